@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Barrow.Engine;
+
+/// <summary>How serious a log entry is. <see cref="Exception"/> is a defect: it fails tests and playtests.</summary>
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+/// <summary>One line of the log. Plain information carries no stack trace.</summary>
+public sealed record LogEntry(LogLevel Level, string Message, string StackTrace);
+
+/// <summary>The running app's log. Any thread may write to it.</summary>
+public static class Log
+{
+    /// <summary>Raised on the main thread, at the start of the frame after an entry was written.</summary>
+    public static event Action<LogEntry> Received
+    {
+        add => App.State<Mailbox>().Listeners += value;
+        remove => App.State<Mailbox>().Listeners -= value;
+    }
+
+    public static void Info(string message) => Write(new(LogLevel.Info, message, ""));
+
+    public static void Warning(string message) => Write(new(LogLevel.Warning, message, new StackTrace(1).ToString()));
+
+    public static void Error(string message) => Write(new(LogLevel.Error, message, new StackTrace(1).ToString()));
+
+    public static void Exception(Exception exception) =>
+        Write(new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
+
+    /// <summary>Runs game code whose failure must not end the frame.</summary>
+    public static void Guard(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    internal static void DeliverPending()
+    {
+        var mailbox = App.State<Mailbox>();
+
+        // What a listener logs in turn waits for the next frame.
+        for (var left = mailbox.Pending.Count; left > 0 && mailbox.Pending.TryDequeue(out var entry); left--)
+            Deliver(mailbox, entry);
+    }
+
+    static void Deliver(Mailbox mailbox, LogEntry entry) => Guard(() => mailbox.Listeners?.Invoke(entry));
+
+    static void Write(LogEntry entry)
+    {
+        if (App.CurrentOrNone is not { } app)
+            return;
+
+        app.Options.LogSink?.Invoke(entry);
+        if (App.State<Mailbox>() is { Listeners: not null } mailbox)
+            mailbox.Pending.Enqueue(entry);
+    }
+
+    sealed class Mailbox
+    {
+        public readonly ConcurrentQueue<LogEntry> Pending = new();
+        public Action<LogEntry>? Listeners;
+    }
+}
