@@ -1,0 +1,30 @@
+namespace Barrow.Engine;
+
+/// <summary>How a surface looks. Objects that share one are drawn together; <see cref="Copy"/> it to change it for one.</summary>
+public sealed class Material(Color color)
+{
+    public Color Color { get; set; } = color;
+
+    /// <summary>Multiplies the colour, at the vertex's uv times the tiling plus the offset.</summary>
+    public Texture? Texture { get; init; }
+
+    public Vector2 TextureTiling { get; init; } = Vector2.One;
+
+    public Vector2 TextureOffset { get; set; }
+
+    /// <summary>An unlit surface shows its plain colour, whatever the sun and the shadows do.</summary>
+    public bool IsLit { get; init; } = true;
+
+    public bool IsFogged { get; init; } = true;
+
+    /// <summary>Blended by its alpha over what lies behind it.</summary>
+    public bool IsTransparent { get; init; }
+
+    /// <summary>The strength of the sun's highlight, from 0 to 1.</summary>
+    public float Gloss { get; init; }
+
+    /// <summary>The share of its colour that shows even in the shade, from 0 to 1.</summary>
+    public float Glow { get; init; }
+
+    public Material Copy() => (Material)MemberwiseClone();
+}
