@@ -1,0 +1,9 @@
+namespace Barrow.Desktop;
+
+/// <summary>The one list of what stands in for the phone's services, in every game.</summary>
+static class PhoneServices
+{
+    public static void ProvideTo(App app)
+    {
+    }
+}
