@@ -1,0 +1,11 @@
+namespace Barrow.Engine;
+
+/// <summary>An unlit line through points in the world.</summary>
+public sealed class LineStrip : ListedComponent<LineStrip>
+{
+    public List<Vector3> Points { get; } = [];
+
+    public float Width { get; set; } = 0.2f;
+
+    public Color Color { get; set; } = Color.White;
+}
