@@ -15,6 +15,7 @@ public sealed partial class App
         Timeline.BeginFrame(seconds);
         Input.BeginFrame();
         Log.DeliverPending();
+        Messages.DeliverPending();
         Stage.StartNewcomers();
         RunPhysicsSteps();
         Stage.Run(Callback.Frame);

@@ -5,10 +5,16 @@ namespace Barrow.Game;
 /// <summary>Reads untrusted [MS-NRBF] streams as plain records: no type that a stream names is ever created.</summary>
 static class NrbfReader
 {
+    // Far above any real save, and low enough that the decoded records cannot fill the memory.
+    const int MaxLength = 4 << 20;
+
     /// <summary>Decodes a graph and hands its root to <paramref name="read"/>.</summary>
     /// <exception cref="InvalidDataException">The stream is damaged in any way.</exception>
     public static T Graph<T>(byte[] data, Func<SerializationRecord, T> read)
     {
+        if (data.Length > MaxLength)
+            throw new InvalidDataException("The object graph is too large.");
+
         try
         {
             return read(NrbfDecoder.Decode(new MemoryStream(data)));

@@ -1,0 +1,60 @@
+namespace Barrow.Game;
+
+/// <summary>The keys of the language tables.</summary>
+public static class LocStrings
+{
+    public const string LVL_SELECT_TITLE = "level_select_title";
+    public const string SETTINGS_TITLE = "settings_title";
+    public const string GAME_GO = "game_go";
+    public const string GAME_WIN = "game_win";
+    public const string GAME_LOSE = "game_lose";
+    public const string GAME_PAUSE = "game_pause";
+    public const string GAME_CANT_PLAY_VIDEO = "game_cant_play_video";
+    public const string GAME_SKIP_VIDEO = "game_skip_video";
+    public const string game_new_best_score = "game_new_best_score";
+    public const string TEXT_SCORE = "text_score";
+    public const string TEXT_BEST_SCORE = "text_best_score";
+    public const string TEXT_CONTINUE = "text_continue";
+    public const string TEXT_EXTRA_LIFES = "text_best_score";
+    public const string btn_use_life = "btn_use_life";
+    public const string TEXT_GET_MORE = "text_get_more";
+    public const string TEXT_NO_THANKS = "text_no_thanks";
+    public const string text_coins = "text_coins";
+    public const string mrkt_coins_pack = "mrkt_coins_pack";
+    public const string mrkt_lives = "mrkt_lives";
+    public const string mrkt_free_lives_available = "mrkt_free_lives_available";
+    public const string mrkt_free_lives_days = "mrkt_free_lives_days";
+    public const string mrkt_free_lives_hours = "mrkt_free_lives_hours";
+    public const string mrkt_get_life = "mrkt_get_life";
+    public const string msg_confirm_get_now = "msg_confirm_get_now";
+    public const string mrkt_remove_ads = "mrkt_remove_ads";
+    public const string not_new_life_title = "not_new_life_title";
+    public const string not_new_life_text = "not_new_life_text";
+    public const string msg_remove_ads = "msg_remove_ads";
+    public const string msg_ads_removed = "msg_ads_removed";
+    public const string msg_not_enough_coins = "msg_not_enough_coins";
+    public const string msg_purchase_error = "msg_purchase_error";
+    public const string msg_coins_added = "msg_coins_added";
+    public const string msg_confirm_purchase_coins = "msg_confirm_purchase_coins";
+    public const string msg_confirm_get_life = "msg_confirm_get_life";
+    public const string btn_start = "btn_start";
+    public const string btn_credits = "btn_credits";
+    public const string btn_rate = "btn_rate";
+    public const string btn_no_thanks = "btn_no_thanks";
+    public const string btn_view_terms = "btn_view_terms";
+    public const string btn_resume = "btn_resume";
+    public const string btn_continue = "btn_continue";
+    public const string btn_close = "btn_close";
+    public const string msg_privacy = "msg_privacy";
+    public const string msg_rate_game = "msg_rate_game";
+    public const string msg_game_rated = "msg_game_rated";
+    public const string msg_tutorial = "msg_tutorial";
+    public const string stng_collect_ads_data = "stng_collect_ads_data";
+    public const string btn_im_sure = "btn_im_sure";
+    public const string msg_dialog_consent_ads = "msg_dialog_consent_ads";
+    public const string btn_give_consent = "btn_give_consent";
+    public const string label_best_score = "label_best_score";
+    public const string label_score = "label_score";
+    public const string text_remove_ads = "text_remove_ads";
+    public const string text_cancel = "text_cancel";
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+using SaveMap = System.Collections.Generic.OrderedDictionary<string, string?>;
+
+namespace Barrow.Game;
+
+/// <summary>The player's progress: a map of texts that every setter writes to disk at once.</summary>
+public static partial class GameDataManager
+{
+    public const string FileName = "player.sav";
+
+    const string DatePattern = "yyyyMMddHHmmss";
+
+    static string SavePath => Path.Combine(App.DataFolder, FileName);
+
+    static Cache Cached => App.State<Cache>();
+
+    public static SaveMap LoadData() => Cached.gameData ??= ReadFile();
+
+    /// <summary>When the write fails the game goes on with the map in memory, and the next write catches up.</summary>
+    public static void SaveData(SaveMap map)
+    {
+        Cached.gameData = map;
+        SafeFile.Write(SavePath, StringMapFormat.Write(map, Cached.replacements));
+    }
+
+    public static string? GetString(string name, string? defaultValue) => LoadData().GetValueOrDefault(name, defaultValue);
+
+    public static int GetInt(string name, int defaultValue) => Parse(name, defaultValue, CultureInfo.InvariantCulture);
+
+    public static bool GetBool(string name, bool defaultValue) => Parse(name, defaultValue, CultureInfo.InvariantCulture);
+
+    // Reals are the one thing that the format keeps in the device's own culture.
+    public static float GetFloat(string name, float defaultValue) => Parse(name, defaultValue, CultureInfo.CurrentCulture);
+
+    public static DateTime? GetDate(string name, DateTime? defaultValue)
+    {
+        var text = GetString(name, "");
+        if (string.IsNullOrEmpty(text))
+            return defaultValue;
+
+        return DateTime.TryParseExact(text, DatePattern, CultureInfo.InvariantCulture, default, out var date) ? date : null;
+    }
+
+    public static void SetString(string name, string? newValue)
+    {
+        var map = LoadData();
+        if (map.ContainsKey(name))
+            Cached.replacements++;
+        map[name] = newValue;
+        SaveData(map);
+    }
+
+    public static void SetInt(string name, int newValue) => SetString(name, newValue.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetBool(string name, bool newValue) => SetString(name, newValue.ToString());
+
+    public static void SetFloat(string name, float newValue) => SetString(name, newValue.ToString("G7", CultureInfo.CurrentCulture));
+
+    public static void SetDate(string name, DateTime? newValue) =>
+        SetString(name, newValue?.ToString(DatePattern, CultureInfo.InvariantCulture) ?? "");
+
+    static T Parse<T>(string name, T defaultValue, CultureInfo culture) where T : IParsable<T> =>
+        T.TryParse(GetString(name, ""), culture, out var value) ? value : defaultValue;
+
+    static SaveMap ReadFile()
+    {
+        Log.Info(App.DataFolder);
+        return SafeFile.Read(SavePath, StringMapFormat.Read) ?? [];
+    }
+
+    sealed class Cache
+    {
+        public SaveMap? gameData;
+        public int replacements;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Barrow.Game;
+
+/// <summary>The place for a store connection. None is connected: it keeps its callers' callbacks and completes no purchase.</summary>
+public sealed class IAPManager : Component
+{
+    public const string PRODUCT_1000_COINS = "buy1000coins";
+    public const string PRODUCT_4500_COINS = "buy4500coins";
+    public const string PRODUCT_10000_COINS = "buy10000coins";
+    public const string PRODUCT_NO_ADS = "noads";
+
+    /// <summary>The callbacks of the latest order of each product.</summary>
+    public readonly Dictionary<string, (Action<string> Success, Action<string> Failure)> callbacks = [];
+
+    public static IAPManager Instance => Sole<IAPManager>.Required;
+
+    public void BuyProduct(string productID, Action<string> successCallback, Action<string> failureCallback) =>
+        callbacks[productID] = (successCallback, failureCallback);
+
+    public bool IsInitialized() => false;
+
+    public string GetProductPrice(string productID) => "";
+
+    public void RestorePurchases() => Log.Info("RestorePurchases FAIL. Not initialized.");
+
+    public void InitializePurchasing() { }
+    public void BuyNoAds() { }
+    public void BuyProductID(string productId) { }
+
+    protected override void OnCreated() => Sole<IAPManager>.ClaimOrDestroy(this, persist: true);
+}
