@@ -1,0 +1,26 @@
+namespace Barrow.Game;
+
+/// <summary>Holds the scene's themes, and selects the one that a level names.</summary>
+public sealed class ThemeManager : Component
+{
+    public required IReadOnlyList<GameTheme> themes;
+
+    public static ThemeManager Instance => Sole<ThemeManager>.Required;
+
+    public GameTheme? CurrentTheme { get; private set; }
+
+    public GameTheme? GetTheme(int themeNumber) => themes.FirstOrDefault(theme => theme.themeNumber == themeNumber);
+
+    public GameTheme? GetCurrentTheme() => CurrentTheme;
+
+    /// <summary>The first theme stands in for one that does not exist.</summary>
+    public GameTheme SetCurrentTheme(int themeNumber)
+    {
+        CurrentTheme = GetTheme(themeNumber);
+        if (CurrentTheme is null)
+            Log.Warning($"There is no theme {themeNumber}.");
+        return CurrentTheme ??= themes[0];
+    }
+
+    protected override void OnCreated() => Sole<ThemeManager>.ClaimOrDestroy(this);
+}

@@ -1,0 +1,63 @@
+namespace Barrow.Game;
+
+public sealed partial class CameraFollow
+{
+    const float TurnSeconds = 0.5f;
+    const float TurnDegreesPerSecond = 100;
+
+    Vector3 startPosition;
+    bool playerFollowLocked;
+
+    /// <summary>Travels there in real time, waits, and follows again. A call during a move is ignored.</summary>
+    public void MoveTo(Vector3 target, float animationTime, float waitTime, Action? callback)
+    {
+        if (!playerFollowLocked)
+            Run(StartMoveAnimation(target, animationTime, waitTime, callback));
+    }
+
+    public void MoveToStartPosition(float animationTime, float waitTime, Action? callback) =>
+        MoveTo(startPosition, animationTime, waitTime, callback);
+
+    public void ChangeFieldOfView(float newValue, float animationTime)
+    {
+        var cam = Camera.Main;
+        var from = cam.FieldOfView;
+        if (animationTime == 0)
+            cam.FieldOfView = newValue;
+        else
+            Tween.Run(Object, animationTime, share => cam.FieldOfView = float.Lerp(from, newValue, share)).Eased(Ease.Linear).InRealTime();
+    }
+
+    public void SetRotation(float rotX, float rotY, float rotZ, bool lerp)
+    {
+        if (lerp)
+            Run(LerpRotation(Rotations.Euler(rotX, rotY, rotZ)));
+        else
+            Object.Rotation = Rotations.Euler(rotX, rotY, rotZ);
+    }
+
+    IEnumerable<Wait> StartMoveAnimation(Vector3 target, float animationTime, float waitTime, Action? callback)
+    {
+        playerFollowLocked = true;
+        var speed = Vector3.Distance(Object.Position, target) / animationTime;
+        for (var elapsed = Time.RealDelta; elapsed < animationTime; elapsed += Time.RealDelta)
+        {
+            Object.Position = Maths.MoveTowards(Object.Position, target, speed * Time.RealDelta);
+            yield return Wait.NextFrame;
+        }
+        if (waitTime >= 0)
+            yield return Wait.RealSeconds(waitTime);
+        playerFollowLocked = false;
+        callback?.Invoke();
+    }
+
+    IEnumerable<Wait> LerpRotation(Quaternion destination)
+    {
+        for (var elapsed = Time.Delta; elapsed < TurnSeconds; elapsed += Time.Delta)
+        {
+            Object.Rotation = Rotations.TurnTowards(Object.Rotation, destination, TurnDegreesPerSecond * Time.Delta);
+            yield return Wait.NextFrame;
+        }
+        Object.Rotation = destination;
+    }
+}

@@ -1,0 +1,110 @@
+namespace Barrow.Game;
+
+/// <summary>The camera rig: the main camera's parent, which follows one target in one of four ways.</summary>
+public sealed partial class CameraFollow : Component
+{
+    const float ChaseRate = 10;
+    const float TurnRate = 3;
+
+    public float xSmooth = 8, ySmooth = 8, zSmooth = 8;
+
+    /// <summary>Behind the runner on a straight road, from few bricks to many. The x is absolute.</summary>
+    public Vector3 minXYZOffset, maxXYZOffset, minRot, maxRot;
+
+    /// <summary>The same on a path: x and z run along the rig's own axes, and the angles add to the road's.</summary>
+    public Vector3 minXYZOffsetPath, maxXYZOffsetPath, minRotPath, maxRotPath;
+
+    public float minBricks = 15, maxBricks = 40, bricks = 15;
+    public Vector3 lookTargetLocalOffset;
+    public float xOffset, yOffset, zOffset;
+    public bool lockX;
+    public SceneObject? player, targetToFollow;
+    public bool isFollowingPlayer = true, isFollowingTargetLocal, isFollowingPath;
+
+    BezierPath? path;
+    float distanceTravelled;
+    float currXRot, currYRot;
+
+    float Load => GameUtils.MapToAnotherInterval(Math.Clamp(bricks, minBricks, maxBricks), minBricks, maxBricks, 0, 1);
+
+    public void UpdateBrickNumber(int newBrickNumber) => bricks = newBrickNumber;
+
+    public void UpdateDistanceTravelled(float dist) => distanceTravelled = dist;
+
+    public void FollowPath(BezierPath road) =>
+        (isFollowingPath, path, currXRot, currYRot) = (true, road, minRotPath.X, minRotPath.Y);
+
+    /// <summary>With no target the rig holds still.</summary>
+    public void FollowTarget(SceneObject? newTarget, float delay = 0)
+    {
+        if (delay > 0)
+            After(delay, () => targetToFollow = newTarget);
+        else
+            targetToFollow = newTarget;
+    }
+
+    public void FollowTargetLocal(SceneObject? newTarget, float delay = 0)
+    {
+        FollowTarget(newTarget, delay);
+        isFollowingTargetLocal = true;
+    }
+
+    public void FollowPlayer(float delay = 0) => FollowTarget(player, delay);
+
+    public void SetOffset(float x, float y, float z) => (xOffset, yOffset, zOffset) = (x, y, z);
+
+    protected override void OnCreated() => (startPosition, currXRot, currYRot) = (Object.Position, minRot.X, minRot.Y);
+
+    protected override void OnPhysicsStep()
+    {
+        if (playerFollowLocked || targetToFollow.IfAlive() is not { } target)
+            return;
+        if (isFollowingPlayer && isFollowingPath && path is not null)
+            TrackAlongPath(target.Position, path);
+        else if (isFollowingPlayer)
+            UpdatePositionByBrickNumber(target.Position);
+        else if (isFollowingTargetLocal)
+            TrackTargetLocal(target);
+        else
+            TrackTarget(target.Position);
+    }
+
+    void UpdatePositionByBrickNumber(Vector3 target)
+    {
+        Object.Rotation = Tilt(minRot, maxRot);
+        Approach(target.ChangeX(0) + Vector3.Lerp(minXYZOffset, maxXYZOffset, Load), ChaseRate, ySmooth, ChaseRate);
+    }
+
+    void TrackAlongPath(Vector3 target, BezierPath road)
+    {
+        var offset = Vector3.Lerp(minXYZOffsetPath, maxXYZOffsetPath, Load);
+        Object.Rotation = road.RotationAt(distanceTravelled) * Tilt(minRotPath, maxRotPath);
+        var desired = road.PointAt(distanceTravelled) + Object.Right * offset.X + Object.Forward * offset.Z;
+        Approach(desired.ChangeY(target.Y + offset.Y), ChaseRate, ySmooth, ChaseRate);
+    }
+
+    void TrackTargetLocal(SceneObject target)
+    {
+        Approach(target.Position + target.Rotation.Rotate(new(xOffset, yOffset, zOffset)), ySmooth, ySmooth, ySmooth);
+        var look = Rotations.Looking(target.Position + lookTargetLocalOffset - Object.Position);
+        Object.Rotation = Rotations.Blend(Object.Rotation, look, TurnRate * Time.Delta);
+    }
+
+    void TrackTarget(Vector3 target)
+    {
+        Approach(target + new Vector3(xOffset, yOffset, zOffset), xSmooth, ySmooth, zSmooth);
+        if (lockX)
+            Object.Position = Object.Position.ChangeX(xOffset);
+    }
+
+    Quaternion Tilt(Vector3 empty, Vector3 loaded)
+    {
+        var angles = Vector3.Lerp(empty, loaded, Load);
+        currXRot = Maths.Blend(currXRot, angles.X, TurnRate * Time.Delta);
+        currYRot = Maths.Blend(currYRot, angles.Y, TurnRate * Time.Delta);
+        return Rotations.Euler(currXRot, currYRot, 0);
+    }
+
+    void Approach(Vector3 goal, float xRate, float yRate, float zRate) =>
+        Object.Position = Vector3.Lerp(Object.Position, goal, Vector3.Min(new Vector3(xRate, yRate, zRate) * Time.Delta, Vector3.One));
+}

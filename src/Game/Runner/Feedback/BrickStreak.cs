@@ -1,0 +1,49 @@
+namespace Barrow.Game;
+
+/// <summary>Rewards a quick run of bricks: a tick and a pop as they come, and praise when the run is over.</summary>
+sealed class BrickStreak
+{
+    const float HapticInterval = 0.05f;
+    const float SoundInterval = 0.1f;
+    const float PauseThatEndsIt = 1;
+    const int GoodStreak = 16;
+    const int GreatStreak = 31;
+
+    static readonly Vector3 PraisePosition = new(0, 2.8f, 8);
+
+    float hapticCounter, soundCounter, brickCollectTimeCounter;
+    int brickCollectCounter;
+
+    /// <summary>Counts a brick. True when it is time for another pop-up.</summary>
+    public bool Add()
+    {
+        var isFelt = hapticCounter > HapticInterval;
+        if (isFelt)
+        {
+            Haptics.Play(Pulse.Light);
+            hapticCounter = 0;
+        }
+        if (soundCounter > SoundInterval)
+        {
+            AudioFXManager.Instance.PlaySound("brick_pop");
+            soundCounter = 0;
+        }
+        brickCollectTimeCounter = 0;
+        brickCollectCounter++;
+        return isFelt;
+    }
+
+    public void Advance(bool isRunning)
+    {
+        hapticCounter += Time.Delta;
+        soundCounter += Time.Delta;
+        if (!isRunning)
+            return;
+        brickCollectTimeCounter += Time.Delta;
+        if (brickCollectTimeCounter <= PauseThatEndsIt || brickCollectCounter < GoodStreak)
+            return;
+        var praise = PerfectTextManager.Instance;
+        praise.ShowTextOnCamera(brickCollectCounter < GreatStreak ? "职业打工人!" : praise.GetRandomPerfectText(), PraisePosition);
+        brickCollectCounter = 0;
+    }
+}

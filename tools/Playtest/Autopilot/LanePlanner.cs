@@ -1,0 +1,63 @@
+namespace Barrow.Playtest;
+
+/// <summary>
+/// Finds the best line through the near future: a grid of moments by lanes, on which the caller marks what to collect
+/// and what to avoid. It knows nothing of what is being steered.
+/// </summary>
+/// <param name="reach">How far from the centre line one can steer.</param>
+/// <param name="sideSpeed">The fastest change of lane to plan with, in units a second.</param>
+public sealed class LanePlanner(float reach, float sideSpeed)
+{
+    public const int Moments = 56;
+    public const float MomentSeconds = 0.04f;
+
+    const float LaneWidth = 0.25f;
+    const float CrashCost = 1000;
+    const float NearMissCost = 3;
+    const float NearMiss = 0.75f;
+
+    // Enough to keep the line calm, too little to be worth a brick.
+    const float SwerveCost = 0.004f;
+
+    readonly float[,] worth = new float[Moments, (int)(2 * reach / LaneWidth) + 1];
+    readonly int[,] nextLane = new int[Moments, (int)(2 * reach / LaneWidth) + 1];
+
+    int Lanes => worth.GetLength(1);
+
+    public void Clear() => Array.Clear(worth);
+
+    /// <summary>Being within <paramref name="halfWidth"/> of <paramref name="x"/> at that moment gains the value.</summary>
+    public void Reward(int moment, float x, float halfWidth, float value)
+    {
+        var first = Math.Max(0, (int)MathF.Ceiling((x - halfWidth + reach) / LaneWidth));
+        var last = Math.Min(Lanes - 1, (int)MathF.Floor((x + halfWidth + reach) / LaneWidth));
+        for (var lane = first; lane <= last; lane++) worth[moment, lane] += value;
+    }
+
+    public void Avoid(int moment, float x, float halfWidth)
+    {
+        Reward(moment, x, halfWidth, -CrashCost);
+        Reward(moment, x, halfWidth + NearMiss, -NearMissCost);
+    }
+
+    /// <summary>Where the best line that starts from <paramref name="x"/> is two moments later. Uses up the marks.</summary>
+    public float Plan(float x)
+    {
+        var stride = Math.Max(1, (int)(sideSpeed * MomentSeconds / LaneWidth));
+        for (var moment = Moments - 2; moment >= 0; moment--)
+        {
+            for (var lane = 0; lane < Lanes; lane++)
+            {
+                var best = float.MinValue;
+                for (var next = Math.Max(0, lane - stride); next <= Math.Min(Lanes - 1, lane + stride); next++)
+                {
+                    var value = worth[moment + 1, next] - SwerveCost * (next - lane) * (next - lane);
+                    if (value > best) (best, nextLane[moment, lane]) = (value, next);
+                }
+                worth[moment, lane] += best;
+            }
+        }
+        var start = Math.Clamp((int)MathF.Round((x + reach) / LaneWidth), 0, Lanes - 1);
+        return nextLane[1, nextLane[0, start]] * LaneWidth - reach;
+    }
+}
