@@ -1,1 +1,4 @@
-return 0;
+using Barrow;
+using Barrow.Desktop;
+
+return DesktopHost.Run(BarrowGame.Definition, args);

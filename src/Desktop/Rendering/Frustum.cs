@@ -16,13 +16,13 @@ public readonly struct Frustum
             sides[i] = planes[i];
     }
 
-    /// <summary>Whether a box along the world's axes may be in view.</summary>
-    public bool Touches(Vector3 centre, Vector3 halfSize)
+    /// <summary>Whether a box along the world's axes may be in view, where it is or anywhere along a sweep.</summary>
+    public bool Touches(Vector3 centre, Vector3 halfSize, Vector3 sweep = default)
     {
-        Vector4 point = new(centre, 1), reach = new(halfSize, 0);
+        Vector4 point = new(centre, 1), reach = new(halfSize, 0), way = new(sweep, 0);
         foreach (var side in sides)
         {
-            if (Vector4.Dot(side, point) + Vector4.Dot(Vector4.Abs(side), reach) < 0)
+            if (Vector4.Dot(side, point) + Vector4.Dot(Vector4.Abs(side), reach) + Math.Max(Vector4.Dot(side, way), 0) < 0)
                 return false;
         }
 

@@ -50,6 +50,7 @@ sealed unsafe class NativeWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, WidthFor(SmallestHeight), SmallestHeight);
+        SDL_StartTextInput(Handle);
     }
 
     public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);

@@ -6,9 +6,9 @@ in vec3 vShadow;
 
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
-uniform vec3 toSun, sunColour, skyColour, groundColour, emission, fogColour;
+uniform vec3 toSun, sunColour, skyColour, groundColour, fogColour;
 uniform vec2 fogStartAndRate;
-uniform float gloss, shadowStrength, shadowStep;
+uniform float gloss, glow, leastAlpha, shadowStrength, shadowStep;
 
 out vec4 result;
 
@@ -49,9 +49,9 @@ void main()
     float glint = max(dot(normal, normalize(toSun + toEye)), 0.0);
     glint = glint / (32.0 - 31.0 * glint);
     float rim = 1.0 - abs(dot(normal, toEye));
-    surface.rgb = surface.rgb * (ambient + sun) + gloss * (sun * glint + skyColour * (0.4 * rim * rim * rim));
+    surface.rgb = surface.rgb * mix(ambient + sun, vec3(1.0), glow) + gloss * (sun * glint + skyColour * (0.4 * rim * rim * rim));
 #endif
 
     float fog = clamp((away - fogStartAndRate.x) * fogStartAndRate.y, 0.0, 1.0);
-    result = vec4(mix(surface.rgb + emission, fogColour, fog), surface.a);
+    result = vec4(mix(surface.rgb, fogColour, fog), max(surface.a, leastAlpha));
 }

@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Barrow.Desktop;
+
+/// <summary>A line of text as two white stencils, its letters and their outline, to be tinted where they are drawn.</summary>
+sealed class Lettering
+{
+    const int LinePixels = 96, OutlinePixels = 7, Margin = 2 * OutlinePixels, Height = LinePixels + 2 * Margin, Widest = 4096;
+
+    public Lettering(string text)
+    {
+        using var font = new SKFont(SKTypeface.Default, LinePixels * 0.9f) { Embolden = true };
+        var width = Math.Min((int)font.MeasureText(text) + 2 * Margin, Widest);
+        Size = new Vector2(width, Height) / LinePixels;
+        Fill = Stencil(text, font, width, SKPaintStyle.Fill);
+        Outline = Stencil(text, font, width, SKPaintStyle.StrokeAndFill);
+    }
+
+    /// <summary>The stencils' size, in line heights.</summary>
+    public Vector2 Size { get; }
+
+    public Material Fill { get; }
+
+    public Material Outline { get; }
+
+    static Material Stencil(string text, SKFont font, int width, SKPaintStyle style)
+    {
+        using var bitmap = new SKBitmap(width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { IsAntialias = true, Style = style, StrokeWidth = 2 * OutlinePixels, StrokeJoin = SKStrokeJoin.Round };
+
+        canvas.Clear();
+        canvas.DrawText(text, width / 2f, (Height + font.Metrics.CapHeight) / 2, SKTextAlign.Center, font, paint);
+        var pixels = bitmap.Bytes;
+        for (var i = 0; i < pixels.Length; i += 4)
+            pixels[i] = pixels[i + 1] = pixels[i + 2] = byte.MaxValue;
+        return new(Color.White) { IsLit = false, Texture = new(width, Height, () => pixels) { Repeats = false } };
+    }
+}

@@ -1,0 +1,131 @@
+using Silk.NET.OpenGL;
+using Texture = Barrow.Engine.Texture;
+
+namespace Barrow.Desktop;
+
+/// <summary>Draws the running app's cameras in their order, into their textures and into the window.</summary>
+sealed class SceneRenderer
+{
+    const uint Samples = 4;
+
+    readonly Gpu gpu;
+    readonly GL gl;
+    readonly SceneGatherer gatherer = new();
+    readonly ShadowPass shadows;
+    readonly SurfacePass surfaces;
+    readonly ShaderProgram copy;
+    readonly uint noVertices;
+    readonly GpuCache<Texture, RenderTarget> cameraTargets;
+    readonly List<Camera> cameras = [];
+    RenderTarget? screen;
+
+    public SceneRenderer(Gpu gpu)
+    {
+        (this.gpu, gl) = (gpu, gpu.Gl);
+        var drawer = new BatchDrawer(gpu);
+        shadows = new(gpu, drawer);
+        surfaces = new(gpu, drawer, shadows);
+        copy = gpu.Compile("copy");
+        noVertices = gl.GenVertexArray();
+        cameraTargets = new(texture => new(gl, texture.Width, texture.Height, Samples));
+    }
+
+    /// <summary>Where a camera has drawn the texture; null for a texture that no camera has drawn.</summary>
+    public RenderTarget? TargetOf(Texture texture) => cameraTargets.Has(texture) ? cameraTargets[texture] : null;
+
+    /// <summary>Leaves the world in the window's back buffer, between black bars.</summary>
+    public void Draw(Letterbox picture)
+    {
+        gpu.BeginFrame();
+        var world = ScreenTarget(picture);
+        var hasWorld = false;
+        foreach (var camera in CamerasInOrder())
+        {
+            if (camera.Target is { } texture)
+            {
+                Draw(camera, cameraTargets[texture], camera.Background ?? Color.Clear);
+                cameraTargets[texture].Resolve();
+            }
+            else
+            {
+                Draw(camera, world, camera.Background ?? (hasWorld ? null : Color.Black));
+                hasWorld = true;
+            }
+        }
+
+        Show(hasWorld ? world : null, picture);
+        gatherer.EndFrame();
+        cameraTargets.EndFrame();
+        gpu.EndFrame();
+    }
+
+    void Draw(Camera camera, RenderTarget target, Color? background)
+    {
+        var (view, sun) = (new View(camera), Newest<Sun>());
+        var air = new Atmosphere(sun, Newest<Fog>(), sun is { ShadowDistance: > 0 } ? new(view, sun, shadows.Texels) : null);
+        gatherer.Gather(view, air);
+        if (air.Shadows is { } box && gatherer.Casters.Finish() is { IsEmpty: false } casters)
+            shadows.Draw(casters, box);
+        else
+            air = air with { Shadows = null };
+
+        target.Bind();
+        gl.DepthMask(true);
+        if (background is var (r, g, b, a))
+            gl.ClearColor(r * a, g * a, b * a, a);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+        surfaces.Draw(gatherer.Seen.Finish(), view, air);
+    }
+
+    void Show(RenderTarget? world, Letterbox picture)
+    {
+        world?.Resolve();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.ClearColor(0, 0, 0, 1);
+        if (world is null || !picture.FillsWindow)
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (world is null)
+            return;
+
+        gl.Viewport(picture.Left, picture.Bottom, (uint)picture.Width, (uint)picture.Height);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        copy.Use();
+        copy.Set("texel", Vector2.One / new Vector2(world.Width, world.Height));
+        gl.BindTexture(TextureTarget.Texture2D, world.Texture);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    RenderTarget ScreenTarget(Letterbox picture)
+    {
+        if (screen is not null && (screen.Width, screen.Height) == (picture.Width, picture.Height))
+            return screen;
+
+        screen?.Dispose();
+        return screen = new(gl, picture.Width, picture.Height, gpu.IsSoftware ? 0 : Samples);
+    }
+
+    List<Camera> CamerasInOrder()
+    {
+        cameras.Clear();
+        foreach (var camera in Scene.Running<Camera>())
+        {
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Order > camera.Order)
+                place--;
+            cameras.Insert(place, camera);
+        }
+
+        return cameras;
+    }
+
+    static T? Newest<T>() where T : ListedComponent<T>
+    {
+        T? newest = null;
+        foreach (var component in Scene.Running<T>())
+            newest = component;
+        return newest;
+    }
+}

@@ -1,0 +1,80 @@
+using Silk.NET.OpenGL;
+
+namespace Barrow.Desktop;
+
+/// <summary>What lights and veils one camera's picture. There are no shadows without a box.</summary>
+readonly record struct Atmosphere(Sun? Sun, Fog? Fog, ShadowBox? Shadows);
+
+/// <summary>Draws a camera's batches with their materials, lit, shadowed and fogged.</summary>
+sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
+{
+    const int PictureUnit = 0, ShadowUnit = 1;
+
+    static readonly Sun DefaultLight = new();
+    static readonly Vector3 DefaultWayToSun = Vector3.Normalize(new(0.4f, 0.8f, -0.5f));
+
+    readonly GL gl = gpu.Gl;
+    readonly Dictionary<(bool IsLit, bool IsTextured), ShaderProgram> programs = [];
+    readonly HashSet<ShaderProgram> prepared = [];
+
+    public void Draw(ReadOnlySpan<Batch> batches, in View view, in Atmosphere air)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + ShadowUnit);
+        gl.BindTexture(TextureTarget.Texture2D, shadows.Map);
+        gl.ActiveTexture(TextureUnit.Texture0 + PictureUnit);
+        drawer.Upload(batches);
+        prepared.Clear();
+        foreach (var batch in batches)
+        {
+            var program = ProgramFor(batch.Key.Material);
+            program.Use();
+            if (prepared.Add(program))
+                SetScene(program, view, air);
+            SetMaterial(program, batch.Key, air.Fog);
+            drawer.DrawNext(batch);
+        }
+    }
+
+    ShaderProgram ProgramFor(Material material)
+    {
+        var kind = (material.IsLit, IsTextured: material.Texture is not null);
+        return programs.TryGetValue(kind, out var program)
+            ? program
+            : programs[kind] = gpu.Compile("surface", kind.IsLit ? "LIT" : "UNLIT", kind.IsTextured ? "TEXTURED" : "PLAIN");
+    }
+
+    void SetScene(ShaderProgram program, in View view, in Atmosphere air)
+    {
+        var light = air.Sun ?? DefaultLight;
+        program.Set("viewProjection", view.Matrix);
+        program.Set("eye", view.Eye);
+        program.Set("toSun", -air.Sun?.Object.Forward ?? DefaultWayToSun);
+        program.Set("sunColour", light.Color);
+        program.Set("skyColour", light.SkyLight);
+        program.Set("groundColour", light.GroundLight);
+        program.Set("fogColour", air.Fog?.Color ?? default);
+        program.Set("picture", PictureUnit);
+        program.Set("shadowMap", ShadowUnit);
+        program.Set("shadowStrength", air.Shadows is null ? 0f : 1f);
+        program.Set("shadowStep", 1f / shadows.Texels);
+        program.Set("shadowTexel", air.Shadows?.Texel ?? 0);
+        program.Set("toShadowMap", air.Shadows?.ToMap ?? Matrix4x4.Identity);
+    }
+
+    void SetMaterial(ShaderProgram program, in BatchKey key, Fog? fog)
+    {
+        var material = key.Material;
+        program.Set("gloss", material.Gloss);
+        program.Set("glow", material.Glow);
+        program.Set("leastAlpha", (key.Style & DrawStyle.Blended) != 0 ? 0f : 1f);
+        program.Set("fogStartAndRate",
+            material.IsFogged && fog is not null ? new Vector2(fog.Start, 1 / Math.Max(fog.End - fog.Start, 0.001f)) : default);
+        if (material.Texture is null)
+            return;
+
+        // Pixels are stored top row first, while v runs from the bottom up.
+        var (tiling, offset) = (material.TextureTiling, material.TextureOffset);
+        program.Set("uvScaleAndOffset", new Vector4(tiling.X, -tiling.Y, offset.X, 1 - offset.Y));
+        gpu.Textures[material.Texture].Bind();
+    }
+}

@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Barrow.Desktop;
+
+/// <summary>A real window that shows an app. Whoever owns it steps the app, on the thread that opened it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    readonly Gpu gpu;
+    readonly SceneRenderer renderer;
+    readonly InterfaceLayer overlay;
+    readonly WindowEvents events;
+
+    /// <param name="height">By default as tall as suits the desktop. The width follows from it.</param>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(string title, int? height = null)
+    {
+        Native = new(title, height);
+        Native.WaitForDisplay(false);
+        gpu = new();
+        renderer = new(gpu);
+        overlay = new(renderer);
+        events = new(Native);
+    }
+
+    public string GraphicsDriver => gpu.Driver;
+
+    /// <summary>True once the player has asked to close it.</summary>
+    public bool IsClosing => events.IsClosing;
+
+    internal NativeWindow Native { get; }
+
+    /// <summary>Hands the app the clicks, keys and changes of focus since the last call.</summary>
+    public void DeliverEvents(App app) => events.DeliverTo(app);
+
+    public void Draw(App app)
+    {
+        Compose(app);
+        Native.Present();
+    }
+
+    /// <summary>Draws the app and gives the picture: red, green, blue and alpha bytes, top row first.</summary>
+    public SKBitmap Capture(App app)
+    {
+        var bitmap = overlay.Read(Compose(app));
+        Native.Present();
+        return bitmap;
+    }
+
+    /// <summary>Draws the app and saves the picture as a PNG file.</summary>
+    public void SaveScreenshot(App app, string path)
+    {
+        using var bitmap = Capture(app);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    public void Dispose()
+    {
+        overlay.Dispose();
+        Native.Dispose();
+    }
+
+    Letterbox Compose(App app)
+    {
+        app.MakeCurrent();
+        var picture = Native.Picture;
+        renderer.Draw(picture);
+        overlay.Paint(picture);
+        return picture;
+    }
+}
