@@ -51,6 +51,7 @@ public sealed partial class App
         {
             Input.BeginStep();
             Stage.Run(Callback.PhysicsStep);
+            FindService<PhysicsWorld>()?.Step(Timeline.StepLength);
             Timeline.EndStep();
         }
 

@@ -13,13 +13,15 @@ public abstract partial class Component
         (Callback.AfterFrame, nameof(OnAfterFrame)),
     ];
 
-    static readonly ConcurrentDictionary<Type, Callback[]> RecurringByType = new();
+    static readonly ConcurrentDictionary<Type, Interests> InterestsByType = new();
 
     bool isCreated;
     bool isStarted;
 
     /// <summary>The recurring callbacks that this type overrides, so that thousands of idle components cost nothing.</summary>
-    internal Callback[] RecurringCallbacks => RecurringByType.GetOrAdd(GetType(), FindOverrides);
+    internal Callback[] RecurringCallbacks => InterestsByType.GetOrAdd(GetType(), FindInterests).Recurring;
+
+    internal bool ListensForContacts => InterestsByType.GetOrAdd(GetType(), FindInterests).Contacts;
 
     internal void Create()
     {
@@ -95,11 +97,31 @@ public abstract partial class Component
         }
     }
 
-    static Callback[] FindOverrides(Type type) =>
-    [
-        .. from entry in Recurring
-           let method = type.GetMethod(entry.Method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
-           where method is not null && method.DeclaringType != typeof(Component)
-           select entry.Callback,
-    ];
+    internal void TellContact(Collision contact, bool isTrigger)
+    {
+        try
+        {
+            if (isTrigger)
+                OnTriggerEntered(contact.Other);
+            else
+                OnCollided(contact);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    static Interests FindInterests(Type type)
+    {
+        var overridden = type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Where(method => method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component))
+            .Select(method => method.Name)
+            .ToHashSet();
+        return new(
+            [.. Recurring.Where(entry => overridden.Contains(entry.Method)).Select(entry => entry.Callback)],
+            overridden.Overlaps([nameof(OnTriggerEntered), nameof(OnCollided)]));
+    }
+
+    sealed record Interests(Callback[] Recurring, bool Contacts);
 }

@@ -41,6 +41,11 @@ public abstract partial class Component
 
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>One of its colliders has begun to overlap another, and at least one of the two is a trigger.</summary>
+    protected virtual void OnTriggerEntered(Collider other) { }
+
+    protected virtual void OnCollided(Collision collision) { }
+
     protected virtual void OnFrame() { }
 
     /// <summary>After every component's frame, the routines and the animations.</summary>

@@ -10,6 +10,9 @@ public sealed partial class SceneObject
     bool isPoseStale = true;
     int poseVersion;
 
+    /// <summary>Raised when the layer changes, and when the world pose does for the first time since it was read.</summary>
+    internal event Action? Changed;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -92,6 +95,7 @@ public sealed partial class SceneObject
             return;
 
         isPoseStale = true;
+        Changed?.Invoke();
         foreach (var child in children)
             child.InvalidatePose();
     }

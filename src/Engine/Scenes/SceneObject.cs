@@ -21,7 +21,15 @@ public sealed partial class SceneObject
     public string Tag { get; set; } = Untagged;
 
     /// <summary>From 0 to 31; see <see cref="LayerMask"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed?.Invoke();
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 
