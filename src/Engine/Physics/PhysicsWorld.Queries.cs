@@ -28,7 +28,7 @@ sealed partial class PhysicsWorld
         ApplyChanges();
         bool IsOnLayers(IDynamicTreeProxy proxy) => layers.Contains(((Hull)proxy).Collider.Object.Layer);
         return simulation.DynamicTree.RayCast(ray.Origin, ray.Direction, reach, IsOnLayers, null, out var hit, out _, out var distance)
-            ? new(((Hull)hit).Collider, ray.At(distance), distance)
+            ? new(((Hull)hit!).Collider, ray.At(distance), distance)
             : null;
     }
 

@@ -1,0 +1,83 @@
+using System.Text;
+using System.Text.Json.Serialization;
+
+namespace Barrow.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly AppDriver game = new();
+
+    string PreferencesPath => Path.Combine(game.DataFolder, PreferenceStore.FileName);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"coins\":\"")]
+    [InlineData("\0ÿ garbage")]
+    public void ADamagedFileIsSetAsideAndItsBackupUsed(string damage)
+    {
+        App.Preferences.Set("coins", 1);
+        App.Preferences.Flush();
+        App.Preferences.Set("coins", 2);
+
+        game.Restart(() => File.WriteAllText(PreferencesPath, damage));
+        App.Preferences.Set("volume", 0.5f);
+        game.Restart();
+
+        Assert.Equal((1, 0.5f), (App.Preferences.GetInt("coins"), App.Preferences.GetFloat("volume")));
+        Assert.Equal(damage, File.ReadAllText(PreferencesPath + ".damaged"));
+        Assert.True(game.HasLogged("is damaged"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(PreferencesPath));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileWhole()
+    {
+        var path = Path.Combine(game.DataFolder, "save");
+        SafeFile.Write(path, "old"u8);
+        Directory.CreateDirectory(path + ".tmp");
+
+        Assert.False(SafeFile.Write(path, "new"u8));
+        Assert.Equal("old", SafeFile.Read(path, Encoding.UTF8.GetString));
+        Assert.True(game.HasLogged("Could not write save"));
+    }
+
+    [Fact]
+    public void RecordsKeepTheirFieldOrderBaseFirstAndDefaultWhatIsMissing()
+    {
+        Assert.Equal("""{"id":7,"name":"砖","_secret":0.5,"level":2}""", Json.Write(new Derived()));
+        Assert.Equal((7, "x"), Json.Read<Derived>("""{"name":"x","unknown":1}""") is { } read ? (read.id, read.name) : default);
+        Assert.False(Json.TryRead<Derived>("""{"id":"seven"}""", out _));
+    }
+
+    [Theory]
+    [InlineData("[1]", "not a valid JSON object")]
+    [InlineData("""{"shop": {"level": "Loud"}}""", "\"shop.level\"")]
+    [InlineData("""{"shop": {"name": null}}""", "\"shop.name\"")]
+    public void AMistakeInTheSettingsIsNamed(string json, string expected) =>
+        Assert.Contains(expected, Assert.Throws<SettingsException>(() => SettingsFile.Parse(json).Section<ShopSettings>("shop")).Message);
+
+    class Base
+    {
+        public int id = 7;
+    }
+
+    sealed class Derived : Base
+    {
+        public string name = "砖";
+        [JsonInclude] internal float _secret = 0.5f;
+        public LogLevel level = LogLevel.Error;
+
+        public int Twice => 2 * id;
+    }
+
+    sealed record ShopSettings
+    {
+        public string Name { get; init; } = "normal";
+
+        public LogLevel Level { get; init; }
+    }
+}
