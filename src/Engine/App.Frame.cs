@@ -18,6 +18,7 @@ public sealed partial class App
         Messages.DeliverPending();
         Stage.StartNewcomers();
         RunPhysicsSteps();
+        State<UiPointer>().Dispatch();
         Stage.Run(Callback.Frame);
         Scheduler.RunRoutinesAndTimedCalls();
         Stage.Run(Callback.Animate);

@@ -1,0 +1,65 @@
+namespace Barrow.Engine;
+
+/// <summary>One line of text that takes the keyboard from a click until Enter or a press elsewhere.</summary>
+public sealed class InputField : Control
+{
+    const float BlinkSeconds = 1;
+
+    public event Action<string>? Changed;
+
+    /// <summary>Raised when it gives up the keyboard.</summary>
+    public event Action<string>? Submitted;
+
+    public required Label Label { get; init; }
+
+    /// <summary>Shown while it is empty and idle.</summary>
+    public SceneObject? Placeholder { get; init; }
+
+    public Graphic? Caret { get; init; }
+
+    public int MaxLength { get; set; } = 200;
+
+    public bool HasFocus { get; private set; }
+
+    public string Text
+    {
+        get => Label.Text;
+        set
+        {
+            if (value == Label.Text)
+                return;
+
+            Label.Text = value;
+            Changed?.Invoke(value);
+        }
+    }
+
+    protected override void OnClicked() => HasFocus = true;
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        HasFocus = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (HasFocus)
+            ReadKeys();
+        Placeholder?.Active = !HasFocus && Text.Length == 0;
+        Caret?.Enabled = HasFocus && Time.RealNow % BlinkSeconds < BlinkSeconds / 2;
+    }
+
+    void ReadKeys()
+    {
+        if (Input.WentDown(Key.Backspace) && Text.Length > 0)
+            Text = Text[..^(Text.Length > 1 && char.IsLowSurrogate(Text[^1]) ? 2 : 1)];
+        if (Input.TypedText.Length > 0 && Text.Length + Input.TypedText.Length <= MaxLength)
+            Text += Input.TypedText;
+        if (Input.WentDown(Key.Enter) || (Input.TouchBegan && UiPointer.LastPressed != Object))
+        {
+            HasFocus = false;
+            Submitted?.Invoke(Text);
+        }
+    }
+}
