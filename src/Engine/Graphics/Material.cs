@@ -12,6 +12,9 @@ public sealed class Material(Color color)
 
     public Vector2 TextureOffset { get; set; }
 
+    /// <summary>Multiplies v by the object's scale along z, so that stretching a road does not stretch its pattern.</summary>
+    public bool TilesAlongLength { get; init; }
+
     /// <summary>An unlit surface shows its plain colour, whatever the sun and the shadows do.</summary>
     public bool IsLit { get; init; } = true;
 

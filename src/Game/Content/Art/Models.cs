@@ -1,0 +1,67 @@
+namespace Barrow.Game.Content;
+
+/// <summary>Everything that can be seen in the world, as new sleeping objects with no colliders and no part in the rules.</summary>
+public static partial class Models
+{
+    /// <summary>The figure. The material of its first child dresses all of it.</summary>
+    public static SceneObject Stickman() => Figure.Create(Outfits.All[GameSkin.DefaultID]);
+
+    public static SceneObject Cart(string cartName) => Cart(cartName, CartDesigns.Named(cartName));
+
+    public static SceneObject CartB() => Cart("CartHolder", CartDesigns.Trolley.Value);
+
+    public static SceneObject Coin() =>
+        new("CoinModel", Shape("Disc", Meshes.Coin, Materials.Precious).With(new Twirl(Vector3.UnitY, 170, bob: 0.2f)));
+
+    public static SceneObject Key() =>
+        new("KeyModel", new SceneObject("Pivot", Shape("Key", Meshes.Key, Materials.Precious).Turned(0, 0, -20))
+            .With(new Twirl(Vector3.UnitY, 140, bob: 0.35f)));
+
+    /// <summary>The blade alone, still: whatever carries it turns it about z.</summary>
+    public static SceneObject SawBlade() => Shape("Blade", Meshes.SawBlade, Materials.Polished);
+
+    /// <summary>Holds a blade that is centred on the same point.</summary>
+    public static SceneObject SawMount() => Shape("Mount", Meshes.SawMount);
+
+    public static SceneObject SawCube() => Shape("SawCubeModel", Meshes.SawCube)
+        .Add(SawBlade().At(0, 3.2f).Scaled(0.62f).With(new Twirl(Vector3.UnitZ, 300)));
+
+    public static SceneObject Wall() => Shape("WallModel", Meshes.Wall);
+
+    public static SceneObject Cylinder() => new("CylinderModel", Shape("Post", Meshes.SpikedPost).With(new Twirl(Vector3.UnitY, 120)));
+
+    public static SceneObject BrickBomb() => Shape("BombModel", Meshes.Bomb, Materials.Polished)
+        .Add(Shape("Spark", Meshes.Spark, Materials.Luminous).At(0.6f, 3.95f).With(new Twirl(Vector3.Normalize(Vector3.One), 700)));
+
+    public static SceneObject Meteor() =>
+        new("MeteorModel", Shape("Rock", Meshes.Meteor, Materials.Precious).With(new Twirl(Vector3.UnitX, 500)));
+
+    /// <summary>A pad whose child "Cube" has a material of its own to scroll.</summary>
+    public static SceneObject Jumper() =>
+        Shape("Jumper", Meshes.JumperFrame).Add(Shape("Cube", Meshes.JumperPad, Materials.JumperArrows.Copy()));
+
+    public static SceneObject Faller() => Shape("FallerModel", Meshes.Faller).Shadowless();
+
+    public static SceneObject FloorButton() =>
+        new("FloorButton", Shape("object", Meshes.ButtonBase).Add(Shape("button", Meshes.ButtonCap, Materials.Button).At(0, 0.55f)));
+
+    public static SceneObject Platform() => Shape("PlatformModel", Meshes.Platform);
+
+    /// <summary>A quarter circle of road to the left (-1) or to the right (1).</summary>
+    public static SceneObject Curve(int direction) => new SceneObject("CurveModel")
+        .With(new MeshRenderer(direction < 0 ? Meshes.LeftCurve : Meshes.RightCurve, Materials.RoadSide, Materials.Road)).Shadowless();
+
+    internal static SceneObject Shape(string name, Mesh mesh, Material? material = null) =>
+        new SceneObject(name).With(new MeshRenderer(mesh, material ?? Materials.Painted));
+
+    static SceneObject Shadowless(this SceneObject shape)
+    {
+        shape.Get<MeshRenderer>().CastsShadow = false;
+        return shape;
+    }
+
+    static SceneObject Cart(string name, CartDesign design) => Shape(name, design.Body).Add(
+    [
+        .. design.AxlePositions.Select(z => Shape("Axle", design.Axle).At(0, design.WheelRadius, z).With(new Wheel(design.WheelRadius))),
+    ]);
+}

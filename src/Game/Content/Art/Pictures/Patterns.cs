@@ -1,0 +1,60 @@
+using static Barrow.Game.Content.Paints;
+
+namespace Barrow.Game.Content;
+
+/// <summary>The textures, each painted from a formula when it is first drawn.</summary>
+static class Patterns
+{
+    /// <summary>A stretch of road: kerb lines along it, and faint chevrons across it that give a sense of speed.</summary>
+    public static Texture Road(Color surface, Color band, Color kerb) => Texture.Paint(128, 64, (u, v) =>
+    {
+        var fromCentre = MathF.Abs(u - 0.5f);
+        if (fromCentre > 0.46f)
+            return kerb;
+        var wave = MathF.Abs((v + fromCentre * 0.5f) % 1 - 0.5f);
+        return Color.Blend(surface, band, 0.5f + (wave - 0.25f) * 40);
+    });
+
+    public static Texture Arrows(Color ground, Color arrow) => Texture.Paint(64, 64, (u, v) =>
+        Color.Blend(ground, arrow, 0.5f + (MathF.Abs((v + MathF.Abs(u - 0.5f) * 1.2f) % 1 - 0.5f) - 0.3f) * 30));
+
+    /// <summary>Runs through the colours from the top down.</summary>
+    public static Texture Gradient(params Color[] colors) => Texture.Paint(1, 256, (_, v) => Along(colors, 1 - v), repeats: false);
+
+    public static Texture Wood() => OnBrick((x, y) => Color.Blend(Pine, Oak, 0.75f * MathF.Pow(MathF.Sin(y * 11 + 1.2f * MathF.Sin(x * 2.4f + y * 3)), 6)));
+
+    public static Texture Frost() => OnBrick((x, y) => (x + y) % 1.5f is > 0.9f and < 1.15f or > 1.25f and < 1.32f ? Snow : Color.Blend(Azure, Ice, 0.5f + y / 2));
+
+    public static Texture Candy() => OnBrick((x, y) => (x + y * 0.6f) % 0.75f < 0.375f ? Pink : Snow);
+
+    public static Texture Cheese() => OnBrick((x, y) => IsDot(x * 1.1f + 0.2f, y * 1.7f + 0.3f, 0.2f + 0.06f * MathF.Sin(x * 3)) ? Amber : Lemon);
+
+    public static Texture Melon() => OnBrick((x, y) => y switch
+    {
+        < 0.16f => Leaf,
+        < 0.27f => Cream,
+        _ => IsDot(x * 2, (y - 0.3f) * 2.8f, 0.14f) ? Ink : Red.Lighter(0.2f),
+    });
+
+    public static Texture Spectrum() => OnBrick((x, _) => Rainbow[(int)(x * 2)]);
+
+    public static Texture Lava() => OnBrick((x, y) => Along([Lemon, Clay, Wine.Darker(0.4f), Ink],
+        2.2f * MathF.Min(MathF.Abs(MathF.Sin(x * 3.1f + MathF.Sin(y * 6))), MathF.Abs(y - 0.5f + 0.2f * MathF.Sin(x * 5)) * 3)));
+
+    public static Texture Ingot() => OnBrick((x, y) =>
+        MathF.Max(MathF.Abs(x - 1.5f) - 1, MathF.Abs(y - 0.5f)) is > 0.3f and < 0.38f ? Amber : Color.Blend(Gold, Lemon, MathF.Sin((x + y) * 3) * 0.8f));
+
+    /// <summary>Polka dots, one to each unit cell, with every other row shifted.</summary>
+    public static bool IsDot(float x, float y, float radius) =>
+        new Vector2((x + MathF.Floor(y) / 2) % 1 - 0.5f, y % 1 - 0.5f).Length() < radius;
+
+    // The formula gets the place on a brick's long side, which is 3 by 1.
+    static Texture OnBrick(Func<float, float, Color> colorAt) => Texture.Paint(192, 64, (u, v) => colorAt(u * 3, v), repeats: false);
+
+    static Color Along(ReadOnlySpan<Color> colors, float share)
+    {
+        var place = Maths.Clamp01(share) * (colors.Length - 1);
+        var index = Math.Min((int)place, colors.Length - 2);
+        return Color.Blend(colors[index], colors[index + 1], place - index);
+    }
+}

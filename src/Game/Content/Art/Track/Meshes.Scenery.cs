@@ -1,0 +1,96 @@
+using static Barrow.Game.Content.Paints;
+
+namespace Barrow.Game.Content;
+
+public static partial class Meshes
+{
+    const float PlazaRadius = 30;
+
+    // Each puff is a centre and a radius; clouds are long in z, the way they drift.
+    static readonly Vector4[][] CloudPuffs =
+    [
+        [new(0, 1, 0, 6), new(1, 0, 6.5f, 4.5f), new(-1, 0, -6.5f, 4.2f), new(4, 0, -1, 4), new(-4, 0, 2, 4)],
+        [new(0, 1, 3, 5.5f), new(0, 0.5f, -4, 5), new(1, 0, 9, 3.6f), new(-1, 0, -10, 3.4f), new(4, 0, 0, 3.8f)],
+        [new(0, 1, 0, 5), new(3, 0, 4, 3.6f), new(-3, 0, -3.5f, 3.4f)],
+    ];
+
+    internal static readonly Lazy<Mesh>[] Clouds = [.. CloudPuffs.Select(puffs => new Lazy<Mesh>(() => Cloud(puffs)))];
+
+    /// <summary>A skyline tower that fills a unit cube and is meant to be stretched far upwards.</summary>
+    public static Mesh Tower => Shared(ref field, b =>
+    {
+        const int Storeys = 14;
+        const float StoreyHeight = 0.022f, Roof = 0.48f;
+        var glass = Color.Hex(0xB4C0E4);
+        b.Box(new(0, Roof / 2 - 0.25f, 0), new(1, Roof + 0.5f, 1))
+            .Box(new(0, Roof, 0), new(1.08f, 0.005f, 1.08f))
+            .Box(new(-0.08f, Roof + 0.01f, 0.08f), new(0.55f, 0.02f, 0.55f))
+            .Around(Vector3.UnitY, 4, _ =>
+            {
+                for (var pane = 0; pane < Storeys * 3; pane++)
+                {
+                    var (x, top) = ((pane % 3 - 1) * 0.29f, Roof - 0.012f - pane / 3 * StoreyHeight);
+                    var bottom = top - StoreyHeight * 0.6f;
+                    b.Paint(glass.Lighter((float)(pane / 3) / Storeys)).Face(-Vector3.UnitZ,
+                        new(x - 0.09f, bottom, -0.51f), new(x + 0.09f, bottom, -0.51f),
+                        new(x + 0.09f, top, -0.51f), new(x - 0.09f, top, -0.51f));
+                }
+            });
+    });
+
+    internal static Mesh FinishLine => Shared(ref field, b =>
+    {
+        const float Square = RoadWidth / 12, ArchHeight = 13;
+
+        void Chequers(int rows)
+        {
+            for (var i = 0; i < 12 * rows; i++)
+            {
+                b.Paint((i + i / 12) % 2 == 0 ? Ink : Snow)
+                    .Patch(new Vector3(i % 12 - 5.5f, 0, i / 12 - (rows - 1) / 2f) * Square, Square, Square);
+            }
+        }
+
+        b.Place(new Vector3(0, 0.05f, 0), _ => Chequers(3))
+            .Place(new(0, ArchHeight, -0.32f), new(-90, 0, 0), _ => Chequers(2))
+            .Paint(Gold).Box(new(0, ArchHeight, 0), new(RoadWidth + 1, 3.3f, 0.6f), 0.2f)
+            .Mirrored(_ =>
+            {
+                for (var band = 0; band < 7; band++)
+                    b.Paint(band % 2 == 0 ? Azure : Snow).Cylinder(new(8.7f, band * 2.1f, 0), new(8.7f, (band + 1) * 2.1f, 0), 0.6f);
+                b.Paint(Gold).Sphere(new(8.7f, 15.3f, 0), 1).Box(new(8.7f, -0.6f, 0), new(2, 2.8f, 2), 0.25f);
+            });
+    });
+
+    /// <summary>A floating garden, centred on the origin.</summary>
+    internal static Mesh Plaza => Shared(ref field, b =>
+    {
+        const int Sides = 32;
+        var lawn = Color.Hex(0x8FDB5E);
+
+        void Disc(Color color, float outer, float inner) => b.Paint(color).Lathe([new(outer, 0), new(inner, 0)], Sides);
+
+        Disc(Cream, PlazaRadius + 1, PlazaRadius - 0.5f);
+        Disc(lawn, PlazaRadius - 0.5f, 25);
+        Disc(lawn.Lighter(0.12f), 25, 19);
+        Disc(Pine.Lighter(0.3f), 19, 18);
+        Disc(Cream.Darker(0.04f), 18, 0);
+        b.Paint(Cream).Lathe([new(PlazaRadius + 1, -2), new(PlazaRadius + 1, 0)], Sides)
+            .Paint(Cream.Darker(0.04f)).Patch(new(0, 0.02f, -23.5f), RoadWidth, 15)
+            .Faceted().Paint(Pine).Lathe([new(0, -26), new(12, -20), new(24, -10), new(PlazaRadius, -2)], 14);
+        foreach (var degrees in (int[])[5, 32, 62, 95, 124, 150, 178, 205, 228])
+        {
+            var spot = Polygon.Direction(degrees) * 25.5f;
+            b.Place(Matrix4x4.CreateScale(0.85f + degrees % 4 * 0.12f) * Matrix4x4.CreateTranslation(spot.X, 0, spot.Y), _ => b
+                .Paint(Oak).Cone(Vector3.Zero, new(0, 3, 0), 0.55f, 0.35f, 5)
+                .Paint(degrees % 5 == 0 ? Pink.Lighter(0.25f) : Leaf).Sphere(new(0, 4.4f, 0), 2.5f, 7).Sphere(new(1.3f, 3.4f, -1), 1.6f, 6));
+        }
+    });
+
+    static Mesh Cloud(Vector4[] puffs) => Model(b =>
+    {
+        foreach (var puff in puffs)
+            b.Ellipsoid(puff.AsVector3(), new Vector3(1, 0.8f, 1) * puff.W, 10);
+        b.ShadeBelow(Color.Hex(0xC9D6F5), -3, 4);
+    });
+}
