@@ -15,7 +15,7 @@ sealed class ShadowPass
     public ShadowPass(Gpu gpu, BatchDrawer drawer)
     {
         (gl, this.drawer, program) = (gpu.Gl, drawer, gpu.Compile("shadow"));
-        Texels = gpu.IsSoftware ? 1280 : 2048;
+        Texels = gpu.IsSoftware ? 1536 : 3072;
         Map = gl.NewTexture(Texels, Texels, InternalFormat.DepthComponent16, PixelFormat.DepthComponent, PixelType.UnsignedShort);
         gl.SetTexture(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         frame = gl.NewFrame();

@@ -20,7 +20,7 @@ float tap(vec2 texels)
 float sunlight()
 {
 #ifdef SOFTWARE
-    float lit = tap(vec2(0.0));
+    float lit = (tap(vec2(-0.3, -0.7)) + tap(vec2(0.7, -0.3)) + tap(vec2(0.3, 0.7)) + tap(vec2(-0.7, 0.3))) / 4.0;
 #else
     float lit = 0.0;
     for (int y = -1; y <= 1; y++)
