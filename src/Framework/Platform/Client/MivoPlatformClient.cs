@@ -100,9 +100,10 @@ public static partial class MivoPlatformClient
             return;
 
         var endpoint = MivoPlatformConfig.Endpoint(environment);
-        var trust = App.FindService<BackendTrustRoot>();
         State.debugMode = debugMode;
-        State.connection = new(() => new(endpoint, trust)); // The first call pays for it, on its worker.
+
+        // The first call pays for setting it up, on its worker.
+        State.connection = new(() => new(endpoint, App.FindService<BackendTrustRoot>()));
         State.workers = new(App.Clock);
         State.workers.Start(RunMainLoop);
     }

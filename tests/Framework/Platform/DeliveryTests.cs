@@ -1,0 +1,182 @@
+using Barrow.TestBackend;
+using Mivo.Wire;
+using static Mivo.Tests.PlatformRig;
+
+namespace Mivo.Tests;
+
+public sealed class DeliveryTests : IDisposable
+{
+    const string Send = "trackEvents";
+    const string BufferKey = "mivo_platform_RequestBufferData";
+
+    readonly PlatformRig rig = new();
+
+    public static TheoryData<Fault> Faults => [.. Enum.GetValues<Fault>()];
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(10, new[] { 10, 10, 10, 2 })]
+    [InlineData(16, new[] { 16, 16 })]
+    public void Events_fill_the_open_batch_and_then_new_ones_of_the_size_that_the_login_gave(int size, int[] batches)
+    {
+        rig.Service.AmendLogin = reply => reply.BatchSize = size;
+        rig.LogIn();
+        Track(0, 7);
+        Track(7, 25);
+        rig.Drain();
+
+        Assert.Equal(batches, rig.Service.Batches.Select(batch => batch.Count));
+        Assert.Equal(Names(0, 32), rig.EventNames);
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void Every_event_arrives_once_and_in_order_whatever_the_backend_does(Fault fault)
+    {
+        rig.Backend.Fail("login", fault);
+        rig.Backend.Fail(Send, fault, fault);
+        Consent();
+
+        // Events keep coming while their elders wait, fail and are sent again.
+        for (var number = 0; number < 100; number++)
+        {
+            Track(number, 1);
+            rig.Game.Run(0.75f);
+        }
+
+        rig.Drain();
+        Assert.Equal(Names(0, 100), rig.EventNames);
+        Assert.Equal(rig.Service.Batches.Count + 2, rig.Backend.Calls.Count(call => call.Method == Send));
+        Assert.True(rig.Game.HasLogged("Login attempt #1 failed."));
+    }
+
+    [Fact]
+    public void A_batch_that_waits_to_be_sent_again_takes_no_events_from_behind_a_newer_one()
+    {
+        rig.LogIn();
+        rig.Backend.Fail(Send, Fault.Silence);
+        Track(0, 1);
+        rig.Game.Run(1);
+        Track(1, 1);
+        rig.Game.RunUntil(() => rig.Game.HasLogged("Request Failed Due To Unknown Error"));
+        Track(2, 1);
+        rig.Drain();
+
+        Assert.Equal(Names(0, 3), rig.EventNames);
+        Assert.Equal(31, rig.WaitsBetween(Send)[0]);
+    }
+
+    [Fact]
+    public void Failed_sends_wait_ever_longer_and_a_success_starts_the_series_afresh()
+    {
+        rig.LogIn();
+        foreach (var failures in new[] { 6, 1 })
+        {
+            rig.Backend.Fail(Send, [.. Enumerable.Repeat(Fault.HttpError, failures)]);
+            Track(0, 1);
+            rig.Drain();
+        }
+
+        Assert.Equal([1, 2, 4, 8, 16, 16, 0, 1], rig.WaitsBetween(Send));
+    }
+
+    [Fact]
+    public void A_dead_backend_is_not_asked_for_logins_ever_more_often()
+    {
+        rig.LogIn();
+        Array.ForEach(["login", Send], method => rig.Backend.Fail(method, [.. Enumerable.Repeat(Fault.HttpError, 1000)]));
+        Track(0, 1);
+        rig.Game.Run(400);
+
+        Assert.Equal([64, 64, 64], rig.WaitsBetween("login")[^3..]);
+    }
+
+    [Fact]
+    public void An_expired_session_holds_the_queue_until_the_next_login_and_only_invalid_data_is_dropped()
+    {
+        rig.LogIn();
+        rig.Service.ExpireSessions();
+        rig.Backend.Fail("login", Fault.HttpError, Fault.HttpError);
+        Track(0, 1);
+        rig.Drain();
+        Assert.Equal(["login", Send, "login", "login", "login", Send], rig.Backend.Calls.Select(call => call.Method));
+
+        rig.Service.Refusals.Enqueue(ErrorCode.UnknownError);
+        rig.Service.Refusals.Enqueue(ErrorCode.InvalidCredentials);
+        Track(1, 11);
+        rig.Drain();
+        Assert.Equal(["event0", "event11"], rig.EventNames);
+    }
+
+    [Fact]
+    public void Unsent_events_outlive_a_call_in_flight_and_runs_that_never_log_in()
+    {
+        rig.LogIn();
+        rig.Backend.Fail(Send, Fault.Silence);
+        var created = rig.Game.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+        MivoPlatform.TrackAnalyticsEvent("event0", new Dictionary<string, string?> { ["z"] = "\"中\"", ["none"] = null });
+        Track(1, 24);
+        rig.Game.Run(1);
+        rig.Game.App.SetFocus(false);
+        var asLeftByAKill = App.Preferences.GetString(BufferKey);
+
+        rig.Game.Restart(whileClosed: () => Store(asLeftByAKill));
+        Track(25, 5);
+        rig.Game.App.SetFocus(false);
+        Track(30, 1);
+        asLeftByAKill = App.Preferences.GetString(BufferKey);
+
+        rig.Game.Restart(whileClosed: () => Store(asLeftByAKill));
+        Track(31, 4);
+        rig.Game.Restart(whileClosed: () => rig.Game.Clock.Advance(TimeSpan.FromHours(1)));
+        Track(35, 5);
+        rig.LogIn();
+        Assert.Equal("", App.Preferences.GetString(BufferKey));
+        rig.Drain();
+
+        Assert.Equal(Names(0, 40), rig.EventNames);
+        var first = rig.Service.Events[0];
+        Assert.Equal([new("z", "\"中\""), new("none", "")], first.Data.ToList());
+        Assert.Equal((created, SessionId), (first.Timestamp, first.GameSessionID));
+        Assert.Equal(40, rig.Service.Events.DistinctBy(tracked => Guid.ParseExact(tracked.Replay_id, "D")).Count());
+    }
+
+    [Fact]
+    public void What_was_stored_at_a_pause_and_sent_since_is_not_sent_again()
+    {
+        rig.LogIn();
+        Track(0, 3);
+        rig.Game.App.SetFocus(false);
+        rig.Drain();
+        rig.Game.Restart();
+        rig.LogIn();
+        rig.Drain();
+
+        Assert.Equal(Names(0, 3), rig.EventNames);
+    }
+
+    [Fact]
+    public void Stored_requests_that_cannot_be_read_are_skipped_and_the_rest_is_sent()
+    {
+        static string Batch(string id, string type = "TrackAnalyticsEvent", int status = 0) =>
+            $$"""{"RequestType":"{{type}}","RequestId":"{{id}}","Status":{{status}},"AnalyticsEvents":[null,{"name":"{{id}}"}]}""";
+        string?[] requests = [Batch("a"), "{", null, "{}", Batch("b", "Login"), Batch("a"), Batch("c", status: 2), Batch("d", status: 9)];
+
+        foreach (var stored in new[] { "not a record", Json.Write(new RequestBufferData("[1")), Json.Write(new RequestBufferData(Json.Write(requests))) })
+        {
+            rig.Game.Restart(whileClosed: () => Store(stored));
+            rig.LogIn();
+            rig.Drain();
+        }
+
+        Assert.Equal(["a", "d"], rig.EventNames);
+        Assert.Equal(6, rig.Game.Log.Count(entry => entry.Level == LogLevel.Error));
+    }
+
+    void Store(string requestBuffer)
+    {
+        using var preferences = new PreferenceStore(Path.Combine(rig.Game.DataFolder, PreferenceStore.FileName));
+        preferences.Set(BufferKey, requestBuffer);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Security.Cryptography.X509Certificates;
+using Barrow.Driver;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Mivo;
+
+namespace Barrow.TestBackend;
+
+/// <summary>A real backend on the loopback address. Start a game with its <see cref="Settings"/>, then <see cref="Attach"/> it.</summary>
+public sealed partial class LoopbackBackend : IDisposable
+{
+    /// <summary>In real time. Only a defect keeps the client busy for this long.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(25);
+
+    readonly ConcurrentDictionary<string, ConcurrentQueue<Fault>> faults = [];
+    readonly WebApplication server;
+    long silentUntilTicks;
+
+    // Parallel tests hold the pool's threads while they wait for calls that need some.
+    static LoopbackBackend() => ThreadPool.SetMinThreads(8 * Environment.ProcessorCount, 1);
+
+    public LoopbackBackend()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+            kestrel.Listen(IPAddress.Loopback, 0, port => port.UseHttps(Certificates.ForLoopback(Root))));
+        server = builder.Build();
+        server.Run(Answer);
+        Task.Run(() => server.StartAsync()).Wait();
+        Host = new Uri(server.Urls.Single()).Authority;
+    }
+
+    public string Host { get; }
+
+    /// <summary>The root that the server's certificate hangs from.</summary>
+    public X509Certificate2 Root { get; } = Certificates.NewRoot();
+
+    public BackendService Service { get; } = new();
+
+    /// <summary>Every call that arrived, whatever came of it.</summary>
+    public ConcurrentQueue<Call> Calls { get; } = [];
+
+    /// <summary>The "backend" member of a settings file that names this server.</summary>
+    public string SettingsSection => $$"""
+        "backend": {"host": "{{Host}}", "apiKey": "{{BackendService.ApiKey}}", "environment": "Live", "debug": true}
+        """;
+
+    public SettingsFile Settings => SettingsFile.Parse($"{{{SettingsSection}}}");
+
+    /// <summary>Makes the game trust this server, across restarts, and holds its clock still while a call is under way.</summary>
+    public void Attach(AppDriver game, X509Certificate2? trustedRoot = null)
+    {
+        var trust = new BackendTrustRoot(trustedRoot ?? Root);
+        game.Stepped += () => game.App.Provide(trust);
+        Pace(game);
+    }
+
+    /// <summary>As <see cref="Attach"/>, but the game goes on trusting only the system's roots.</summary>
+    public void Pace(AppDriver game)
+    {
+        Service.Clock = game.Clock;
+        game.Stepped += () =>
+        {
+            if (!SpinWait.SpinUntil(() => !MivoPlatformClient.IsBusy || IsSilent, Patience))
+                throw new PlayFailure("The backend client does not come to rest.");
+        };
+    }
+
+    /// <summary>The next calls of that method meet these faults, one each.</summary>
+    public void Fail(string method, params Fault[] next) => Array.ForEach(next, FaultsOf(method).Enqueue);
+
+    public void Dispose() => Task.Run(() => server.DisposeAsync().AsTask()).Wait();
+
+    bool IsSilent => Service.Clock.GetUtcNow().Ticks < Volatile.Read(ref silentUntilTicks);
+
+    ConcurrentQueue<Fault> FaultsOf(string method) => faults.GetOrAdd(method, _ => []);
+}
