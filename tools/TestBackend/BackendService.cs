@@ -66,10 +66,12 @@ public sealed class BackendService : Zelto.IAsync
     Task<bool> Zelto.IAsync.trackEvents(string session, List<AnalyticsEvent> events, CancellationToken cancellation) =>
         Refusals.TryDequeue(out var code) ? throw Error(code, session) : Take(session, Batches, events, true);
 
-    Task<DataAccessResponse> Zelto.IAsync.dataDownloadRequest(string session, DataAccessInput input, CancellationToken cancellation) =>
+    Task<DataAccessResponse> Zelto.IAsync.dataDownloadRequest(
+        string session, DataAccessInput input, CancellationToken cancellation) =>
         Take(session, Downloads, input, new DataAccessResponse { Ok = true });
 
-    Task<DataAccessResponse> Zelto.IAsync.dataRemovalRequest(string session, DataAccessInput input, CancellationToken cancellation) =>
+    Task<DataAccessResponse> Zelto.IAsync.dataRemovalRequest(
+        string session, DataAccessInput input, CancellationToken cancellation) =>
         Take(session, Removals, input, new DataAccessResponse { Ok = true });
 
     static string NewSecret() => $"{SecretMark}-{Guid.NewGuid():N}";

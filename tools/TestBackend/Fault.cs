@@ -14,7 +14,7 @@ public enum Fault
     /// <summary>A well-formed reply with neither a result nor an error.</summary>
     EmptyResult,
 
-    /// <summary>A few bytes that declare a map of fifty million entries.</summary>
+    /// <summary>A few bytes that declare a map so large that its size in bytes overflows 32 bits.</summary>
     HugeMap,
 
     /// <summary>The answer "true" and 64 MB of padding, compressed to almost nothing.</summary>

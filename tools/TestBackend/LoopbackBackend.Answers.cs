@@ -69,7 +69,7 @@ public sealed partial class LoopbackBackend
                 break;
             case Fault.HugeMap:
                 // Field 1 of every result is the error, whose field 3 is a map of texts.
-                await SendCompressed(http, [.. BytesOf(start), structure, 0, 1, map, 0, 3, text, text, 3, 0, 0, 0]);
+                await SendCompressed(http, [.. BytesOf(start), structure, 0, 1, map, 0, 3, text, text, 0x20, 0, 0, 1]);
                 break;
             case Fault.CompressionBomb:
                 await SendCompressed(http, [.. BytesOf(start), (byte)TType.Bool, 0, 0, 1, stop, .. new byte[64 << 20]]);

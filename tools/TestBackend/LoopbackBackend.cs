@@ -8,7 +8,7 @@ using Mivo;
 
 namespace Barrow.TestBackend;
 
-/// <summary>A real backend on the loopback address. Start a game with its <see cref="Settings"/>, then <see cref="Attach"/> it.</summary>
+/// <summary>A backend on the loopback address. Start a game with its settings, then <see cref="Attach"/> it.</summary>
 public sealed partial class LoopbackBackend : IDisposable
 {
     /// <summary>In real time. Only a defect keeps the client busy for this long.</summary>

@@ -5,5 +5,8 @@ static class PhoneServices
 {
     public static void ProvideTo(App app)
     {
+        app.Provide<IDeviceIdentity>(new DesktopIdentity(App.DataFolder));
+        app.Provide<IAnalyticsService>(new LoggedAnalytics());
+        app.Provide<INotificationService>(new StoredNotifications(App.DataFolder));
     }
 }

@@ -14,6 +14,8 @@ public static partial class MivoPlatform
     /// <summary>Seconds until the next attempt, should one be needed.</summary>
     public static float LoginDelayTimer => MathF.Min(MathF.Pow(2, State.loginAttempts), MaxLoginDelay);
 
+    static IDeviceIdentity? Identity => App.FindService<IDeviceIdentity>();
+
     /// <summary>Stores the consent and tells the backend with a login, now or when the pending one has ended.</summary>
     public static void UpdateUserConsent(bool adConsent, bool analyticsConsent)
     {
@@ -27,7 +29,7 @@ public static partial class MivoPlatform
 
     static void AttemptLogin()
     {
-        if (State.idfa is null && App.FindService<IDeviceIdentity>()?.RequestAdvertisingId(OnAdvertisingIdentifierResponse) == true)
+        if (State.idfa is null && Identity?.RequestAdvertisingId(OnAdvertisingIdentifierResponse) == true)
             return;
 
         State.idfa ??= "";
@@ -37,7 +39,8 @@ public static partial class MivoPlatform
 
     static void OnAdvertisingIdentifierResponse(string? advertisingId, bool trackingEnabled, string? errorMsg)
     {
-        Log.Warning($"[IDFA] Idfa response received, adId: {advertisingId}, trackingEnabled: {trackingEnabled}, errorMsg: {errorMsg}");
+        Log.Warning($"[IDFA] Idfa response received, adId: {advertisingId}, "
+            + $"trackingEnabled: {trackingEnabled}, errorMsg: {errorMsg}");
         State.idfaListeners?.Invoke(advertisingId, trackingEnabled, errorMsg);
         State.idfa = advertisingId ?? "";
         if (!string.IsNullOrEmpty(errorMsg))
@@ -70,7 +73,7 @@ public static partial class MivoPlatform
         {
             Os = OS.Android,
             Idfa = NullifyIfEmpty(State.idfa),
-            Idfv = App.FindService<IDeviceIdentity>()?.DeviceId,
+            Idfv = Identity?.DeviceId,
             SdkVersion = MivoSDKVersion,
             AppVersion = App.Product.Version,
             AnalyticsConsent = UserConsentData.AnalyticsConsent,

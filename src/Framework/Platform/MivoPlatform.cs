@@ -1,6 +1,6 @@
 namespace Mivo;
 
-/// <summary>The framework's way to the backend. It keeps the stored records, logs in, and hands work to the main thread.</summary>
+/// <summary>The framework's way to the backend. It keeps the records, logs in, and hands work to the main thread.</summary>
 public static partial class MivoPlatform
 {
     public const string PlatformSettingsPath = "Assets/MivoPlatformSDK/Resources/MivoPlatformSettings.asset";
@@ -22,8 +22,7 @@ public static partial class MivoPlatform
     /// <summary>Whether the law asks for consent here. Nothing tells us yet.</summary>
     public static bool? ConsentApplicability => null;
 
-    public static string PlatformApiKey =>
-        State.settings is { HasBackend: true } settings ? OperatingSystem.IsAndroid() ? settings.apiKeyAndroid : settings.apiKeyIOS : "";
+    public static string PlatformApiKey => State.settings is { HasBackend: true } settings ? settings.ApiKey : "";
 
     public static string MivoSDKVersion =>
         Properties("App version is not specified. Using the default value \"0.0.0\" as the version string.").MivoSDKVersion;
@@ -31,8 +30,8 @@ public static partial class MivoPlatform
     public static int BuildNumber =>
         Properties("Build number is not specified. Using the default value \"0\" as the build number.").BuildNumber;
 
-    public static long AppInstallationTime =>
-        Properties("Installation time is not specified. Using the default value \"0\" as the installation timestamp.").InstallTime;
+    public static long AppInstallationTime => Properties(
+        "Installation time is not specified. Using the default value \"0\" as the installation timestamp.").InstallTime;
 
     public static UserLoginData UserLoginData => State.login.Data ??= new();
 
@@ -42,11 +41,13 @@ public static partial class MivoPlatform
 
     static PlatformState State => App.State<PlatformState>();
 
-    static MivoDispatcher Dispatcher => State.dispatcher ?? throw new InvalidOperationException("MivoPlatform is not initialised.");
+    static MivoDispatcher Dispatcher =>
+        State.dispatcher ?? throw new InvalidOperationException("MivoPlatform is not initialised.");
 
     /// <summary>Makes no connection: the first login follows the first <see cref="UpdateUserConsent"/>.</summary>
     public static void Initialize(
-        AppProperties? appProperties, SessionPropertyDelegate? sessionPropertyFetcher, MivoPlatformSettings? settingsOverride = null)
+        AppProperties? appProperties, SessionPropertyDelegate? sessionPropertyFetcher,
+        MivoPlatformSettings? settingsOverride = null)
     {
         if (IsInitialized)
             return;
@@ -54,7 +55,10 @@ public static partial class MivoPlatform
         State.appProperties = appProperties;
         State.sessionPropertyFetcher = sessionPropertyFetcher;
         if (sessionPropertyFetcher is null)
-            Log.Error("Session properties can not be fetched from Mivo Game SDK. Session info will be invalid for analytics events.");
+        {
+            Log.Error("Session properties can not be fetched from Mivo Game SDK. "
+                + "Session info will be invalid for analytics events.");
+        }
 
         LoadConsent();
         State.login.Load();

@@ -17,6 +17,8 @@ public sealed class MivoPlatformSettings
 
     public bool HasBackend => host != "";
 
+    public string ApiKey => OperatingSystem.IsAndroid() ? apiKeyAndroid : apiKeyIOS;
+
     /// <exception cref="SettingsException">The "backend" section cannot be used.</exception>
     public static MivoPlatformSettings From(SettingsFile file)
     {

@@ -159,11 +159,14 @@ public sealed class DeliveryTests : IDisposable
     [Fact]
     public void Stored_requests_that_cannot_be_read_are_skipped_and_the_rest_is_sent()
     {
-        static string Batch(string id, string type = "TrackAnalyticsEvent", int status = 0) =>
-            $$"""{"RequestType":"{{type}}","RequestId":"{{id}}","Status":{{status}},"AnalyticsEvents":[null,{"name":"{{id}}"}]}""";
-        string?[] requests = [Batch("a"), "{", null, "{}", Batch("b", "Login"), Batch("a"), Batch("c", status: 2), Batch("d", status: 9)];
+        static string Batch(string id, string type = "TrackAnalyticsEvent", int status = 0) => $$"""
+            {"RequestType":"{{type}}","RequestId":"{{id}}","Status":{{status}},"AnalyticsEvents":[null,{"name":"{{id}}"}]}
+            """;
+        static string Record(string buffer) => Json.Write(new RequestBufferData(buffer));
+        string?[] requests =
+            [Batch("a"), "{", null, "{}", Batch("b", "Login"), Batch("a"), Batch("c", status: 2), Batch("d", status: 9)];
 
-        foreach (var stored in new[] { "not a record", Json.Write(new RequestBufferData("[1")), Json.Write(new RequestBufferData(Json.Write(requests))) })
+        foreach (var stored in new[] { "not a record", Record("[1"), Record(Json.Write(requests)) })
         {
             rig.Game.Restart(whileClosed: () => Store(stored));
             rig.LogIn();

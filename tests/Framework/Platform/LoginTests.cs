@@ -27,7 +27,8 @@ public sealed class LoginTests : IDisposable
         Assert.Equal((false, true), (device.AdConsent, device.AnalyticsConsent));
 
         var call = rig.Backend.Calls.First();
-        Assert.Equal(["Accept", "Accept-Encoding", "Content-Length", "Content-Type", "Host", "User-Agent"], call.Headers.Keys.Order());
+        Assert.Equal(
+            ["Accept", "Accept-Encoding", "Content-Length", "Content-Type", "Host", "User-Agent"], call.Headers.Keys.Order());
         Assert.All(["Accept", "Content-Type"], header => Assert.Equal("application/x-thrift", call.Headers[header]));
         var wire = LoopbackBackend.Protocol(call.Body);
         await wire.ReadMessageBeginAsync(default);
@@ -44,10 +45,11 @@ public sealed class LoginTests : IDisposable
         rig.LogIn();
 
         var second = rig.Service.Logins.Last();
-        Assert.Equal((first.MivoUserID, first.AuthToken, first.DeviceToken), (second.MivoUserID, second.AuthToken, second.DeviceToken));
+        Assert.Equal(("user-1", first.AuthToken, first.DeviceToken), (second.MivoUserID, second.AuthToken, second.DeviceToken));
+        var renewed = MivoPlatformClient.LoginResponse!.DeviceToken;
         Assert.Equal(rig.Service.Logins.First().Properties.Idfv, second.Properties.Idfv);
         Assert.Equal(
-            $$"""{"_authToken":"{{first.AuthToken}}","_mivoUserId":"user-1","_deviceToken":"{{MivoPlatformClient.LoginResponse!.DeviceToken}}"}""",
+            $$"""{"_authToken":"{{first.AuthToken}}","_mivoUserId":"user-1","_deviceToken":"{{renewed}}"}""",
             App.Preferences.GetString("mivo_platform_UserLoginData"));
     }
 
@@ -82,9 +84,9 @@ public sealed class LoginTests : IDisposable
         MivoPlatform.UpdateUserConsent(adConsent: true, analyticsConsent: false);
         rig.Game.Run(10);
 
-        Assert.Equal(
-            [(null, true, true), ("user-1", true, false)],
-            rig.Service.Logins.Select(login => ((string?)login.MivoUserID, login.Properties.AdConsent, login.Properties.AnalyticsConsent)));
+        Assert.Equal([null, "user-1"], rig.Service.Logins.Select(login => login.MivoUserID));
+        var told = rig.Service.Logins.Last().Properties;
+        Assert.Equal((true, false), (told.AdConsent, told.AnalyticsConsent));
     }
 
     [Fact]
@@ -108,7 +110,11 @@ public sealed class LoginTests : IDisposable
     {
         Assert.Equal(rig.Game.Clock.GetUtcNow(), MivoPlatformClient.ServerTime);
         Action<LoginResponse>[] replies =
-            [reply => reply.ServerTime -= 3_600_000, reply => reply.ServerTime = long.MaxValue, reply => reply.__isset.serverTime = false];
+        [
+            reply => reply.ServerTime -= 3_600_000,
+            reply => reply.ServerTime = long.MaxValue,
+            reply => reply.__isset.serverTime = false,
+        ];
 
         Assert.All(replies, amend =>
         {

@@ -27,7 +27,8 @@ sealed class PlatformRig : IDisposable
 
     public static string[] Names(int from, int count) => [.. Enumerable.Range(from, count).Select(number => $"event{number}")];
 
-    public static void Track(int from, int count) => Array.ForEach(Names(from, count), name => MivoPlatform.TrackAnalyticsEvent(name));
+    public static void Track(int from, int count) =>
+        Array.ForEach(Names(from, count), name => MivoPlatform.TrackAnalyticsEvent(name));
 
     public static void Consent() => MivoPlatform.UpdateUserConsent(adConsent: true, analyticsConsent: true);
 
@@ -59,7 +60,8 @@ sealed class PlatformRig : IDisposable
     static App Launch(AppOptions options)
     {
         var app = new App(options).Provide<IDeviceIdentity>(new DesktopIdentity(options.DataFolder));
-        MivoPlatform.Initialize(new("1.8.0", 12, 3456), () => new(SessionId, IsOffline: false), MivoPlatformSettings.From(App.Settings));
+        var settings = MivoPlatformSettings.From(App.Settings);
+        MivoPlatform.Initialize(new("1.8.0", 12, 3456), () => new(SessionId, IsOffline: false), settings);
         return app;
     }
 }

@@ -11,7 +11,7 @@ namespace Mivo;
 /// <summary>A service that makes the backend client trust this root in place of the system's. Only code can give one.</summary>
 public sealed record BackendTrustRoot(X509Certificate2 Certificate);
 
-/// <summary>The HTTPS line to the backend. Calls share its sockets but never a Thrift transport, which holds one message.</summary>
+/// <summary>The HTTPS line to the backend. Calls share its sockets, but each has a Thrift transport of its own.</summary>
 sealed class BackendConnection(Uri endpoint, BackendTrustRoot? trust) : IDisposable
 {
     /// <summary>In bytes, after decompression. It also bounds the sizes that a reply may declare.</summary>
@@ -54,7 +54,8 @@ sealed class BackendConnection(Uri endpoint, BackendTrustRoot? trust) : IDisposa
             catch (TTransportException failure)
             {
                 var cause = failure.InnerException ?? failure;
-                MivoPlatformClient.Trace($"[{cause switch { IOException => "IOX", HttpRequestException => "WX", _ => "EX" }}] {cause}");
+                var kind = cause switch { IOException => "IOX", HttpRequestException => "WX", _ => "EX" };
+                MivoPlatformClient.Trace($"[{kind}] {cause}");
                 throw;
             }
         }

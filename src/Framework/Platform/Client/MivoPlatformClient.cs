@@ -89,7 +89,7 @@ public static partial class MivoPlatformClient
     /// <summary>Now on the server's clock; on the device's until the first login.</summary>
     public static DateTimeOffset ServerTime => App.Clock.GetUtcNow().AddTicks(-Volatile.Read(ref State.ticksAheadOfServer));
 
-    /// <summary>True while a loop is at work. Whoever moves the clock by hand waits for it, or calls time out unanswered.</summary>
+    /// <summary>True while a loop is at work. A hand-moved clock must wait for it, or calls time out unanswered.</summary>
     public static bool IsBusy => State.workers is { AnyAwake: true };
 
     internal static BackendConnection Connection => State.connection!.Value;

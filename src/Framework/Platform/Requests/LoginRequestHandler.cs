@@ -21,5 +21,6 @@ public sealed class LoginRequestHandler(LoginRequest request) : RequestHandler
 
     protected override string Describe(ZeltoError error) => $"[LOGIN] Login Failed with ZeltoError: {error}";
 
-    protected override string DescribeUnknown(Exception failure) => $"[LOGIN] Login Failed with unknown error. Exception: {failure}";
+    protected override string DescribeUnknown(Exception failure) =>
+        $"[LOGIN] Login Failed with unknown error. Exception: {failure}";
 }

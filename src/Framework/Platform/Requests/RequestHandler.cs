@@ -21,6 +21,7 @@ public abstract class RequestHandler
     const int TimeOutMilliseconds = 30_000;
 
     volatile RequestStatus status;
+    volatile CancellationTokenSource cancellation = new();
 
     public RequestStatus Status => status;
 
@@ -36,16 +37,16 @@ public abstract class RequestHandler
 
     public static int GetTimeOutDuration() => TimeOutMilliseconds;
 
-    /// <summary>Throws only when <paramref name="stop"/> ends the call, which leaves the request ready to be sent again.</summary>
+    /// <summary>Throws only when <paramref name="stop"/> ends the call, and is then ready to be sent again.</summary>
     public async Task SendRequest(CancellationToken stop)
     {
-        using var timeOut = new CancellationTokenSource(TimeSpan.FromMilliseconds(GetTimeOutDuration()), App.Clock);
-        using var cancellation = CancellationTokenSource.CreateLinkedTokenSource(stop, timeOut.Token);
-        SetRequestStatus(RequestStatus.WaitingForAnswer);
+        using var timeOut = StartTimeout();
+        using var stopping = stop.Register(cancellation.Cancel);
         try
         {
             using var service = Connection.NewClient();
-            SetRequestStatus(await Call(service, cancellation.Token) ? RequestStatus.SuccessCompleted : RequestStatus.FailedUnknown);
+            var agreed = await Call(service, cancellation.Token);
+            SetRequestStatus(agreed ? RequestStatus.SuccessCompleted : RequestStatus.FailedUnknown);
         }
         catch (ZeltoError error)
         {
@@ -64,17 +65,53 @@ public abstract class RequestHandler
         }
         catch (Exception failure)
         {
-            if (timeOut.IsCancellationRequested)
-            {
-                SetRequestStatus(RequestStatus.FailedTimeOut);
-                Trace("Request Cancelled");
-            }
             Trace(DescribeUnknown(failure));
             SetRequestStatus(RequestStatus.FailedUnknown);
         }
     }
 
     public void SetRequestStatus(RequestStatus next)
+    {
+        Announce(next);
+        status = next;
+    }
+
+    /// <summary>Abandons the call in flight, which then ends as <see cref="RequestStatus.FailedUnknown"/>.</summary>
+    public void CancelRequest()
+    {
+        Trace("Request Cancelled");
+        _ = cancellation.CancelAsync();
+    }
+
+    public abstract void OnRequestCompletedCallback(RequestStatus status);
+
+    /// <summary>Makes the call, and tells whether the backend agreed.</summary>
+    protected abstract Task<bool> Call(Zelto.Client service, CancellationToken cancellation);
+
+    protected abstract string Describe(ZeltoError error);
+
+    protected abstract string DescribeUnknown(Exception failure);
+
+    ITimer StartTimeout()
+    {
+        cancellation = new();
+        SetRequestStatus(RequestStatus.WaitingForAnswer);
+        var duration = TimeSpan.FromMilliseconds(GetTimeOutDuration());
+        return App.Clock.CreateTimer(_ => TimeOut(), null, duration, Timeout.InfiniteTimeSpan);
+    }
+
+    void TimeOut()
+    {
+        // An answer that comes in the same instant wins.
+        const RequestStatus waiting = RequestStatus.WaitingForAnswer;
+        if (Interlocked.CompareExchange(ref status, RequestStatus.FailedTimeOut, waiting) != waiting)
+            return;
+
+        Announce(RequestStatus.FailedTimeOut);
+        CancelRequest();
+    }
+
+    void Announce(RequestStatus next)
     {
         var news = next switch
         {
@@ -87,15 +124,5 @@ public abstract class RequestHandler
             _ => "is failed for unknown reason at",
         };
         Trace($"{GetType().Name} {news}: {ServerTime.ToUnixTimeMilliseconds()}");
-        status = next;
     }
-
-    public abstract void OnRequestCompletedCallback(RequestStatus status);
-
-    /// <summary>Makes the call, and tells whether the backend agreed.</summary>
-    protected abstract Task<bool> Call(Zelto.Client service, CancellationToken cancellation);
-
-    protected abstract string Describe(ZeltoError error);
-
-    protected abstract string DescribeUnknown(Exception failure);
 }

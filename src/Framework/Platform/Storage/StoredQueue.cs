@@ -29,14 +29,16 @@ public static class StoredQueue
 
     static RequestHandler? Read(string? text)
     {
-        if (!Json.TryRead<StoredBatch>(text ?? "", out var stored) || stored is not { RequestId: { } id, AnalyticsEvents: { } events }
+        if (!Json.TryRead<StoredBatch>(text ?? "", out var stored)
+            || stored is not { RequestId: { } id, AnalyticsEvents: { } events }
             || RequestTypeResolver.ResolveRequestFromType(stored.RequestType) != typeof(TrackAnalyticsEventsRequestHandler))
         {
             Log.Error("[MIVO PLATFORM] A stored request cannot be read, and is skipped.");
             return null;
         }
 
-        var batch = new TrackAnalyticsEventsRequestHandler(events.OfType<StoredEvent>().Select(e => e.ToEvent())) { RequestId = id };
+        var restored = events.OfType<StoredEvent>().Select(tracked => tracked.ToEvent());
+        var batch = new TrackAnalyticsEventsRequestHandler(restored) { RequestId = id };
         batch.SetRequestStatus(stored.Status);
 
         // No answer will come for a call that an earlier run made.
@@ -78,7 +80,13 @@ public static class StoredQueue
 
         public AnalyticsEvent ToEvent()
         {
-            var tracked = new AnalyticsEvent { Name = name, Timestamp = timestamp, Data = WithoutNulls(data), Replay_id = replay_id };
+            var tracked = new AnalyticsEvent
+            {
+                Name = name,
+                Timestamp = timestamp,
+                Data = WithoutNulls(data),
+                Replay_id = replay_id,
+            };
             if (gameSessionID is { } session)
                 tracked.GameSessionID = session;
             if (isOffline is { } offline)
