@@ -75,6 +75,7 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
         // Pixels are stored top row first, while v runs from the bottom up.
         var (tiling, offset) = (material.TextureTiling, material.TextureOffset);
         program.Set("uvScaleAndOffset", new Vector4(tiling.X, -tiling.Y, offset.X, 1 - offset.Y));
+        program.Set("tilesAlongLength", material.TilesAlongLength ? 1f : 0f);
         gpu.Textures[material.Texture].Bind();
     }
 }

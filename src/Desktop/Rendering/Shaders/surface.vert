@@ -8,7 +8,7 @@ layout(location = 7) in vec4 tint;
 uniform mat4 viewProjection;
 uniform mat4 toShadowMap;
 uniform vec3 eye;
-uniform float shadowTexel;
+uniform float shadowTexel, tilesAlongLength;
 uniform vec4 uvScaleAndOffset;
 
 out vec4 vColour;
@@ -24,7 +24,8 @@ void main()
     gl_Position.z = gl_Position.z * 2.0 - gl_Position.w;
     vColour = colour * tint;
     vToEye = eye - world;
-    vUv = uv * uvScaleAndOffset.xy + uvScaleAndOffset.zw;
+    vUv = uv * vec2(1.0, mix(1.0, length(vec4(0.0, 0.0, 1.0, 0.0) * placement), tilesAlongLength));
+    vUv = vUv * uvScaleAndOffset.xy + uvScaleAndOffset.zw;
 
 #ifdef LIT
     // The cofactors keep normals upright under uneven scale.
