@@ -12,12 +12,14 @@ sealed class InterfaceLayer : IDisposable
     readonly GRGlInterface functions;
     readonly GRContext context;
     readonly Dictionary<Texture, SKImage> cameraPictures = [];
+    readonly UiPainter painter;
     SKSurface? surface;
     Letterbox surfaceFor;
 
     public InterfaceLayer(SceneRenderer renderer)
     {
         this.renderer = renderer;
+        painter = new(CameraPicture);
 
         // GLX makes up an address for any name, and Skia would call the EGL ones.
         functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : NativeWindow.FindGlFunction(name));
@@ -32,6 +34,7 @@ sealed class InterfaceLayer : IDisposable
         canvas.ClipRect(SKRect.Create(picture.Left, picture.Top, picture.Width, picture.Height));
         canvas.Translate(picture.Left, picture.Top);
         canvas.Scale((float)picture.Width / Screen.Width, (float)picture.Height / Screen.Height);
+        painter.Paint(canvas);
         canvas.RestoreToCount(1);
         context.Flush();
 
@@ -50,6 +53,7 @@ sealed class InterfaceLayer : IDisposable
 
     public void Dispose()
     {
+        painter.Dispose();
         surface?.Dispose();
         context.Dispose();
         functions.Dispose();

@@ -19,6 +19,11 @@ public sealed class Image : Graphic
 
     public Shape? Shape { get; set; }
 
+    /// <summary>Makes it show nothing, and not plain colour, while it waits for its picture.</summary>
+    public bool NeedsPicture { get; init; }
+
+    public bool IsBlank => NeedsPicture && Sprite is null && Texture is null && Shape is null;
+
     public FillMethod FillMethod { get; set; }
 
     /// <summary>From 0 to 1.</summary>

@@ -50,7 +50,7 @@ public sealed class TextBlock
         }
     }
 
-    static bool IsFullWidth(char character) => character >= '\u2e80';
+    public static bool IsFullWidth(char character) => character >= '\u2e80';
 
     static float Advance(char character) => character switch
     {
@@ -58,7 +58,7 @@ public sealed class TextBlock
         'f' or 'r' or 't' or 'I' or '(' or ')' or '-' or '/' => 0.43f,
         'm' or 'w' or 'M' or 'W' or '%' or '@' => 0.93f,
         >= 'A' and <= 'Z' => 0.69f,
-        _ => IsFullWidth(character) ? 1.05f : 0.61f,
+        _ => IsFullWidth(character) ? 1.04f : 0.64f,
     };
 
     /// <summary>A line ends between words or beside a Chinese character. Only a word too long to shrink, such as a key, is cut.</summary>

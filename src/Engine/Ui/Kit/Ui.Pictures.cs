@@ -2,10 +2,11 @@ namespace Barrow.Engine;
 
 public static partial class Ui
 {
-    public static SceneObject Icon(Sprite? sprite, float size = 96) => Group("Icon").With(new Image { Sprite = sprite }).Sized(size);
+    public static SceneObject Icon(Sprite? sprite, float size = 96) =>
+        Group("Icon").With(new Image { Sprite = sprite, NeedsPicture = true }).Sized(size);
 
     public static SceneObject Picture(Texture? texture, float width, float height) =>
-        Group("Picture").With(new Image { Texture = texture }).Sized(width, height);
+        Group("Picture").With(new Image { Texture = texture, NeedsPicture = true }).Sized(width, height);
 
     /// <summary>A shape that fills its parent unless it is given a size.</summary>
     public static SceneObject Box(Shape shape, params ReadOnlySpan<SceneObject> content) => Group("Box", content).On(shape);
