@@ -8,5 +8,9 @@ static class PhoneServices
         app.Provide<IDeviceIdentity>(new DesktopIdentity(App.DataFolder));
         app.Provide<IAnalyticsService>(new LoggedAnalytics());
         app.Provide<INotificationService>(new StoredNotifications(App.DataFolder));
+        app.Provide<IActivity>(new StandInActivity(app.Options.Settings));
+        app.Provide<ICrashReporter>(new CrashReportWriter(app.Options));
+        app.Provide<IDownloader>(new HttpDownloader());
+        app.Provide<IMediaDecoder>(new MediaDecoder());
     }
 }

@@ -37,10 +37,14 @@ public static partial class Ui
     public static SceneObject Sheet(params ReadOnlySpan<SceneObject> content) =>
         Column(content).Named("Sheet").Padded(40).On(new(Palette.Paper, 40) { Outline = 5, OutlineColor = Palette.Ink });
 
+    /// <summary>A short message on a dark pill.</summary>
+    public static SceneObject Bubble(string text) =>
+        Row(Text(text)).Padded(new(56, 28)).On(new(Palette.Ink.WithAlpha(0.9f), 60)).Pinned(Anchor.Centre);
+
     /// <summary>Shows a short message in front of everything; it floats up and goes away by itself.</summary>
     public static SceneObject Toast(string text)
     {
-        var bubble = Row(Text(text)).Padded(new(56, 28)).On(new(Palette.Ink.WithAlpha(0.9f), 60)).Pinned(Anchor.Centre, 0, 300);
+        var bubble = Bubble(text).Pinned(Anchor.Centre, 0, 300);
         var toast = Scene.Add(Canvas("Toast", ToastOrder, bubble.SpringingIn()).With(new CanvasGroup(), out var group));
         Tween.Run(toast, ToastSeconds, share =>
         {

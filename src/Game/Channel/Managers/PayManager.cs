@@ -30,6 +30,18 @@ public sealed class PayManager : SceneSingleton<PayManager, PayBase>, IMessageRe
         waiting?.Invoke(text, result);
     }
 
+    public void ShowExitPanel()
+    {
+        if (IsSupportExit())
+        {
+            OpenExitGame();
+            return;
+        }
+
+        foreach (var canvas in Scene.Roots.SelectMany(root => root.FindAllInChildren<Canvas>()).ToList())
+            Sys.FindChild(canvas.Object, "ExitPanel")?.Active = true;
+    }
+
     public int GetGiftCtrlFlagUse(int giftId) => mInterface.GetGiftCtrlFlagUse(giftId);
     public bool IsSupportExit() => mInterface.IsSupportExit();
     public void OpenExitGame() => mInterface.OpenExitGame();

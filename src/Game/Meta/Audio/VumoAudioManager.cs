@@ -6,7 +6,8 @@ public enum SourceType { Music = 0, SFX = 1 }
 /// <summary>Plays clips by name on pooled sources, and can stop, pause and resume all that it plays.</summary>
 public sealed partial class VumoAudioManager : Component
 {
-    const string audioPath = "Audio/";
+    public const string audioPath = "Audio/";
+
     const string BackgroundMusic = "bgm";
     const float BackgroundVolume = 0.75f;
 
