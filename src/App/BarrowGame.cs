@@ -12,5 +12,7 @@ public static class BarrowGame
 
     static void SetUp()
     {
+        Scene.Define(DemoScene.Name, DemoScene.Build);
+        Scene.Load(DemoScene.Name);
     }
 }

@@ -58,6 +58,9 @@ public static class DesktopHost
         using var loop = new GameLoop(app, window);
         loop.RunFrame();
         Log.Info($"Process {Environment.ProcessId} shows its first frame, drawn by {window.GraphicsDriver}.");
+        if (!Fonts.HasChinese)
+            Console.Error.WriteLine(Fonts.ChineseAdvice);
+
         while (!app.WantsToQuit && !window.IsClosing && !signals.Received)
         {
             if (scene is not null && game.HasStarted())

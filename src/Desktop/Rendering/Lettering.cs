@@ -6,14 +6,15 @@ namespace Barrow.Desktop;
 sealed class Lettering
 {
     const int LinePixels = 96, OutlinePixels = 7, Margin = 2 * OutlinePixels, Height = LinePixels + 2 * Margin, Widest = 4096;
+    const float FontPixels = 0.9f * LinePixels, CapitalPixels = 0.72f * FontPixels;
 
     public Lettering(string text)
     {
-        using var font = new SKFont(SKTypeface.Default, LinePixels * 0.9f) { Embolden = true };
-        var width = Math.Min((int)font.MeasureText(text) + 2 * Margin, Widest);
+        using var letters = Fonts.Outline(text, FontPixels);
+        var width = Math.Min((int)letters.Bounds.Width + 2 * Margin, Widest);
         Size = new Vector2(width, Height) / LinePixels;
-        Fill = Stencil(text, font, width, SKPaintStyle.Fill);
-        Outline = Stencil(text, font, width, SKPaintStyle.StrokeAndFill);
+        Fill = Stencil(letters, width, SKPaintStyle.Fill);
+        Outline = Stencil(letters, width, SKPaintStyle.StrokeAndFill);
     }
 
     /// <summary>The stencils' size, in line heights.</summary>
@@ -23,14 +24,15 @@ sealed class Lettering
 
     public Material Outline { get; }
 
-    static Material Stencil(string text, SKFont font, int width, SKPaintStyle style)
+    static Material Stencil(SKPath letters, int width, SKPaintStyle style)
     {
         using var bitmap = new SKBitmap(width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true, Style = style, StrokeWidth = 2 * OutlinePixels, StrokeJoin = SKStrokeJoin.Round };
 
         canvas.Clear();
-        canvas.DrawText(text, width / 2f, (Height + font.Metrics.CapHeight) / 2, SKTextAlign.Center, font, paint);
+        canvas.Translate(width / 2f - letters.Bounds.MidX, (Height + CapitalPixels) / 2);
+        canvas.DrawPath(letters, paint);
         var pixels = bitmap.Bytes;
         for (var i = 0; i < pixels.Length; i += 4)
             pixels[i] = pixels[i + 1] = pixels[i + 2] = byte.MaxValue;

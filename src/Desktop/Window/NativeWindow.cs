@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Barrow.Desktop;
@@ -57,6 +58,14 @@ sealed unsafe class NativeWindow : IDisposable
 
     /// <summary>Makes <see cref="Present"/> wait for the display, or not. False if the driver refuses.</summary>
     public bool WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+
+    /// <param name="icon">Red, green, blue and straight alpha.</param>
+    public void SetIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
