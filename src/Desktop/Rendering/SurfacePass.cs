@@ -53,6 +53,9 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
         program.Set("skyColour", light.SkyLight);
         program.Set("groundColour", light.GroundLight);
         program.Set("fogColour", air.Fog?.Color ?? default);
+        program.Set("fogTop", air.Fog?.Grading?.Top ?? air.Fog?.Color ?? default);
+        program.Set("fogBottom", air.Fog?.Grading?.Bottom ?? air.Fog?.Color ?? default);
+        program.Set("horizon", Fog.Horizon);
         program.Set("picture", PictureUnit);
         program.Set("shadowMap", ShadowUnit);
         program.Set("shadowStrength", air.Shadows is null ? 0f : 1f);
@@ -69,6 +72,7 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
         program.Set("leastAlpha", (key.Style & DrawStyle.Blended) != 0 ? 0f : 1f);
         program.Set("fogStartAndRate",
             material.IsFogged && fog is not null ? new Vector2(fog.Start, 1 / Math.Max(fog.End - fog.Start, 0.001f)) : default);
+        program.Set("fogDepthRate", material.IsFogged && fog is not null ? 1 / fog.Depth : 0);
         if (material.Texture is null)
             return;
 

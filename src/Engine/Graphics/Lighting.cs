@@ -13,7 +13,7 @@ public sealed class Sun : ListedComponent<Sun>
     public float ShadowDistance { get; set; } = 140;
 }
 
-/// <summary>The scene's haze, which thickens steadily between two distances from the camera.</summary>
+/// <summary>The scene's haze, which thickens between two distances from the camera.</summary>
 public sealed class Fog : ListedComponent<Fog>
 {
     public Color Color { get; set; } = Color.White;
@@ -21,4 +21,13 @@ public sealed class Fog : ListedComponent<Fog>
     public float Start { get; set; } = 100;
 
     public float End { get; set; } = 300;
+
+    /// <summary>How far below the camera the haze hides everything, however near.</summary>
+    public float Depth { get; init; } = float.PositiveInfinity;
+
+    /// <summary>What the colour turns into at the top and the bottom of the picture, so that things can fade into a graded sky.</summary>
+    public (Color Top, Color Bottom)? Grading { get; set; }
+
+    /// <summary>How far up the picture a graded haze has its plain colour.</summary>
+    public const float Horizon = 0.72f;
 }

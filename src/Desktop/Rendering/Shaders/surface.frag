@@ -3,11 +3,13 @@ in vec3 vToEye;
 in vec2 vUv;
 in vec3 vNormal;
 in vec3 vShadow;
+in vec2 vClipYW;
 
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
-uniform vec3 toSun, sunColour, skyColour, groundColour, fogColour;
+uniform vec3 toSun, sunColour, skyColour, groundColour, fogColour, fogTop, fogBottom;
 uniform vec2 fogStartAndRate;
+uniform float fogDepthRate, horizon;
 uniform float gloss, glow, leastAlpha, shadowStrength, shadowStep;
 
 out vec4 result;
@@ -33,6 +35,13 @@ float sunlight()
     return mix(1.0, lit, shadowStrength * reach);
 }
 
+vec3 haze()
+{
+    float height = vClipYW.x / vClipYW.y * 0.5 + 0.5 - horizon;
+    float share = height / (height > 0.0 ? 1.0 - horizon : -horizon);
+    return mix(fogColour, height > 0.0 ? fogTop : fogBottom, smoothstep(0.0, 1.0, share));
+}
+
 void main()
 {
     vec4 surface = vColour;
@@ -49,9 +58,14 @@ void main()
     float glint = max(dot(normal, normalize(toSun + toEye)), 0.0);
     glint = glint / (32.0 - 31.0 * glint);
     float rim = 1.0 - abs(dot(normal, toEye));
-    surface.rgb = surface.rgb * mix(ambient + sun, vec3(1.0), glow) + gloss * (sun * glint + skyColour * (0.4 * rim * rim * rim));
+    vec3 light = mix(ambient + sun, vec3(1.0), glow);
+
+    // Shade deepens a colour instead of greying it.
+    surface.rgb *= mix(surface.rgb / max(max(surface.r, surface.g), max(surface.b, 0.01)), vec3(1.0), min(light.g, 1.0));
+    surface.rgb = surface.rgb * light + gloss * (sun * glint + skyColour * (0.4 * rim * rim * rim));
 #endif
 
-    float fog = clamp((away - fogStartAndRate.x) * fogStartAndRate.y, 0.0, 1.0);
-    result = vec4(mix(surface.rgb, fogColour, fog), max(surface.a, leastAlpha));
+    float near = 1.0 - clamp((away - fogStartAndRate.x) * fogStartAndRate.y, 0.0, 1.0);
+    float high = 1.0 - smoothstep(0.35, 1.0, vToEye.y * fogDepthRate);
+    result = vec4(mix(haze(), surface.rgb, near * near * high), max(surface.a, leastAlpha));
 }

@@ -16,6 +16,7 @@ out vec3 vToEye;
 out vec2 vUv;
 out vec3 vNormal;
 out vec3 vShadow;
+out vec2 vClipYW;
 
 void main()
 {
@@ -23,6 +24,7 @@ void main()
     gl_Position = viewProjection * vec4(world, 1.0);
     gl_Position.z = gl_Position.z * 2.0 - gl_Position.w;
     vColour = colour * tint;
+    vClipYW = gl_Position.yw;
     vToEye = eye - world;
     vUv = uv * vec2(1.0, mix(1.0, length(vec4(0.0, 0.0, 1.0, 0.0) * placement), tilesAlongLength));
     vUv = vUv * uvScaleAndOffset.xy + uvScaleAndOffset.zw;

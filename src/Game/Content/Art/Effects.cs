@@ -53,17 +53,6 @@ public static class Effects
         },
     ]);
 
-    /// <summary>A small fountain of coins and glints.</summary>
-    public static Template CoinFlight { get; } = Effect("CoinFlight", () =>
-    [
-        new()
-        {
-            Burst = 5, Shape = EmitterShape.Cone(30), Lifetime = (0.5f, 0.8f), Speed = (14, 20), Size = (0.35f, 0.5f), Spin = (300, 600),
-            Gravity = 40, SizeOverLife = Linger, Mesh = Meshes.Coin, Material = Materials.Precious,
-        },
-        Stars(count: 5, speed: 12, size: 0.7f),
-    ]);
-
     static ParticleEmitter Dust(int count, float speed, float size) => new()
     {
         Burst = count,

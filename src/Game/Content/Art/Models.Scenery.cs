@@ -6,8 +6,27 @@ public static partial class Models
     public static SceneObject Sky() => Shape("Quad", Primitives.Quad, Themes.All[0].background).Shadowless().With(new Backdrop());
 
     /// <summary>The sun and the fog.</summary>
-    public static SceneObject Daylight() => new SceneObject("Daylight").Turned(55, 35, 0)
-        .With(new Sun(), new Fog { Color = Themes.All[0].fogColor, Start = 120, End = 480 });
+    public static SceneObject Daylight() => new SceneObject("Daylight").Turned(50, -66, 0).With(
+        new Sun { Color = new(0.42f, 0.38f, 0.28f), SkyLight = new(0.69f, 0.72f, 0.83f), GroundLight = new(0.7f, 0.66f, 0.72f) },
+        new Fog { Color = Themes.All[0].fogColor, Start = 150, End = 880, Depth = 300 });
+
+    /// <summary>Clouds and balloons that pass below and beside the road, wherever it leads.</summary>
+    public static SceneObject Cloudscape()
+    {
+        const int Count = 44, CloudsToABalloon = 6;
+
+        SceneObject Floater(int i)
+        {
+            // Irrational steps scatter them evenly without drawing on the game's random numbers.
+            var (across, along, chance) = (i * 0.7549f % 1, i * 0.5698f % 1, i * 0.618f % 1);
+            var floater = i % CloudsToABalloon == 0
+                ? Shape("Balloon", Meshes.Balloons[i / CloudsToABalloon % Meshes.Balloons.Length].Value, Materials.Paper).Shadowless()
+                : Cloud(1 + i % 3).Scaled(1 + chance).Turned(0, 60 + i * 47 % 60, 0);
+            return floater.At(across * Surroundings.Span, -38 - 45 * chance, along * Surroundings.Span);
+        }
+
+        return new SceneObject("Cloudscape", [.. Enumerable.Range(0, Count).Select(Floater)]).With(new Surroundings());
+    }
 
     /// <summary>One of three clouds, numbered from 1.</summary>
     public static SceneObject Cloud(int number) => Shape("Cloud", Meshes.Clouds[number - 1].Value, Materials.Cloud).Shadowless();

@@ -15,8 +15,9 @@ public static partial class Buildings
         mason.Ring(0, 23.4f, 0.9f, 6.2f, 12, Slate, thickness: 3.6f);
         mason.Ring(0, 24.3f, 1.1f, 6.2f, 12, Snow, thickness: 0.5f);
         mason.Ring(0, 24.3f, 1.4f, 3.4f, 8, Slate);
-        mason.Ring(0, 25.7f, 4.4f, 3.1f, 8, Lemon, thickness: 1);
-        mason.Add(Ornament.Spire(Red, 4.2f, 4), new(0, 32.1f, 0));
+        mason.Around(6, () => mason.Block(new(0, 28.2f, -3), new(0.5f, 5, 0.5f), Snow));
+        mason.Add(Ornament.Model(new(4), b => b.Paint(Lemon).Sphere(Vector3.Zero, 2.7f)) with { Material = Materials.Luminous }, new(0, 27.6f, 0));
+        mason.Add(Ornament.Spire(Red, 3.7f, 3.4f), new(0, 32.4f, 0));
 
         var porthole = Ornament.Porthole(Gold, 1.15f);
         mason.At(Vector3.Zero, ToCamera, () =>

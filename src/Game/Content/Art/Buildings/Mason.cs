@@ -43,7 +43,7 @@ sealed class Mason
     }
 
     public void Add(Ornament ornament, Vector3 centre, Vector3 degrees = default) =>
-        Add(centre, degrees, ornament.Size, ornament.Mesh, Materials.Painted);
+        Add(centre, degrees, ornament.Size, ornament.Mesh, ornament.Material);
 
     /// <summary>A row of blocks along x. A staggered row starts and ends with a half block.</summary>
     public void Row(Vector3 centre, Vector3 size, int count, Color color, bool isStaggered = false)

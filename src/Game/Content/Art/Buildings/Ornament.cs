@@ -5,6 +5,8 @@ namespace Barrow.Game.Content;
 /// <summary>A part of a finish building that is no plain block: centred on the origin and facing -z.</summary>
 sealed record Ornament(Vector3 Size, Mesh Mesh)
 {
+    public Material Material { get; init; } = Materials.Painted;
+
     public static Ornament Window(Color frame, float width = 3.2f, float height = 3.4f) => Model(new(width, height, 0.6f), b => b
         .Paint(frame).Box(Vector3.Zero, new(width, height, 0.5f), 0.1f)
         .Box(new(0, -height / 2, -0.15f), new(width + 0.5f, 0.4f, 0.9f), 0.1f)

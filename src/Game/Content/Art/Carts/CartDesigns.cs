@@ -35,7 +35,7 @@ static class CartDesigns
     static CartDesign LuggageCart() => new(Meshes.Model(b => b
         .Paint(Gold).Box(new(0, 1.15f, 0.5f), new(3.9f, 0.4f, 5.8f), 0.15f)
         .Paint(Wine).Box(new(0, 1.35f, 0.5f), new(3.5f, 0.3f, 5.4f), 0.1f)
-        .Paint(Gold).Handles(Wine).Mirrored(_ => b
+        .Paint(Gold).Handles(Wine).Paint(Gold).Mirrored(_ => b
             .Pipe(0.13f, [new(1.8f, 1.3f, 2), .. Polygon.Arc(new(0, 3.8f), 2, 0, 180, 8).Select(p => new Vector3(1.8f, p.Y, p.X)), new(1.8f, 1.3f, -2)])
             .Pipe(0.09f, new(1.8f, 2.6f, -2), new(1.8f, 2.6f, 2)).Sphere(new(1.8f, 6.05f, 0), 0.28f, 8))
         .Paint(Azure).Box(new(0, 2.4f, 2.7f), new(2.7f, 1.8f, 0.9f), 0.2f)
@@ -73,7 +73,7 @@ static class CartDesigns
 
     static CartDesign Rover() => new(Meshes.Model(b => b
         .Paint(Snow).Box(new(0, 1.15f, 0.4f), new(3.4f, 0.7f, 5.6f), 0.25f).Tub(flare: 0, height: 0.6f, Clay)
-        .Paint(Silver).Handles(Clay).Pipe(0.12f, new(0.8f, 1.4f, 2.8f), new(0.8f, 3.8f, 2.8f))
+        .Paint(Steel).Handles(Clay).Paint(Steel).Pipe(0.12f, new(0.8f, 1.4f, 2.8f), new(0.8f, 3.8f, 2.8f))
         .Pipe(0.07f, new(-1, 1.4f, 2.8f), new(-1, 2.8f, 2.8f))
         .Paint(Snow).Box(new(0.8f, 4.1f, 2.8f), new(1.5f, 0.8f, 0.8f), 0.2f)
         .Along(new(-1, 2.8f, 2.8f), new(-0.4f, 1, 0.3f), [new(0, 0), new(0.5f, 0.1f), new(0.85f, 0.45f), new(0, 0.2f)])

@@ -13,7 +13,7 @@ sealed class Outfit(Cloth cloth, Action<MeshBuilder> onHead, Action<MeshBuilder>
     {
         Gloss = gloss,
         Glow = 0.15f,
-        Texture = Texture.Paint(64, 64 * Anatomy.Bands,
+        Texture = Texture.Paint(128, 48 * Anatomy.Bands,
             (u, v) => cloth((BodyPart)(v * Anatomy.Bands), u, Maths.Clamp01((v * Anatomy.Bands % 1 - 0.1f) / 0.8f))),
     };
 

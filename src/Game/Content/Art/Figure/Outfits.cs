@@ -50,7 +50,7 @@ static class Outfits
     static Outfit Ninja() => new(
         (part, u, v) => part switch
         {
-            BodyPart.Head when IsFront(u, 0.15f) && v is > 0.4f and < 0.64f => Peach,
+            BodyPart.Head when IsInOval(u, v, 0.52f, new(0.16f, 0.15f)) => Peach,
             BodyPart.Trunk when v is > 0.25f and < 0.38f => Red,
             _ => Slate.Darker(0.3f),
         },
@@ -83,7 +83,8 @@ static class Outfits
         b => b.Paint(Silver).Box(new(0, 0.85f, 0), new(1.45f, 1.5f, 1.25f), 0.2f).Paint(Gold).Cylinder(new(0, 1, -0.7f), new(0, 1, 0.7f), 0.3f), gloss: 0.7f);
 
     static Outfit Astronaut() => new((part, _, v) => part is BodyPart.Hand or BodyPart.Foot || v is > 0.3f and < 0.42f ? Clay : Snow, b => b
-        .Sphere(Vector3.Zero, 1.15f, 16).Paint(Navy).Ellipsoid(new(0, 0, 0.5f), new(0.88f, 0.68f, 0.75f), 16)
+        .Sphere(Vector3.Zero, 1.15f, 16).Paint(Steel).Torus(new(0, 0, 0.85f), Vector3.UnitZ, 0.78f, 0.1f, 16)
+        .Paint(Navy).Along(Vector3.Zero, Vector3.UnitZ, Polygon.Arc(Vector2.Zero, 1.2f, 48, 90, 4), 16)
         .Paint(Clay).Cylinder(new(-1.24f, 0, 0), new(1.24f, 0, 0), 0.33f, 10),
         b => b.Paint(Azure).Box(new(0, 1, 0.52f), new(0.65f, 0.45f, 0.2f), 0.06f).Mirrored(_ => b
             .Paint(Silver).Capsule(new(0.38f, 0.5f, -0.8f), new(0.38f, 1.3f, -0.8f), 0.38f, 10)
@@ -98,7 +99,7 @@ static class Outfits
     static Outfit Hero() => new(
         (part, u, v) => part switch
         {
-            BodyPart.Head when IsFront(u, 0.2f) && v < 0.62f => Peach,
+            BodyPart.Head when IsInOval(u, v, 0.38f, new(0.19f, 0.3f)) => Peach,
             BodyPart.Hand or BodyPart.Foot or BodyPart.Shin => Gold,
             _ => Jade,
         },
@@ -141,13 +142,13 @@ static class Outfits
 
     static Cloth Animal(Color belly, Func<float, float, Color> coat) => (part, u, v) => part switch
     {
-        BodyPart.Trunk when IsFront(u, 0.12f) && v is > 0.15f and < 0.8f => belly,
-        BodyPart.Head when IsFront(u, 0.16f) && v < 0.7f => coat(0, 0.2f),
+        BodyPart.Trunk when IsInOval(u, v, 0.48f, new(0.14f, 0.34f)) => belly,
+        BodyPart.Head when IsInOval(u, v, 0.4f, new(0.17f, 0.35f)) => coat(0, 0.2f),
         BodyPart.Hand or BodyPart.Foot => belly,
         _ => coat(u, v),
     };
 
     static bool Stripe(float position, int count) => position * count % 1 < 0.5f;
 
-    static bool IsFront(float u, float spread) => MathF.Abs(u - 0.5f) < spread;
+    static bool IsInOval(float u, float v, float height, Vector2 radii) => (new Vector2(u - 0.5f, v - height) / radii).Length() < 1;
 }

@@ -18,8 +18,12 @@ static class Patterns
     public static Texture Arrows(Color ground, Color arrow) => Texture.Paint(64, 64, (u, v) =>
         Color.Blend(ground, arrow, 0.5f + (MathF.Abs((v + MathF.Abs(u - 0.5f) * 1.2f) % 1 - 0.5f) - 0.3f) * 30));
 
-    /// <summary>Runs through the colours from the top down.</summary>
-    public static Texture Gradient(params Color[] colors) => Texture.Paint(1, 256, (_, v) => Along(colors, 1 - v), repeats: false);
+    /// <summary>Graded just as the fog is, so that far things melt into it.</summary>
+    public static Texture Sky(Color top, Color haze, Color bottom) => Texture.Paint(1, 256, repeats: false, colorAt: (_, v) =>
+    {
+        var (edge, share) = v > Fog.Horizon ? (top, (v - Fog.Horizon) / (1 - Fog.Horizon)) : (bottom, 1 - v / Fog.Horizon);
+        return Color.Blend(haze, edge, share * share * (3 - 2 * share));
+    });
 
     public static Texture Wood() => OnBrick((x, y) => Color.Blend(Pine, Oak, 0.75f * MathF.Pow(MathF.Sin(y * 11 + 1.2f * MathF.Sin(x * 2.4f + y * 3)), 6)));
 

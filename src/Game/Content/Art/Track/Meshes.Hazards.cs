@@ -70,11 +70,11 @@ public static partial class Meshes
             Polygon.Direction(angle) * radius * 0.74f, Polygon.Direction(angle + 14) * radius * 0.92f,
             Polygon.Direction(angle + 33) * radius,
         });
-        b.Paint(Steel).Extrude([.. outline], 0.2f)
+        b.Paint(Slate.Lighter(0.15f)).Extrude([.. outline], 0.2f)
             .Paint(Silver).Cylinder(new(0, 0, -0.13f), new(0, 0, 0.13f), radius * 0.7f, 20)
             .Paint(Red).Cylinder(new(0, 0, -0.22f), new(0, 0, 0.22f), radius * 0.56f, 20)
-            .Paint(Ink).Around(Vector3.UnitZ, 3, _ => b.Extrude(
-                [Vector2.Zero, .. Polygon.Arc(Vector2.Zero, radius * 0.46f, 0, 55, 3)], 0.5f));
+            .Paint(Snow).Around(Vector3.UnitZ, 5, _ => b
+                .Cylinder(new(radius * 0.38f, 0, -0.26f), new(radius * 0.38f, 0, 0.26f), radius * 0.08f, 6));
     }
 
     static void Spike(MeshBuilder b, Vector3 root, Vector3 direction, float length) =>

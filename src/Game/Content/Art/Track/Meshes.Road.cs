@@ -15,14 +15,14 @@ public static partial class Meshes
     public static Mesh Ground => Shared(ref field, b => b
         .Around(Vector3.UnitY, 4, _ => b.Place(new Vector3(0, 0, -0.5f), _ => b
             .Face(-Vector3.UnitZ, new(-0.5f, -0.5f, 0), new(0.5f, -0.5f, 0), new(0.5f, 0.5f, 0), new(-0.5f, 0.5f, 0))))
-        .ShadeBelow(Steel, -0.5f, 0.5f)
+        .ShadeBelow(Silver, -0.5f, 0.5f)
         .NextSlot().Patch(new(0, 0.5f, 0), 1, 1));
 
     public static Mesh SideGround => Shared(ref field, b => b.Box(Vector3.Zero, Vector3.One).ShadeBelow(Silver, -0.5f, 0.5f));
 
-    public static Mesh BrickHigh => Shared(ref field, b => b.Box(Vector3.Zero, BrickSize * 0.99f, 0.11f));
+    public static Mesh BrickHigh => Shared(ref field, b => Brick(b, 0.99f, 0.12f));
 
-    public static Mesh BrickLow => Shared(ref field, b => b.Box(Vector3.Zero, BrickSize * 0.96f));
+    public static Mesh BrickLow => Shared(ref field, b => Brick(b, 0.96f, 0));
 
     internal static Mesh LeftCurve => Shared(ref field, b => Curve(b, -1));
 
@@ -54,6 +54,12 @@ public static partial class Meshes
     internal static Mesh Faller => Shared(ref field, b => b
         .Place(new(0, 0.04f, 0), new(90, 0, 0), _ => b.WarningStripes(RoadWidth, 2, 12, Gold, Ink)));
 
+    // Its ends show a third of the texture, so as not to squeeze it. A shaded foot keeps stacked bricks apart.
+    static void Brick(MeshBuilder b, float fill, float bevel) => b
+        .Box(Vector3.Zero, BrickSize * fill, bevel)
+        .Retouch(v => v with { Uv = new(MathF.Abs(v.Normal.X) > 0.5f ? (v.Uv.X + 1 + v.Normal.X) / 3 : v.Uv.X, v.Uv.Y) })
+        .ShadeBelow(Color.Hex(0xE6D2DC), -0.5f, 0.35f);
+
     static void Curve(MeshBuilder b, int direction)
     {
         // A station is a cut across the road, the given share of the way round.
@@ -80,8 +86,8 @@ public static partial class Meshes
         }
 
         Vector3 left = new(-RoadWidth / 2, 0, 0), right = -left, down = new(0, -RoadDepth, 0);
-        Sweep(left, left + down, left, Steel);
-        Sweep(right, right + down, right, Steel);
+        Sweep(left, left + down, left, Silver);
+        Sweep(right, right + down, right, Silver);
         AtStation(0, _ => b.Face(-Vector3.UnitZ, left, right, right + down, left + down));
         b.NextSlot();
         Sweep(left, right, Vector3.UnitY, Snow);

@@ -16,12 +16,14 @@ public static partial class Meshes
 
     internal static readonly Lazy<Mesh>[] Clouds = [.. CloudPuffs.Select(puffs => new Lazy<Mesh>(() => Cloud(puffs)))];
 
+    internal static readonly Lazy<Mesh>[] Balloons = [new(() => Balloon(Pink)), new(() => Balloon(Amber)), new(() => Balloon(Violet))];
+
     /// <summary>A skyline tower that fills a unit cube and is meant to be stretched far upwards.</summary>
     public static Mesh Tower => Shared(ref field, b =>
     {
         const int Storeys = 14;
         const float StoreyHeight = 0.022f, Roof = 0.48f;
-        var glass = Color.Hex(0xB4C0E4);
+        var glass = Color.Hex(0xC2CCF2);
         b.Box(new(0, Roof / 2 - 0.25f, 0), new(1, Roof + 0.5f, 1))
             .Box(new(0, Roof, 0), new(1.08f, 0.005f, 1.08f))
             .Box(new(-0.08f, Roof + 0.01f, 0.08f), new(0.55f, 0.02f, 0.55f))
@@ -66,7 +68,7 @@ public static partial class Meshes
     internal static Mesh Plaza => Shared(ref field, b =>
     {
         const int Sides = 32;
-        var lawn = Color.Hex(0x8FDB5E);
+        var (lawn, paving) = (Color.Hex(0x7FD655), Color.Hex(0xF7DFB2));
 
         void Disc(Color color, float outer, float inner) => b.Paint(color).Lathe([new(outer, 0), new(inner, 0)], Sides);
 
@@ -74,16 +76,37 @@ public static partial class Meshes
         Disc(lawn, PlazaRadius - 0.5f, 25);
         Disc(lawn.Lighter(0.12f), 25, 19);
         Disc(Pine.Lighter(0.3f), 19, 18);
-        Disc(Cream.Darker(0.04f), 18, 0);
+        Disc(paving, 18, 0);
         b.Paint(Cream).Lathe([new(PlazaRadius + 1, -2), new(PlazaRadius + 1, 0)], Sides)
-            .Paint(Cream.Darker(0.04f)).Patch(new(0, 0.02f, -23.5f), RoadWidth, 15)
+            .Paint(paving).Patch(new(0, 0.02f, -23.5f), RoadWidth, 15)
             .Faceted().Paint(Pine).Lathe([new(0, -26), new(12, -20), new(24, -10), new(PlazaRadius, -2)], 14);
         foreach (var degrees in (int[])[5, 32, 62, 95, 124, 150, 178, 205, 228])
         {
             var spot = Polygon.Direction(degrees) * 25.5f;
             b.Place(Matrix4x4.CreateScale(0.85f + degrees % 4 * 0.12f) * Matrix4x4.CreateTranslation(spot.X, 0, spot.Y), _ => b
                 .Paint(Oak).Cone(Vector3.Zero, new(0, 3, 0), 0.55f, 0.35f, 5)
-                .Paint(degrees % 5 == 0 ? Pink.Lighter(0.25f) : Leaf).Sphere(new(0, 4.4f, 0), 2.5f, 7).Sphere(new(1.3f, 3.4f, -1), 1.6f, 6));
+                .Faceted(false).Paint(degrees % 5 == 0 ? Pink.Lighter(0.25f) : Leaf)
+                .Sphere(new(0, 4.8f, 0), 2.2f, 10).Around(Vector3.UnitY, 3, _ => b.Sphere(new(1.4f, 3.6f, 0), 1.6f, 8)));
+        }
+    });
+
+    static Mesh Balloon(Color color) => Model(b =>
+    {
+        const int Gores = 12;
+        Vector2[] profile = [new(1.3f, -8), .. Polygon.Arc(Vector2.Zero, 6, -35, 90, 6)];
+        b.Paint(Oak).Cone(new(0, -11.6f, 0), new(0, -10, 0), 1, 1.3f, 6)
+            .Around(Vector3.UnitY, 4, _ => b.Cylinder(new(1.1f, -10, 0), new(1.3f, -7.8f, 0), 0.1f, 3));
+        for (var gore = 0; gore < Gores; gore++)
+        {
+            Vector3 At(int point, int edge)
+            {
+                var round = Polygon.Direction(360f * (gore + edge) / Gores) * profile[point].X;
+                return new(round.X, profile[point].Y, round.Y);
+            }
+
+            b.Paint(gore % 2 == 0 ? color : Snow);
+            for (var i = 1; i < profile.Length; i++)
+                b.Face(At(i, 0), At(i - 1, 0), At(i - 1, 1), At(i, 1), At(i, 0));
         }
     });
 
@@ -91,6 +114,6 @@ public static partial class Meshes
     {
         foreach (var puff in puffs)
             b.Ellipsoid(puff.AsVector3(), new Vector3(1, 0.8f, 1) * puff.W, 10);
-        b.ShadeBelow(Color.Hex(0xC9D6F5), -3, 4);
+        b.ShadeBelow(Color.Hex(0xDDE4FF), -3, 4);
     });
 }
