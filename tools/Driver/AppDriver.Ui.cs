@@ -12,7 +12,8 @@ public partial class AppDriver
     /// <summary>The foremost control that shows this text and that a finger can reach.</summary>
     public static Control? FindControl(string text) =>
         UiStack.Collect().Select(rect => rect.Object).Where(item => item.Find<Label>()?.Text == text).ToList()
-            .Select(item => item.FindInParents<Control>()).LastOrDefault(control => control is not null && CanTap(control.Object));
+            .Select(item => item.FindInParents<Control>())
+            .LastOrDefault(control => control is not null && CanTap(control.Object));
 
     /// <summary>Taps the middle of the object as a player would, and fails when it is hidden or covered.</summary>
     public void Tap(SceneObject item)
@@ -20,7 +21,7 @@ public partial class AppDriver
         if (!item.IsActiveInScene)
             throw new PlayFailure($"Cannot tap {item}: it is hidden.");
         if (!CanTap(item))
-            throw new PlayFailure($"Cannot tap {item}: a press there meets {UiPointer.HitAt(Middle(item))?.ToString() ?? "nothing"}.");
+            throw new PlayFailure($"Cannot tap {item}: a press meets {UiPointer.HitAt(Middle(item))?.ToString() ?? "nothing"}.");
         Tap(Middle(item));
     }
 

@@ -9,6 +9,8 @@ public sealed class Drawings(string resourceFolder)
 {
     const string IconFolder = "Icons";
 
+    static readonly Lock Parser = new();
+
     readonly ConcurrentDictionary<string, Lazy<SKSvg?>> drawings = new();
 
     /// <summary>Reads the icons on another thread: the first drawing alone takes a fifth of a second.</summary>
@@ -24,7 +26,11 @@ public sealed class Drawings(string resourceFolder)
     {
         var path = Path.Combine(resourceFolder, name + ".svg");
         if (File.Exists(path))
-            return SKSvg.CreateFromFile(path);
+        {
+            // The parser makes no promise to be safe on two threads.
+            lock (Parser)
+                return SKSvg.CreateFromFile(path);
+        }
 
         Log.Error($"There is no drawing \"{name}\".");
         return null;

@@ -45,7 +45,8 @@ static class ImagePainter
 
     static void DrawTexture(SKCanvas canvas, Texture texture, SKRect frame)
     {
-        using var pixels = SKImage.FromPixelCopy(new(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), texture.Pixels);
+        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var pixels = SKImage.FromPixelCopy(format, texture.Pixels);
         canvas.DrawImage(pixels, frame, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 
@@ -64,7 +65,8 @@ static class ImagePainter
         // Sliding the outline back, and not cutting it, keeps the leading end of a bar round.
         var missing = 1 - image.FillAmount;
         using var filled = ShapePainter.Rounded(box, image.Shape?.Radius ?? 0);
-        filled.Offset(image.FillMethod == FillMethod.LeftToRight ? new(-box.Width * missing, 0) : new SKPoint(0, box.Height * missing));
+        var isAcross = image.FillMethod == FillMethod.LeftToRight;
+        filled.Offset(isAcross ? -box.Width * missing : 0, isAcross ? 0 : box.Height * missing);
         canvas.ClipRoundRect(filled, antialias: true);
     }
 }

@@ -39,7 +39,8 @@ static class ShapePainter
         }
     }
 
-    public static SKRoundRect Rounded(SKRect box, float radius) => new(box, MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2));
+    public static SKRoundRect Rounded(SKRect box, float radius) =>
+        new(box, MathF.Min(radius, MathF.Min(box.Width, box.Height) / 2));
 
     static void DrawShadow(SKCanvas canvas, SKRoundRect whole, float drop)
     {

@@ -70,7 +70,8 @@ sealed class Stamps(Drawings drawings) : IDisposable
 
         // One clear pixel all round gives a turned stamp smooth edges.
         var margin = (int)MathF.Ceiling(reach * density) + 1;
-        var (width, height) = ((int)MathF.Ceiling(size.X * density) + 2 * margin, (int)MathF.Ceiling(size.Y * density) + 2 * margin);
+        var width = (int)MathF.Ceiling(size.X * density) + 2 * margin;
+        var height = (int)MathF.Ceiling(size.Y * density) + 2 * margin;
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Translate(margin, margin);
         surface.Canvas.Scale(density);

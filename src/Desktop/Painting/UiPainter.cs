@@ -49,6 +49,8 @@ public sealed class UiPainter(Func<Texture, SKImage?>? cameraPicture = null) : I
         rect.Alpha * graphic.Color.A > 0 && !rect.LaidBounds.IsEmpty && rect.ToScreen.GetDeterminant() != 0
         && graphic is not (Image { FillAmount: 0 } or Image { IsBlank: true } or Label { Text: "" });
 
+    SKImage? LivePicture(Image image) => ImagePainter.TextureOf(image) is { } texture ? cameraPicture?.Invoke(texture) : null;
+
     void Draw(SKCanvas canvas, Graphic graphic, UiRect rect, Matrix3x2 toPixels)
     {
         var (bounds, density) = (rect.LaidBounds, toPixels.M11);
@@ -69,7 +71,7 @@ public sealed class UiPainter(Func<Texture, SKImage?>? cameraPicture = null) : I
         {
             canvas.DrawRect(box, paint);
         }
-        else if (graphic is Image image && ImagePainter.TextureOf(image) is { } texture && cameraPicture?.Invoke(texture) is { } live)
+        else if (graphic is Image image && LivePicture(image) is { } live)
         {
             canvas.DrawImage(live, ImagePainter.Frame(image, box), Smooth, paint);
         }

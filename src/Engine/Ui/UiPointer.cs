@@ -60,7 +60,9 @@ public sealed class UiPointer
 
     static bool StopsPresses(SceneObject item)
     {
-        var stops = item.Find<Graphic>() is { Enabled: true } graphic ? graphic.BlocksPointer : item.Find<PointerTarget>() is not null;
+        var stops = item.Find<Graphic>() is { Enabled: true } graphic
+            ? graphic.BlocksPointer
+            : item.Find<PointerTarget>() is not null;
         for (var above = item; stops && above is not null; above = above.Parent)
             stops = above.Find<CanvasGroup>()?.BlocksPointer != false && above.Find<Canvas>()?.AcceptsPointer != false;
         return stops;

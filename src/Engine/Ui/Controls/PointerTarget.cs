@@ -3,7 +3,7 @@ namespace Barrow.Engine;
 /// <summary>The finger, in screen pixels: where it is, how far it came in this frame, and where it went down.</summary>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 Start);
 
-/// <summary>A component that hears of the finger on its rectangle and on those under it that have no target of their own.</summary>
+/// <summary>Hears of the finger on its rectangle and on those under it that have no target of their own.</summary>
 public abstract class PointerTarget : Component
 {
     /// <summary>When off, a drag that starts here goes to a target further up, such as a scroll view.</summary>

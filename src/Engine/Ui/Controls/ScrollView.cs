@@ -35,7 +35,8 @@ public sealed class ScrollView : PointerTarget
     }
 
     /// <summary>The greatest <see cref="Offset"/>.</summary>
-    public float Range => MathF.Max(0, (Content.Bounds.Size - Object.Rect.LaidSize)[IsHorizontal ? UiRect.Across : UiRect.Upward]);
+    public float Range =>
+        MathF.Max(0, (Content.Bounds.Size - Object.Rect.LaidSize)[IsHorizontal ? UiRect.Across : UiRect.Upward]);
 
     public int PageCount => Content.Object.Children.Count;
 

@@ -61,7 +61,7 @@ public sealed class TextBlock
         _ => IsFullWidth(character) ? 1.04f : 0.64f,
     };
 
-    /// <summary>A line ends between words or beside a Chinese character. Only a word too long to shrink, such as a key, is cut.</summary>
+    /// <summary>A line ends between words or beside a Chinese character. Only a very long word, such as an id, is cut.</summary>
     static int EndOfLine(Letter[] letters, int start, float width)
     {
         const int LongestWord = 20;
@@ -82,5 +82,6 @@ public sealed class TextBlock
     }
 
     static bool CanBreakBetween(char before, char after) =>
-        after == ' ' || ((IsFullWidth(before) || IsFullWidth(after)) && !char.IsLowSurrogate(after) && !NeverFirstInLine.Contains(after));
+        after == ' '
+        || ((IsFullWidth(before) || IsFullWidth(after)) && !char.IsLowSurrogate(after) && !NeverFirstInLine.Contains(after));
 }

@@ -32,7 +32,8 @@ public static partial class Ui
         toggle = NewToggle(changed);
         var track = Track(out var fill, Look.Primary).Named("Switch").Sized(190, KnobSize);
         var knob = Knob();
-        return track.Add(Group("Travel", knob).Filling(new(KnobSize / 2, 0))).With(toggle, new SwitchLook(fill, knob.Rect, isInverted));
+        return track.Add(Group("Travel", knob).Filling(new(KnobSize / 2, 0)))
+            .With(toggle, new SwitchLook(fill, knob.Rect, isInverted));
     }
 
     public static SceneObject Checkbox(out Toggle toggle, string text = "", Action<bool>? changed = null)
@@ -44,7 +45,8 @@ public static partial class Ui
     }
 
     /// <summary>A toggle that looks like a button, and is golden while it is on.</summary>
-    public static SceneObject Tab(out Toggle toggle, ToggleGroup? group, Sprite? icon, string text = "", Action<bool>? changed = null)
+    public static SceneObject Tab(
+        out Toggle toggle, ToggleGroup? group, Sprite? icon, string text = "", Action<bool>? changed = null)
     {
         toggle = NewToggle(changed);
         toggle.Group = group;

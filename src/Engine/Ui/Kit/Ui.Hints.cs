@@ -55,5 +55,6 @@ public static partial class Ui
         });
     }
 
-    static void Lift(SceneObject hand, float height) => hand.At(24 * height, -30 * height).Scaled(0.9f + 0.15f * height).Turned(0, 0, 15);
+    static void Lift(SceneObject hand, float height) =>
+        hand.At(24 * height, -30 * height).Scaled(0.9f + 0.15f * height).Turned(0, 0, 15);
 }

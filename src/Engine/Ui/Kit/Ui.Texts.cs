@@ -8,9 +8,10 @@ public static partial class Ui
 
     /// <summary>Bold outlined text, which can be read on anything.</summary>
     public static SceneObject Text(string text, float size = TypeScale.Body, Color? color = null) =>
-        Group("Text").With(new Label { Text = text, FontSize = size, Color = color ?? Color.White, OutlineColor = Palette.Ink }).Fitted();
+        Lettering(text, size, color ?? Color.White, Palette.Ink);
 
-    public static SceneObject Text(out Label label, string text = "", float size = TypeScale.Body) => Text(text, size).As(out label);
+    public static SceneObject Text(out Label label, string text = "", float size = TypeScale.Body) =>
+        Text(text, size).As(out label);
 
     /// <summary>Very large text with no plate.</summary>
     public static SceneObject Heading(string text, Color? color = null) => Text(text, TypeScale.Huge, color).Named("Heading");
@@ -26,7 +27,7 @@ public static partial class Ui
 
     /// <summary>Plain dark text, for a light background.</summary>
     public static SceneObject Print(string text, float size = TypeScale.Body, Color? color = null) =>
-        Group("Text").With(new Label { Text = text, FontSize = size, Color = color ?? Palette.Ink }).Fitted();
+        Lettering(text, size, color ?? Palette.Ink, null);
 
     /// <summary>A longer text, on a sheet of paper.</summary>
     public static SceneObject Paragraph(string text, float size = TypeScale.Body) => Sheet(Print(text, size).Stretched());
@@ -53,6 +54,9 @@ public static partial class Ui
         }).Eased(Ease.Linear).InRealTime().Then(toast.Destroy);
         return toast;
     }
+
+    static SceneObject Lettering(string text, float size, Color color, Color? outline) =>
+        Group("Text").With(new Label { Text = text, FontSize = size, Color = color, OutlineColor = outline }).Fitted();
 
     /// <summary>Text that shrinks and never wraps.</summary>
     static SceneObject Line(string text, float size)

@@ -22,7 +22,8 @@ public static partial class Ui
         Group(name, content).On(new(Color.Hex(0x4fb8ff), Color.Hex(0x5a46d8))).Blocking();
 
     /// <summary>Dims the screen, while its content springs in.</summary>
-    public static SceneObject Backdrop(string name, params ReadOnlySpan<SceneObject> content) => Dimmed(name, Group("Body", content));
+    public static SceneObject Backdrop(string name, params ReadOnlySpan<SceneObject> content) =>
+        Dimmed(name, Group("Body", content));
 
     /// <summary>A card that springs in over a dimmed screen, when activated and on the trigger "Show".</summary>
     public static SceneObject Modal(string name, params ReadOnlySpan<SceneObject> content) => Dimmed(name, Card(content));
@@ -66,15 +67,21 @@ public static partial class Ui
     public static SceneObject ScrollList(out SceneObject content, params ReadOnlySpan<SceneObject> rows)
     {
         content = Column(16, rows).Named("Content").Padded(new(0, 16)).Pinned(Anchor.Top).Stretched();
-        return Group("ScrollList", content).With(new ScrollView { Content = content.Rect });
+        return Window("ScrollList", new() { Content = content.Rect });
     }
 
     /// <summary>Pages of one size, side by side, to be swiped through.</summary>
     public static SceneObject Pages(Vector2 size, params ReadOnlySpan<SceneObject> pages)
     {
         var content = Grid(Math.Max(1, pages.Length), size, 0, pages).Named("Content").Pinned(Anchor.Left);
-        return Group("Pages", content).Sized(size.X, size.Y)
-            .With(new ScrollView { Content = content.Rect, IsHorizontal = true, SnapsToPages = true });
+        return Window("Pages", new() { Content = content.Rect, IsHorizontal = true, SnapsToPages = true }).Sized(size.X, size.Y);
+    }
+
+    static SceneObject Window(string name, ScrollView view)
+    {
+        var window = Group(name, view.Content.Object).With(view);
+        window.Rect.ClipsChildren = true;
+        return window;
     }
 
     static SceneObject Dimmed(string name, SceneObject body) =>

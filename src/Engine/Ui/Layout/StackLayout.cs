@@ -1,6 +1,6 @@
 namespace Barrow.Engine;
 
-/// <summary>A row from the left or a column from the top. Children that stretch fill its breadth and share its spare length.</summary>
+/// <summary>A row from the left or a column from the top. What stretches fills its breadth and shares its spare length.</summary>
 public sealed class StackLayout : LayoutGroup
 {
     public bool IsHorizontal { get; set; }

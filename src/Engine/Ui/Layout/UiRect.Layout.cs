@@ -7,7 +7,7 @@ public sealed partial class UiRect
     internal const int Across = 0;
     internal const int Upward = 1;
 
-    /// <summary>Content that would be wider than this wraps or shrinks, so that it stays on the screen.</summary>
+    /// <summary>Content that would be wider than this wraps or shrinks, to stay on the screen, unless it is in a window.</summary>
     const float WidestFit = Screen.Width - 60;
 
     readonly List<UiRect> shownChildren = [];
@@ -36,9 +36,10 @@ public sealed partial class UiRect
     internal bool Stretches(int axis) => !Fits(axis) && AnchorMin[axis] != AnchorMax[axis];
 
     internal bool Covers(Vector2 point) =>
-        Clip.Contains(point) && Matrix3x2.Invert(ToScreen, out var inverse) && LaidBounds.Contains(Vector2.Transform(point, inverse));
+        Clip.Contains(point) && Matrix3x2.Invert(ToScreen, out var inverse)
+        && LaidBounds.Contains(Vector2.Transform(point, inverse));
 
-    /// <summary>Lays out this root and all that is active under it, and the way to <paramref name="asker"/> in any case.</summary>
+    /// <summary>Lays out all that is active from this root down, and the way to <paramref name="asker"/> in any case.</summary>
     internal void LayOut(SceneObject? asker = null)
     {
         var scale = owner.Find<Canvas>()?.Scale ?? 1;
@@ -96,7 +97,9 @@ public sealed partial class UiRect
             child.Measure(axis);
 
         var content = Fits(axis) || Stretches(axis) ? owner.Find<IHasContentSize>()?.ContentSize(axis) ?? 0 : 0;
-        wanted[axis] = MathF.Max(Size[axis], axis == Across ? MathF.Min(content, WidestFit) : content);
+        if (axis == Across && owner.Parent?.Rect.ClipsChildren != true)
+            content = MathF.Min(content, WidestFit);
+        wanted[axis] = MathF.Max(Size[axis], content);
     }
 
     void FollowAnchors(int axis, float room)

@@ -1,0 +1,55 @@
+namespace Barrow.Engine.Tests;
+
+public sealed class ControlTests : IDisposable
+{
+    readonly AppDriver app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_group_keeps_exactly_one_toggle_on()
+    {
+        var (group, changes) = (new ToggleGroup(), new List<string>());
+        Show(Ui.Tab(out var a, group, null, "a", isOn => changes.Add($"a {isOn}")),
+            Ui.Tab(out var b, group, null, "b", isOn => changes.Add($"b {isOn}")));
+
+        a.SetQuietly(true);
+        app.Tap(b);
+        app.Tap(b);
+        Assert.Equal(["a False", "b True"], changes);
+
+        group.AllowsNone = true;
+        app.Tap(b);
+        Assert.False(a.IsOn || b.IsOn);
+    }
+
+    [Fact]
+    public void A_slider_follows_the_finger_within_its_range()
+    {
+        var values = new List<float>();
+        Show(Ui.Slider(out var slider, -2, 2, values.Add));
+        slider.WholeNumbers = true;
+
+        app.Slide(slider, 5);
+        app.Slide(slider, -0.9f);
+
+        Assert.Equal([1, 2, 1, 0, -1], values);
+    }
+
+    [Fact]
+    public void An_input_field_takes_keys_only_while_it_has_the_focus()
+    {
+        Show(Ui.InputField(out var field));
+        field.Text = "old";
+
+        app.Type(field, "42");
+        app.Tap(field);
+        app.Tap(Vector2.Zero);
+        app.App.Input.Type("stray");
+        app.Step();
+
+        Assert.Equal("42", field.Text);
+    }
+
+    static void Show(params SceneObject[] controls) => Scene.Add(Ui.Canvas("Canvas", Ui.Column(controls)));
+}
