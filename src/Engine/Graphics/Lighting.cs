@@ -25,7 +25,7 @@ public sealed class Fog : ListedComponent<Fog>
     /// <summary>How far below the camera the haze hides everything, however near.</summary>
     public float Depth { get; init; } = float.PositiveInfinity;
 
-    /// <summary>What the colour turns into at the top and the bottom of the picture, so that things can fade into a graded sky.</summary>
+    /// <summary>Its colour at the top and the bottom of the picture, so that things can fade into a graded sky.</summary>
     public (Color Top, Color Bottom)? Grading { get; set; }
 
     /// <summary>How far up the picture a graded haze has its plain colour.</summary>

@@ -8,11 +8,13 @@ public sealed class ArtTests
     public void BuildingsRiseFromTheGroundAndFitTheCamerasFrame() => Assert.All(Buildings.All, plan =>
     {
         var heights = plan.Slots.Select(slot => slot.Position.Y).ToList();
-        var points = plan.Slots.SelectMany(slot => slot.Mesh.Vertices.Select(v => slot.Position + slot.Rotation.Rotate(v.Position)));
+        var points = plan.Slots.SelectMany(slot =>
+            slot.Mesh.Vertices.Select(v => slot.Position + slot.Rotation.Rotate(v.Position)));
 
         Assert.InRange(plan.Slots.Count, 150, 400);
         Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second > pair.First - 0.11f));
-        Assert.DoesNotContain(points, point => !(MathF.Abs(point.X) < 14 && MathF.Abs(point.Z) < 14 && point.Y is > -0.5f and < 36));
+        Assert.DoesNotContain(points, point =>
+            !(MathF.Abs(point.X) < 14 && MathF.Abs(point.Z) < 14 && point.Y is > -0.5f and < 36));
     });
 
     [Fact]

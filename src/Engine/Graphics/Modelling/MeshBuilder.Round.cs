@@ -7,7 +7,7 @@ public sealed partial class MeshBuilder
     // A profile that bends by more than about 50 degrees gets a crease there.
     const float CreaseCosine = 0.64f;
 
-    /// <summary>Spins a profile of (radius, height) points round the y axis. Seen going up, its outside is on the right.</summary>
+    /// <summary>Spins a profile of (radius, height) points round the y axis. Going up, its outside is on the right.</summary>
     public MeshBuilder Lathe(ReadOnlySpan<Vector2> profile, int sides = DefaultSides)
     {
         var (ring, ringNormal) = (-1, Vector2.Zero);

@@ -43,7 +43,8 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public MeshBuilder Place(Vector3 position, Action<MeshBuilder> shapes) => Place(Matrix4x4.CreateTranslation(position), shapes);
+    public MeshBuilder Place(Vector3 position, Action<MeshBuilder> shapes) =>
+        Place(Matrix4x4.CreateTranslation(position), shapes);
 
     /// <summary>Adds shapes turned by Euler angles in degrees, then moved.</summary>
     public MeshBuilder Place(Vector3 position, Vector3 degrees, Action<MeshBuilder> shapes)
@@ -64,7 +65,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Adds a flat convex polygon that shows towards <paramref name="facing"/>. A quad carries a whole texture.</summary>
+    /// <summary>Adds a convex polygon that shows towards <paramref name="facing"/>. A quad carries a whole texture.</summary>
     public MeshBuilder Face(Vector3 facing, params ReadOnlySpan<Vector3> corners)
     {
         var normal = Vector3.Zero;

@@ -32,7 +32,8 @@ public static class Effects
         },
         new()
         {
-            Delay = 0.12f, Burst = 10, Shape = EmitterShape.Sphere(2.5f), Lifetime = (0.7f, 1.2f), Speed = (6, 14), Size = (2.5f, 4),
+            Delay = 0.12f, Burst = 10, Shape = EmitterShape.Sphere(2.5f),
+            Lifetime = (0.7f, 1.2f), Speed = (6, 14), Size = (2.5f, 4),
             Gravity = -12, Drag = 3, Colors = [Steel, Silver], SizeOverLife = Billow, Mesh = Ball, Material = Materials.Cloud,
         },
         Stars(count: 12, speed: 34, size: 1),
@@ -41,15 +42,18 @@ public static class Effects
     public static Template Puff { get; } = Effect("Puff", () => [Dust(count: 8, speed: 8, size: 1.4f)]);
 
     /// <summary>The comic knock of running into something.</summary>
-    public static Template Hit { get; } = Effect("Hit", () => [Dust(count: 12, speed: 18, size: 2.6f), Stars(count: 10, speed: 22, size: 1.8f)]);
+    public static Template Hit { get; } = Effect("Hit", () =>
+        [Dust(count: 12, speed: 18, size: 2.6f), Stars(count: 10, speed: 22, size: 1.8f)]);
 
     /// <summary>Emits until it is stopped.</summary>
     public static Template MeteorTrail { get; } = Effect("MeteorTrail", () =>
     [
         new()
         {
-            Loops = true, Rate = 110, Shape = EmitterShape.Sphere(0.5f), Lifetime = (0.3f, 0.55f), Speed = (0, 3), Size = (1.4f, 2.3f),
-            SizeOverLife = [1, 0.8f, 0.5f, 0], ColorOverLife = [Lemon, Amber, Clay, Silver], Mesh = Ball, Material = Materials.Luminous,
+            Loops = true, Rate = 110, Shape = EmitterShape.Sphere(0.5f),
+            Lifetime = (0.3f, 0.55f), Speed = (0, 3), Size = (1.4f, 2.3f),
+            SizeOverLife = [1, 0.8f, 0.5f, 0], ColorOverLife = [Lemon, Amber, Clay, Silver],
+            Mesh = Ball, Material = Materials.Luminous,
         },
     ]);
 

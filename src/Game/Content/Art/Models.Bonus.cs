@@ -6,18 +6,20 @@ public static partial class Models
     const float LidSeconds = 0.45f;
 
     /// <summary>
-    /// The roll's body "cnt", resting on the origin. Its y and z scale are its size, and the first child of its second child spins about z.
+    /// The roll's body "cnt", resting on the origin. Its y and z scale are its size,
+    /// and the first child of its second child spins about z.
     /// </summary>
     public static SceneObject Roll() => new("cnt",
         new SceneObject("Contact"),
         new SceneObject("Axle", Shape("Paper", Meshes.Roll, Materials.Paper)).At(0, Meshes.RollRadius).Turned(0, -90, 0));
 
-    /// <summary>A stretch of road with a number on it, its top at y = 0 and centred there. Tiles take the rainbow's colours in turn.</summary>
+    /// <summary>A numbered stretch of road, its top centred on the origin. Its place in the row picks its colour.</summary>
     public static SceneObject NumberTile(int number, int place = 0, float length = TileLength) => Shape("Tile", Meshes.Model(b =>
     {
         var color = Paints.Rainbow[place % Paints.Rainbow.Length].Lighter(0.12f);
         b.Paint(color).Box(-Vector3.UnitY, new(Meshes.RoadWidth, 2, length), 0.2f)
-            .Paint(Paints.Snow).Place(Matrix4x4.CreateScale(2.2f, 1, length * 0.3f) * Matrix4x4.CreateTranslation(0, 0.04f, 0), _ => b.Number(number));
+            .Paint(Paints.Snow).Place(Matrix4x4.CreateScale(2.2f, 1, length * 0.3f) * Matrix4x4.CreateTranslation(0, 0.04f, 0),
+                _ => b.Number(number));
     })).Shadowless();
 
     /// <summary>A round stage of radius 6 whose top, where the gift figure stands, is at y = 1.2.</summary>
@@ -37,7 +39,10 @@ public static partial class Models
         }
 
         return new SceneObject("ChestModel", box).With(new Animator(
-            new("Closed", time => lid.Turned(5 * MathF.Pow(MathF.Sin(time * 2), 16), 0, 0)) { Exit = animator => animator.Flag("Open") ? "Open" : null },
+            new("Closed", time => lid.Turned(5 * MathF.Pow(MathF.Sin(time * 2), 16), 0, 0))
+            {
+                Exit = animator => animator.Flag("Open") ? "Open" : null,
+            },
             new("Open", Open) { Seconds = LidSeconds }));
     }
 }

@@ -20,7 +20,8 @@ public static partial class Models
             // Irrational steps scatter them evenly without drawing on the game's random numbers.
             var (across, along, chance) = (i * 0.7549f % 1, i * 0.5698f % 1, i * 0.618f % 1);
             var floater = i % CloudsToABalloon == 0
-                ? Shape("Balloon", Meshes.Balloons[i / CloudsToABalloon % Meshes.Balloons.Length].Value, Materials.Paper).Shadowless()
+                ? Shape("Balloon", Meshes.Balloons[i / CloudsToABalloon % Meshes.Balloons.Length].Value, Materials.Paper)
+                    .Shadowless()
                 : Cloud(1 + i % 3).Scaled(1 + chance).Turned(0, 60 + i * 47 % 60, 0);
             return floater.At(across * Surroundings.Span, -38 - 45 * chance, along * Surroundings.Span);
         }

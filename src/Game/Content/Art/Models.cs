@@ -1,6 +1,6 @@
 namespace Barrow.Game.Content;
 
-/// <summary>Everything that can be seen in the world, as new sleeping objects with no colliders and no part in the rules.</summary>
+/// <summary>All that is seen in the world, as new sleeping objects with no colliders and no part in the rules.</summary>
 public static partial class Models
 {
     /// <summary>The figure. The material of its first child dresses all of it.</summary>
@@ -28,10 +28,12 @@ public static partial class Models
 
     public static SceneObject Wall() => Shape("WallModel", Meshes.Wall);
 
-    public static SceneObject Cylinder() => new("CylinderModel", Shape("Post", Meshes.SpikedPost).With(new Twirl(Vector3.UnitY, 120)));
+    public static SceneObject Cylinder() =>
+        new("CylinderModel", Shape("Post", Meshes.SpikedPost).With(new Twirl(Vector3.UnitY, 120)));
 
     public static SceneObject BrickBomb() => Shape("BombModel", Meshes.Bomb, Materials.Polished)
-        .Add(Shape("Spark", Meshes.Spark, Materials.Luminous).At(0.6f, 3.95f).With(new Twirl(Vector3.Normalize(Vector3.One), 700)));
+        .Add(Shape("Spark", Meshes.Spark, Materials.Luminous).At(0.6f, 3.95f)
+            .With(new Twirl(Vector3.Normalize(Vector3.One), 700)));
 
     public static SceneObject Meteor() =>
         new("MeteorModel", Shape("Rock", Meshes.Meteor, Materials.Precious).With(new Twirl(Vector3.UnitX, 500)));
@@ -43,13 +45,15 @@ public static partial class Models
     public static SceneObject Faller() => Shape("FallerModel", Meshes.Faller).Shadowless();
 
     public static SceneObject FloorButton() =>
-        new("FloorButton", Shape("object", Meshes.ButtonBase).Add(Shape("button", Meshes.ButtonCap, Materials.Button).At(0, 0.55f)));
+        new("FloorButton", Shape("object", Meshes.ButtonBase)
+            .Add(Shape("button", Meshes.ButtonCap, Materials.Button).At(0, 0.55f)));
 
     public static SceneObject Platform() => Shape("PlatformModel", Meshes.Platform);
 
     /// <summary>A quarter circle of road to the left (-1) or to the right (1).</summary>
     public static SceneObject Curve(int direction) => new SceneObject("CurveModel")
-        .With(new MeshRenderer(direction < 0 ? Meshes.LeftCurve : Meshes.RightCurve, Materials.RoadSide, Materials.Road)).Shadowless();
+        .With(new MeshRenderer(direction < 0 ? Meshes.LeftCurve : Meshes.RightCurve, Materials.RoadSide, Materials.Road))
+        .Shadowless();
 
     internal static SceneObject Shape(string name, Mesh mesh, Material? material = null) =>
         new SceneObject(name).With(new MeshRenderer(mesh, material ?? Materials.Painted));
@@ -62,6 +66,7 @@ public static partial class Models
 
     static SceneObject Cart(string name, CartDesign design) => Shape(name, design.Body).Add(
     [
-        .. design.AxlePositions.Select(z => Shape("Axle", design.Axle).At(0, design.WheelRadius, z).With(new Wheel(design.WheelRadius))),
+        .. design.AxlePositions.Select(z =>
+            Shape("Axle", design.Axle).At(0, design.WheelRadius, z).With(new Wheel(design.WheelRadius))),
     ]);
 }

@@ -12,10 +12,12 @@ static class Shapes
     }
 
     /// <summary>A band of slanted warning stripes in the xy plane, centred on the origin and showing towards -z.</summary>
-    public static MeshBuilder WarningStripes(this MeshBuilder builder, float width, float height, int count, Color first, Color second)
+    public static MeshBuilder WarningStripes(this MeshBuilder builder,
+        float width, float height, int count, Color first, Color second)
     {
         var step = width / count;
-        Vector3 Corner(int edge, float side) => new(Math.Clamp((edge + side / 2) * step, 0, width) - width / 2, side * height / 2, 0);
+        Vector3 Corner(int edge, float side) =>
+            new(Math.Clamp((edge + side / 2) * step, 0, width) - width / 2, side * height / 2, 0);
 
         for (var i = -1; i <= count; i++)
         {
@@ -34,6 +36,6 @@ static class Shapes
     }
 
     /// <summary>Shades everything so far from <paramref name="shade"/> at one height to its own colour at another.</summary>
-    public static MeshBuilder ShadeBelow(this MeshBuilder builder, Color shade, float darkAt, float clearAt) => builder.Retouch(v =>
-        v with { Color = Color.Blend(v.Color * shade, v.Color, Math.Clamp((v.Position.Y - darkAt) / (clearAt - darkAt), 0, 1)) });
+    public static MeshBuilder ShadeBelow(this MeshBuilder builder, Color shade, float darkAt, float clearAt) => builder
+        .Retouch(v => v with { Color = Color.Blend(v.Color * shade, v.Color, (v.Position.Y - darkAt) / (clearAt - darkAt)) });
 }

@@ -1,6 +1,6 @@
 namespace Barrow.Game.Content;
 
-/// <summary>One brick's place in a finish building. The mesh has its true size, which <c>Size</c> gives for the collider.</summary>
+/// <summary>One brick's place in a finish building. The mesh needs no scaling; the size is for the collider.</summary>
 public sealed record BuildingSlot(Vector3 Position, Quaternion Rotation, Vector3 Size, Mesh Mesh, Material Material);
 
 /// <summary>A finish building: its slots from the ground up, drawn up when first asked for.</summary>

@@ -16,7 +16,8 @@ public static partial class Buildings
         mason.Ring(0, 24.3f, 1.1f, 6.2f, 12, Snow, thickness: 0.5f);
         mason.Ring(0, 24.3f, 1.4f, 3.4f, 8, Slate);
         mason.Around(6, () => mason.Block(new(0, 28.2f, -3), new(0.5f, 5, 0.5f), Snow));
-        mason.Add(Ornament.Model(new(4), b => b.Paint(Lemon).Sphere(Vector3.Zero, 2.7f)) with { Material = Materials.Luminous }, new(0, 27.6f, 0));
+        var lamp = Ornament.Model(new(4), b => b.Paint(Lemon).Sphere(Vector3.Zero, 2.7f));
+        mason.Add(lamp with { Material = Materials.Luminous }, new(0, 27.6f, 0));
         mason.Add(Ornament.Spire(Red, 3.7f, 3.4f), new(0, 32.4f, 0));
 
         var porthole = Ornament.Porthole(Gold, 1.15f);
@@ -70,8 +71,9 @@ public static partial class Buildings
             mason.Ring(course, 4.4f, 2.1f, hull[course], 12, course is 2 ? Navy : course >= 9 ? Red : Snow);
         mason.Add(Ornament.Spire(Red, 3.4f, 7, 12), new(0, 31, 0));
 
-        var fin = Ornament.Model(new(6, 12, 1.2f), b => b.Paint(Red)
-            .Extrude([new(-3.6f, -1.5f), new(0.4f, -3), new(2, -6.5f), new(3.2f, -6.5f), new(3.2f, -0.5f), new(1.4f, 3), new(-2.4f, 6.5f)], 1.2f));
+        Vector2[] outline =
+            [new(-3.6f, -1.5f), new(0.4f, -3), new(2, -6.5f), new(3.2f, -6.5f), new(3.2f, -0.5f), new(1.4f, 3), new(-2.4f, 6.5f)];
+        var fin = Ornament.Model(new(6, 12, 1.2f), b => b.Paint(Red).Extrude(outline, 1.2f));
         var porthole = Ornament.Porthole(Gold, 2.1f);
         mason.At(Vector3.Zero, ToCamera, () =>
         {

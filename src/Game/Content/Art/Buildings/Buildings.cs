@@ -2,7 +2,7 @@ using static Barrow.Game.Content.Paints;
 
 namespace Barrow.Game.Content;
 
-/// <summary>The finish buildings. They are seen from the front (-z) and the right (+x), so their ornaments face that way.</summary>
+/// <summary>The finish buildings. Their ornaments face the camera, which is in front (-z) and to the right.</summary>
 public static partial class Buildings
 {
     // The yaw that turns a front towards the camera.
@@ -90,8 +90,10 @@ public static partial class Buildings
         var lantern = Ornament.Model(new(1.4f), b => b
             .Paint(Amber).Ellipsoid(Vector3.Zero, new(0.85f, 0.7f, 0.85f), 8)
             .Paint(Red).Cylinder(new(0, -1.1f, 0), new(0, 1.2f, 0), 0.2f, 6));
-        var horn = Ornament.Model(new(1, 2, 3), b => b.Place(Vector3.Zero, new(0, 90, 0), _ => b.Paint(Gold)
-            .Extrude([new(-3.6f, 1.3f), new(0, -0.5f), new(1.2f, -0.2f), new(2, 1.4f), new(0.9f, 0.6f), new(0, 0.5f), new(-3.6f, 2)], 0.7f)));
+        Vector2[] ridge =
+            [new(-3.6f, 1.3f), new(0, -0.5f), new(1.2f, -0.2f), new(2, 1.4f), new(0.9f, 0.6f), new(0, 0.5f), new(-3.6f, 2)];
+        var horn = Ornament.Model(new(1, 2, 3),
+            b => b.Place(Vector3.Zero, new(0, 90, 0), _ => b.Paint(Gold).Extrude(ridge, 0.7f)));
         var window = Ornament.Porthole(Gold, 1.15f);
 
         for (var tier = 0; tier < 4; tier++)

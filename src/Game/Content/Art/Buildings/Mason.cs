@@ -53,7 +53,8 @@ sealed class Mason
         {
             var start = isStaggered ? Math.Max(i - 0.5f, 0) : i;
             var end = isStaggered ? Math.Min(i + 0.5f, count) : i + 1;
-            Block(centre + new Vector3((start + end - count) / 2 * length, 0, 0), size with { X = (end - start) * length }, color);
+            Block(centre + new Vector3((start + end - count) / 2 * length, 0, 0),
+                size with { X = (end - start) * length }, color);
         }
     }
 

@@ -36,10 +36,12 @@ sealed record Ornament(Vector3 Size, Mesh Mesh)
 
     public static Ornament Bush(Color blossom) => Model(new(2.4f, 2, 2.4f), b => b
         .Faceted().Paint(Leaf).Ellipsoid(Vector3.Zero, new(1.45f, 1.2f, 1.45f), 7)
-        .Paint(blossom).Sphere(new(0, 1.15f, 0), 0.36f, 5).Around(Vector3.UnitY, 4, _ => b.Sphere(new(0.7f, 0.65f, 0.8f), 0.33f, 5)));
+        .Paint(blossom).Sphere(new(0, 1.15f, 0), 0.36f, 5)
+        .Around(Vector3.UnitY, 4, _ => b.Sphere(new(0.7f, 0.65f, 0.8f), 0.33f, 5)));
 
     public static Ornament Model(Vector3 size, Action<MeshBuilder> shapes) => new(size, Meshes.Model(shapes));
 
     static Vector2[] Arch(float width, float height) =>
-        [new(-width / 2, -height / 2), new(width / 2, -height / 2), .. Polygon.Arc(new(0, (height - width) / 2), width / 2, 0, 180, 8)];
+        [new(-width / 2, -height / 2), new(width / 2, -height / 2),
+            .. Polygon.Arc(new(0, (height - width) / 2), width / 2, 0, 180, 8)];
 }

@@ -36,7 +36,8 @@ static class CartDesigns
         .Paint(Gold).Box(new(0, 1.15f, 0.5f), new(3.9f, 0.4f, 5.8f), 0.15f)
         .Paint(Wine).Box(new(0, 1.35f, 0.5f), new(3.5f, 0.3f, 5.4f), 0.1f)
         .Paint(Gold).Handles(Wine).Paint(Gold).Mirrored(_ => b
-            .Pipe(0.13f, [new(1.8f, 1.3f, 2), .. Polygon.Arc(new(0, 3.8f), 2, 0, 180, 8).Select(p => new Vector3(1.8f, p.Y, p.X)), new(1.8f, 1.3f, -2)])
+            .Place(new(1.8f, 1.3f, 0), new(0, 90, 0), _ => b.Pipe(0.13f,
+                [new(2, 0, 0), .. Polygon.Arc(new(0, 2.5f), 2, 0, 180, 8).Select(point => new Vector3(point, 0)), new(-2, 0, 0)]))
             .Pipe(0.09f, new(1.8f, 2.6f, -2), new(1.8f, 2.6f, 2)).Sphere(new(1.8f, 6.05f, 0), 0.28f, 8))
         .Paint(Azure).Box(new(0, 2.4f, 2.7f), new(2.7f, 1.8f, 0.9f), 0.2f)
         .Paint(Oak).Torus(new(0, 3.3f, 2.7f), Vector3.UnitZ, 0.36f, 0.09f, 8)
@@ -114,7 +115,8 @@ static class CartDesigns
         void Wheel(MeshBuilder _) => b.Place(new Vector3(halfTrack, 0, 0), _ => b
             .Paint(Ink).Along(Vector3.Zero, Vector3.UnitX, tyre, 14)
             .Paint(hub).Cylinder(new(-half - 0.03f, 0, 0), new(half + 0.03f, 0, 0), radius * 0.62f)
-            .Paint(hub.Darker(0.35f)).Around(Vector3.UnitX, 3, _ => b.Box(Vector3.Zero, new(width + 0.1f, radius * 1.1f, radius * 0.13f))));
+            .Paint(hub.Darker(0.35f))
+            .Around(Vector3.UnitX, 3, _ => b.Box(Vector3.Zero, new(width + 0.1f, radius * 1.1f, radius * 0.13f))));
 
         b.Paint(Steel).Cylinder(new(-halfTrack - half - 0.15f, 0, 0), new(halfTrack + half + 0.15f, 0, 0), radius * 0.17f, 6);
         if (halfTrack > 0)

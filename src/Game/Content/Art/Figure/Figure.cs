@@ -61,7 +61,8 @@ sealed class Figure : Component
         Show(headwear, outfit?.Headwear);
         Show(backwear, outfit?.Backwear);
 
-        static void Show(MeshRenderer renderer, Mesh? mesh) => (renderer.Enabled, renderer.Mesh) = (mesh is not null, mesh ?? renderer.Mesh);
+        static void Show(MeshRenderer renderer, Mesh? mesh) =>
+            (renderer.Enabled, renderer.Mesh) = (mesh is not null, mesh ?? renderer.Mesh);
     }
 
     Animator CreateAnimator()

@@ -3,7 +3,7 @@ namespace Barrow.Game.Content;
 /// <summary>An arm or a leg: two bones of one length, each modelled along +z from its joint.</summary>
 sealed class Limb(SceneObject upper, SceneObject lower, float boneLength)
 {
-    /// <summary>Reaches from the root as near the target as it can, the middle joint bending towards <paramref name="bend"/>.</summary>
+    /// <summary>Reaches as near the target as it can, the middle joint bending towards <paramref name="bend"/>.</summary>
     /// <returns>Where the limb ends.</returns>
     public Vector3 Reach(Vector3 root, Vector3 target, Vector3 bend)
     {

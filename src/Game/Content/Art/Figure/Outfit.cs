@@ -1,9 +1,9 @@
 namespace Barrow.Game.Content;
 
-/// <summary>The colour of a part of the body. u runs round it from the back (0) by the front (0.5), v from the bottom up.</summary>
+/// <summary>The colour of a body part: u runs round it from the back (0) by the front (0.5), v upwards.</summary>
 delegate Color Cloth(BodyPart part, float u, float v);
 
-/// <summary>A look for the figure: a material for its body, and what it wears round the centre of its head and above its hips.</summary>
+/// <summary>A look for the figure: a material for its body, and things worn on its head and its trunk.</summary>
 sealed class Outfit(Cloth cloth, Action<MeshBuilder> onHead, Action<MeshBuilder>? onTrunk = null, float gloss = 0.2f)
 {
     readonly Lazy<Mesh> headwear = new(() => Meshes.Model(onHead));

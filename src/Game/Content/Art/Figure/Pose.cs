@@ -51,7 +51,8 @@ readonly record struct Pose(
         var lift = MathF.Max(0, hop - 0.25f) * 1.5f;
         var hand = new Vector3(1.8f - 0.2f * hop, 4.3f + 2.1f * hop, 0.2f);
         var foot = new Vector3(Stance + 0.4f * hop, Ankle + lift * 1.15f, -0.3f * lift);
-        return new(new(0, 2.05f + 1.5f * hop, 0), new(-5 * hop, 0, 4 * cos), new(-12, 0, 6 * cos), Left(hand), hand, Left(foot), foot);
+        return new(new(0, 2.05f + 1.5f * hop, 0), new(-5 * hop, 0, 4 * cos),
+            new(-12, 0, 6 * cos), Left(hand), hand, Left(foot), foot);
     }
 
     public static Pose Blend(Pose from, Pose to, float share) => new(

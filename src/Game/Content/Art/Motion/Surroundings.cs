@@ -14,7 +14,8 @@ sealed class Surroundings : Component
     Camera camera = null!;
     float[] sizes = [];
 
-    protected override void OnStarted() => (camera, sizes) = (Camera.Main, [.. Object.Children.Select(child => child.LocalScale.X)]);
+    protected override void OnStarted() =>
+        (camera, sizes) = (Camera.Main, [.. Object.Children.Select(child => child.LocalScale.X)]);
 
     protected override void OnAfterFrame()
     {

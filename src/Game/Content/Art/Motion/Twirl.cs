@@ -9,7 +9,8 @@ sealed class Twirl(Vector3 axis, float degreesPerSecond, float bob = 0) : Compon
     Vector3 rest;
     double lag;
 
-    protected override void OnStarted() => (rest, lag) = (Object.LocalPosition, (Object.Position.X + Object.Position.Z) * LagPerUnit);
+    protected override void OnStarted() =>
+        (rest, lag) = (Object.LocalPosition, (Object.Position.X + Object.Position.Z) * LagPerUnit);
 
     protected override void OnFrame()
     {

@@ -25,13 +25,16 @@ static class Patterns
         return Color.Blend(haze, edge, share * share * (3 - 2 * share));
     });
 
-    public static Texture Wood() => OnBrick((x, y) => Color.Blend(Pine, Oak, 0.75f * MathF.Pow(MathF.Sin(y * 11 + 1.2f * MathF.Sin(x * 2.4f + y * 3)), 6)));
+    public static Texture Wood() =>
+        OnBrick((x, y) => Color.Blend(Pine, Oak, 0.75f * MathF.Pow(MathF.Sin(y * 11 + 1.2f * MathF.Sin(x * 2.4f + y * 3)), 6)));
 
-    public static Texture Frost() => OnBrick((x, y) => (x + y) % 1.5f is > 0.9f and < 1.15f or > 1.25f and < 1.32f ? Snow : Color.Blend(Azure, Ice, 0.5f + y / 2));
+    public static Texture Frost() => OnBrick((x, y) =>
+        (x + y) % 1.5f is > 0.9f and < 1.15f or > 1.25f and < 1.32f ? Snow : Color.Blend(Azure, Ice, 0.5f + y / 2));
 
     public static Texture Candy() => OnBrick((x, y) => (x + y * 0.6f) % 0.75f < 0.375f ? Pink : Snow);
 
-    public static Texture Cheese() => OnBrick((x, y) => IsDot(x * 1.1f + 0.2f, y * 1.7f + 0.3f, 0.2f + 0.06f * MathF.Sin(x * 3)) ? Amber : Lemon);
+    public static Texture Cheese() =>
+        OnBrick((x, y) => IsDot(x * 1.1f + 0.2f, y * 1.7f + 0.3f, 0.2f + 0.06f * MathF.Sin(x * 3)) ? Amber : Lemon);
 
     public static Texture Melon() => OnBrick((x, y) => y switch
     {
@@ -46,14 +49,17 @@ static class Patterns
         2.2f * MathF.Min(MathF.Abs(MathF.Sin(x * 3.1f + MathF.Sin(y * 6))), MathF.Abs(y - 0.5f + 0.2f * MathF.Sin(x * 5)) * 3)));
 
     public static Texture Ingot() => OnBrick((x, y) =>
-        MathF.Max(MathF.Abs(x - 1.5f) - 1, MathF.Abs(y - 0.5f)) is > 0.3f and < 0.38f ? Amber : Color.Blend(Gold, Lemon, MathF.Sin((x + y) * 3) * 0.8f));
+        MathF.Max(MathF.Abs(x - 1.5f) - 1, MathF.Abs(y - 0.5f)) is > 0.3f and < 0.38f
+            ? Amber
+            : Color.Blend(Gold, Lemon, MathF.Sin((x + y) * 3) * 0.8f));
 
     /// <summary>Polka dots, one to each unit cell, with every other row shifted.</summary>
     public static bool IsDot(float x, float y, float radius) =>
         new Vector2((x + MathF.Floor(y) / 2) % 1 - 0.5f, y % 1 - 0.5f).Length() < radius;
 
     // The formula gets the place on a brick's long side, which is 3 by 1.
-    static Texture OnBrick(Func<float, float, Color> colorAt) => Texture.Paint(192, 64, (u, v) => colorAt(u * 3, v), repeats: false);
+    static Texture OnBrick(Func<float, float, Color> colorAt) =>
+        Texture.Paint(192, 64, (u, v) => colorAt(u * 3, v), repeats: false);
 
     static Color Along(ReadOnlySpan<Color> colors, float share)
     {

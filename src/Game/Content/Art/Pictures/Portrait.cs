@@ -14,7 +14,7 @@ sealed class Portrait
     readonly Vector4[] samples = new Vector4[Side * Side];
     readonly float[] depths = [.. Enumerable.Repeat(float.MaxValue, Side * Side)];
 
-    /// <summary>A picture of the model turned by the yaw and seen from above by the pitch, drawn when it is first shown.</summary>
+    /// <summary>A picture of the model turned by the yaw and seen from above by the pitch, drawn when first shown.</summary>
     public static Sprite Of(Func<SceneObject> model, float yaw, float pitch) =>
         Sprite.Of(new(Size, Size, () => new Portrait().Draw(model(), yaw, pitch)) { Repeats = false });
 
@@ -69,7 +69,8 @@ sealed class Portrait
         }
     }
 
-    static float Edge(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+    static float Edge(Vector3 from, Vector3 to, float x, float y) =>
+        (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 
     static Vector4 Texel(Texture? texture, Vector2 uv)
     {

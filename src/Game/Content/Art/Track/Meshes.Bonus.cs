@@ -22,14 +22,17 @@ public static partial class Meshes
         b.Place(Matrix4x4.CreateScale(RollRadius, RollRadius, RollWidth / 2), _ => b
             .Cylinder(-Vector3.UnitZ, Vector3.UnitZ, 1, 32)
             .Paint(Oak).Cylinder(new(0, 0, -1.03f), new(0, 0, 1.03f), 0.24f, 16)
-            .Paint(Pink).Around(Vector3.UnitZ, 16, _ => b.Patch(new(0, 1.005f, -0.72f), 0.24f, 0.16f).Patch(new(0, 1.005f, 0.72f), 0.24f, 0.16f))
+            .Paint(Pink).Around(Vector3.UnitZ, 16, _ => b
+                .Patch(new(0, 1.005f, -0.72f), 0.24f, 0.16f).Patch(new(0, 1.005f, 0.72f), 0.24f, 0.16f))
             .Paint(Silver).Around(Vector3.UnitZ, 4, _ => b.Patch(new(0, 1.005f, 0), 0.04f, 1.2f))
             .Paint(Pink).Around(Vector3.UnitY, 2, _ => Spiral(b))));
 
     internal static Mesh Podium => Shared(ref field, b =>
     {
-        b.Paint(Violet).Cylinder(new(0, -2, 0), new(0, 0.6f, 0), 6, 28).Paint(Snow).Cylinder(new(0, 0.6f, 0), new(0, 1.2f, 0), 4, 28)
-            .Paint(Gold).Torus(new(0, 0.6f, 0), Vector3.UnitY, 5.9f, 0.2f, 28).Torus(new(0, 1.2f, 0), Vector3.UnitY, 3.95f, 0.2f, 28);
+        b.Paint(Violet).Cylinder(new(0, -2, 0), new(0, 0.6f, 0), 6, 28)
+            .Paint(Snow).Cylinder(new(0, 0.6f, 0), new(0, 1.2f, 0), 4, 28)
+            .Paint(Gold).Torus(new(0, 0.6f, 0), Vector3.UnitY, 5.9f, 0.2f, 28)
+            .Torus(new(0, 1.2f, 0), Vector3.UnitY, 3.95f, 0.2f, 28);
         b.Mirrored(_ =>
         {
             Present(b, new(4.4f, 0.6f, 1.6f), 2, Red);
@@ -50,7 +53,8 @@ public static partial class Meshes
     static void Spiral(MeshBuilder b)
     {
         const int Steps = 60;
-        static Vector3 Point(int step, float offset) => new(Polygon.Direction(step * 15) * (0.25f + 0.65f * step / Steps + offset), -1.01f);
+        static Vector3 Point(int step, float offset) =>
+            new(Polygon.Direction(step * 15) * (0.25f + 0.65f * step / Steps + offset), -1.01f);
 
         for (var step = 0; step < Steps; step++)
             b.Face(-Vector3.UnitZ, Point(step, 0), Point(step + 1, 0), Point(step + 1, 0.06f), Point(step, 0.06f));

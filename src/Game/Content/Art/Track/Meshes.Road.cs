@@ -66,7 +66,8 @@ public static partial class Meshes
         void AtStation(int step, Action<MeshBuilder> shapes)
         {
             var (sin, cos) = MathF.SinCos(MathF.PI / 2 * step / CurveSteps);
-            b.Place(new Vector3(direction * (1 - cos), 0, sin) * CurveRadius, new(0, direction * 90f * step / CurveSteps, 0), shapes);
+            b.Place(new Vector3(direction * (1 - cos), 0, sin) * CurveRadius,
+                new(0, direction * 90f * step / CurveSteps, 0), shapes);
         }
 
         void Sweep(Vector3 from, Vector3 to, Vector3 normal, Color toColor)

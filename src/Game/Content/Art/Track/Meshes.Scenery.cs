@@ -16,7 +16,8 @@ public static partial class Meshes
 
     internal static readonly Lazy<Mesh>[] Clouds = [.. CloudPuffs.Select(puffs => new Lazy<Mesh>(() => Cloud(puffs)))];
 
-    internal static readonly Lazy<Mesh>[] Balloons = [new(() => Balloon(Pink)), new(() => Balloon(Amber)), new(() => Balloon(Violet))];
+    internal static readonly Lazy<Mesh>[] Balloons =
+        [new(() => Balloon(Pink)), new(() => Balloon(Amber)), new(() => Balloon(Violet))];
 
     /// <summary>A skyline tower that fills a unit cube and is meant to be stretched far upwards.</summary>
     public static Mesh Tower => Shared(ref field, b =>
@@ -59,7 +60,8 @@ public static partial class Meshes
             .Mirrored(_ =>
             {
                 for (var band = 0; band < 7; band++)
-                    b.Paint(band % 2 == 0 ? Azure : Snow).Cylinder(new(8.7f, band * 2.1f, 0), new(8.7f, (band + 1) * 2.1f, 0), 0.6f);
+                    b.Paint(band % 2 == 0 ? Azure : Snow)
+                        .Cylinder(new(8.7f, band * 2.1f, 0), new(8.7f, (band + 1) * 2.1f, 0), 0.6f);
                 b.Paint(Gold).Sphere(new(8.7f, 15.3f, 0), 1).Box(new(8.7f, -0.6f, 0), new(2, 2.8f, 2), 0.25f);
             });
     });

@@ -38,11 +38,13 @@ static class Numerals
             foreach (var (from, to) in stroke.Zip(stroke[1..]).Where(pair => Vector2.Distance(pair.First, pair.Second) > 0.01f))
             {
                 var side = Vector2.Normalize(new(to.Y - from.Y, from.X - to.X)) * Stroke;
-                builder.Face(Vector3.UnitY, OnGround(from - side), OnGround(from + side), OnGround(to + side), OnGround(to - side));
+                builder.Face(Vector3.UnitY, OnGround(from - side),
+                    OnGround(from + side), OnGround(to + side), OnGround(to - side));
             }
         }
         return builder;
     }
 
-    static Vector2[] Bowl(float y, float fromDegrees, float toDegrees) => Polygon.Arc(new(0, y), 0.5f, fromDegrees, toDegrees, 12);
+    static Vector2[] Bowl(float y, float fromDegrees, float toDegrees) =>
+        Polygon.Arc(new(0, y), 0.5f, fromDegrees, toDegrees, 12);
 }
