@@ -102,9 +102,12 @@ public sealed class SaveFormatTests
         using var writer = new BinaryWriter(stream);
         foreach (var field in (object[])[Tag(0), 1, -1, 1, 0, .. records.SelectMany(record => record), Tag(11)])
         {
-            if (field is byte tag) writer.Write(tag);
-            else if (field is int number) writer.Write(number);
-            else writer.Write((string)field);
+            if (field is byte tag)
+                writer.Write(tag);
+            else if (field is int number)
+                writer.Write(number);
+            else
+                writer.Write((string)field);
         }
 
         return stream.ToArray();

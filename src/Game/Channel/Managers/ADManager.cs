@@ -67,7 +67,9 @@ public sealed partial class ADManager : SceneSingleton<ADManager, ADBase>, IMess
 
     void IMessageReceiver.OnMessage(string method, string argument)
     {
-        if (method == nameof(VideoCallBack)) VideoCallBack(argument);
-        if (method == nameof(AdClicked)) AdClicked(argument);
+        if (method == nameof(VideoCallBack))
+            VideoCallBack(argument);
+        if (method == nameof(AdClicked))
+            AdClicked(argument);
     }
 }

@@ -23,8 +23,10 @@ public sealed class PayManager : SceneSingleton<PayManager, PayBase>, IMessageRe
     /// <summary>The activity's answer to an order: a number, "#" and a text.</summary>
     public void PayCheckCallBack(string param)
     {
-        if (param.Split('#', 2) is not [var number, var text]) return;
-        if (!int.TryParse(number, CultureInfo.InvariantCulture, out var result)) return;
+        if (param.Split('#', 2) is not [var number, var text])
+            return;
+        if (!int.TryParse(number, CultureInfo.InvariantCulture, out var result))
+            return;
 
         (var waiting, payCallFun) = (payCallFun, null);
         waiting?.Invoke(text, result);
@@ -58,7 +60,8 @@ public sealed class PayManager : SceneSingleton<PayManager, PayBase>, IMessageRe
 
     void IMessageReceiver.OnMessage(string method, string argument)
     {
-        if (method == nameof(PayCheckCallBack)) PayCheckCallBack(argument);
+        if (method == nameof(PayCheckCallBack))
+            PayCheckCallBack(argument);
     }
 
     PayBase Awaiting(Action<string, int>? answer)

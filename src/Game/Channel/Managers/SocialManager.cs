@@ -34,7 +34,8 @@ public sealed class SocialManager : SceneSingleton<SocialManager, SocialBase>, I
     public void GetUserInfoCallBack(string result)
     {
         var split = result.LastIndexOf('#');
-        if (split < 0) return;
+        if (split < 0)
+            return;
 
         (var waiting, getUserInfoCallFun) = (getUserInfoCallFun, null);
         waiting?.Invoke(result[(split + 1)..] == "true", result[..split]);
@@ -42,7 +43,9 @@ public sealed class SocialManager : SceneSingleton<SocialManager, SocialBase>, I
 
     void IMessageReceiver.OnMessage(string method, string argument)
     {
-        if (method == nameof(LoginCallBack)) LoginCallBack(argument);
-        if (method == nameof(GetUserInfoCallBack)) GetUserInfoCallBack(argument);
+        if (method == nameof(LoginCallBack))
+            LoginCallBack(argument);
+        if (method == nameof(GetUserInfoCallBack))
+            GetUserInfoCallBack(argument);
     }
 }

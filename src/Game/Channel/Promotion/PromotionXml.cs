@@ -8,8 +8,10 @@ static class PromotionXml
 {
     public static Dictionary<string, List<XYXItem>>? Parse(string? text)
     {
-        if (string.IsNullOrEmpty(text) || Load(text) is not { } root) return null;
-        if (root.Name != "root" || root.Element(XyxManager.IconList) is null) return null;
+        if (string.IsNullOrEmpty(text) || Load(text) is not { } root)
+            return null;
+        if (root.Name != "root" || root.Element(XyxManager.IconList) is null)
+            return null;
 
         var reports = root.Element("extraparam");
         var (adShowUrl, adClickUrl) = (reports?.Element("adShow")?.Value ?? "", reports?.Element("adClick")?.Value ?? "");

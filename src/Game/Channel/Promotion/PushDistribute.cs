@@ -10,8 +10,10 @@ sealed class PushDistribute(int count)
     /// <summary>The next index, or -1 when all are lent out.</summary>
     public int Take()
     {
-        if (enablePushList.Count == 0) return -1;
-        if (enCount >= 0) enCount--;
+        if (enablePushList.Count == 0)
+            return -1;
+        if (enCount >= 0)
+            enCount--;
 
         // The last position holds the index just given back: leaving it out avoids showing one item twice running.
         var position = enCount >= 0 ? 0 : Rng.Range(0, enablePushList.Count - 1);
@@ -24,6 +26,7 @@ sealed class PushDistribute(int count)
 
     public void GiveBack(int index)
     {
-        if (unEnablePushList.Remove(index)) enablePushList.Add(index);
+        if (unEnablePushList.Remove(index))
+            enablePushList.Add(index);
     }
 }

@@ -24,7 +24,8 @@ public static class BuildingFormat
         var brickIds = colours.Select(_ => writer.NewId()).ToArray();
         writer.Reference(arrayId);
         writer.Array(arrayId, brick, brickIds.Length);
-        foreach (var id in brickIds) writer.Reference(id);
+        foreach (var id in brickIds)
+            writer.Reference(id);
         foreach (var (id, colour) in brickIds.Zip(colours))
         {
             writer.Object(id, brick, ("c", NrbfType.Int32));

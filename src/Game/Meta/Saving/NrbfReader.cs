@@ -29,7 +29,8 @@ static class NrbfReader
     /// <summary>The objects of an array member, or null when the member holds no array.</summary>
     public static ClassRecord[]? Objects(ClassRecord owner, string member, int streamLength)
     {
-        if (owner.GetArrayRecord(member) is not { } record) return null;
+        if (owner.GetArrayRecord(member) is not { } record)
+            return null;
 
         // A run of nulls takes five bytes however long it is, so a tiny stream can declare a huge array.
         if (record is not SZArrayRecord<SerializationRecord> array || array.Length > streamLength)

@@ -66,10 +66,14 @@ sealed class NrbfWriter
         Record(isSystem ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
         output.Write(type.ClassName);
         output.Write(members.Length);
-        foreach (var member in members) output.Write(member.Name);
-        foreach (var member in members) output.Write((byte)member.Type.Kind);
-        foreach (var member in members) Details(member.Type);
-        if (!isSystem) output.Write(type.LibraryId);
+        foreach (var member in members)
+            output.Write(member.Name);
+        foreach (var member in members)
+            output.Write((byte)member.Type.Kind);
+        foreach (var member in members)
+            Details(member.Type);
+        if (!isSystem)
+            output.Write(type.LibraryId);
     }
 
     public void Array(int id, NrbfType element, int length)
@@ -91,8 +95,10 @@ sealed class NrbfWriter
 
     public void String(string? text)
     {
-        if (text is null) Null();
-        else if (stringIds.TryGetValue(text, out var id)) Reference(id);
+        if (text is null)
+            Null();
+        else if (stringIds.TryGetValue(text, out var id))
+            Reference(id);
         else
         {
             Record(SerializationRecordType.BinaryObjectString, stringIds[text] = NewId());
@@ -102,14 +108,18 @@ sealed class NrbfWriter
 
     void Details(NrbfType type)
     {
-        if (type.Kind is NrbfType.Kinds.Int32) output.Write(Int32Primitive);
-        if (type.Kind is NrbfType.Kinds.SystemClass or NrbfType.Kinds.Class) output.Write(type.ClassName);
-        if (type.Kind is NrbfType.Kinds.Class) output.Write(type.LibraryId);
+        if (type.Kind is NrbfType.Kinds.Int32)
+            output.Write(Int32Primitive);
+        if (type.Kind is NrbfType.Kinds.SystemClass or NrbfType.Kinds.Class)
+            output.Write(type.ClassName);
+        if (type.Kind is NrbfType.Kinds.Class)
+            output.Write(type.LibraryId);
     }
 
     void Record(SerializationRecordType type, params ReadOnlySpan<int> fields)
     {
         output.Write((byte)type);
-        foreach (var field in fields) output.Write(field);
+        foreach (var field in fields)
+            output.Write(field);
     }
 }

@@ -43,10 +43,12 @@ public static class StringMapFormat
     /// <exception cref="InvalidDataException">The data is damaged.</exception>
     public static OrderedDictionary<string, string?>? Read(byte[] data) => NrbfReader.Graph(data, record =>
     {
-        if (record is not ClassRecord root || !IsStringMap(root.TypeName)) return null;
+        if (record is not ClassRecord root || !IsStringMap(root.TypeName))
+            return null;
 
         var map = new OrderedDictionary<string, string?>();
-        if (root.GetInt32("HashSize") == 0 || !root.HasMember("KeyValuePairs")) return map;
+        if (root.GetInt32("HashSize") == 0 || !root.HasMember("KeyValuePairs"))
+            return map;
 
         foreach (var pair in NrbfReader.Objects(root, "KeyValuePairs", data.Length) ?? [])
             map.Add(pair.GetString("key") ?? throw new InvalidDataException("A pair has no key."), pair.GetString("value"));

@@ -22,14 +22,18 @@ public sealed class GameSkinManager : Component
     protected override void OnCreated()
     {
         Sole<GameSkinManager>.ClaimOrDestroy(this);
-        if (VumoChannel.IsReviewBuild) UnlockAllSkin();
+        if (VumoChannel.IsReviewBuild)
+            UnlockAllSkin();
     }
 
     public void UnlockAllSkin()
     {
-        foreach (var skin in skins) GameDataManager.SetSkinUnlocked(skin.skinID, true);
-        foreach (var cart in cartSkins) GameDataManager.SetCartSkinUnlocked(cart.skinID, true);
-        foreach (var brick in brickSkins) GameDataManager.SetBrickSkinUnlocked(brick.skinID, true);
+        foreach (var skin in skins)
+            GameDataManager.SetSkinUnlocked(skin.skinID, true);
+        foreach (var cart in cartSkins)
+            GameDataManager.SetCartSkinUnlocked(cart.skinID, true);
+        foreach (var brick in brickSkins)
+            GameDataManager.SetBrickSkinUnlocked(brick.skinID, true);
     }
 
     public GameSkin? GetSkin(int skinID) => Find(skins, skinID);

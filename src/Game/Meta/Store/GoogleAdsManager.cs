@@ -42,12 +42,16 @@ public sealed class GoogleAdsManager : Component
 
     protected override void OnFrame()
     {
-        if (invokeRewarded) After(ReloadDelay, LoadRewardedVideo);
-        if (invokeBanner) After(ReloadDelay, ShowBanner);
-        if (invokeInterstitial) After(ReloadDelay, LoadInterstitial);
+        if (invokeRewarded)
+            After(ReloadDelay, LoadRewardedVideo);
+        if (invokeBanner)
+            After(ReloadDelay, ShowBanner);
+        if (invokeInterstitial)
+            After(ReloadDelay, LoadInterstitial);
         invokeRewarded = invokeBanner = invokeInterstitial = false;
 
-        if (rewardedCallbackState == RewardedCallbackState.NONE) return;
+        if (rewardedCallbackState == RewardedCallbackState.NONE)
+            return;
 
         (var state, rewardedCallbackState) = (rewardedCallbackState, RewardedCallbackState.NONE);
         (var waiting, rewardedVideoEarnedCallback) = (rewardedVideoEarnedCallback, null);

@@ -1,0 +1,30 @@
+namespace Barrow.Game.Tests;
+
+public sealed class LocalizationTests
+{
+    [Theory]
+    [InlineData("it-CH", "Pausa")]
+    [InlineData("en-GB", "Pause")]
+    [InlineData("zh-CN", "Pause")]
+    public void The_devices_language_picks_a_table_that_has_every_key(string language, string pause)
+    {
+        using var game = new MetaGame(language: language);
+        Scene.Add(Ui.Text(out var label).With(new LocalizedText { textKey = LocStrings.GAME_PAUSE }));
+
+        Assert.Equal(pause, label.Text);
+        Assert.All(typeof(LocStrings).GetFields(), key => Assert.NotEmpty(LocManager.Inst.GetString((string)key.GetValue(null)!, "")));
+    }
+
+    [Fact]
+    public void A_language_without_a_table_keeps_the_previous_texts()
+    {
+        using var game = new MetaGame();
+        PlayerPreferences.SetLanguage(LocalizationLanguages.ITALIAN);
+
+        LocManager.Inst.LoadDictionary("fr-FR");
+
+        Assert.True(game.HasLogged("MISSING LOCALIZATION FILE"));
+        Assert.Equal(("fr-FR", "Pausa"), (LocManager.Inst.Language, LocManager.Inst.GetString(LocStrings.GAME_PAUSE, "")));
+        Assert.Equal("fallback", LocManager.Inst.GetString("no_such_key", "fallback"));
+    }
+}

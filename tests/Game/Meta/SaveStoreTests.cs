@@ -1,0 +1,100 @@
+using static Barrow.Game.GameDataManager;
+
+namespace Barrow.Game.Tests;
+
+public sealed class SaveStoreTests
+{
+    static string SavePath => Path.Combine(App.DataFolder, "player.sav");
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("\"test\": true", 50000)]
+    [InlineData("\"review\": true", 50000)]
+    public void A_fresh_installation_has_the_defaults_and_no_file(string channel, int coins)
+    {
+        using var game = new MetaGame(channel);
+
+        Assert.Equal((coins, 1, 1, 1), (GetCoins(), GetLevelReached(), GetCurrentCartSkin(), GetCurrentBrickSkin()));
+        Assert.True(GetFirstTimePlay() && GetCartSkinUnlocked(1) && GetBrickSkinUnlocked(1));
+        Assert.Null(GetFreeLifeGetDate());
+        Assert.False(File.Exists(SavePath));
+    }
+
+    [Fact]
+    public void Progress_survives_a_restart_and_unknown_keys_keep_their_place()
+    {
+        using var game = new MetaGame();
+        File.WriteAllBytes(SavePath, StringMapFormat.Write([new("zebra", "kept"), new("coins", "5"), new("empty", null)]));
+
+        SetCoins(GetCoins() + 12_345_678);
+        SetCartSkinUnlocked(3, true);
+        SetFreeLifeGetDate(new DateTime(2026, 3, 4, 17, 6, 7));
+        SetLastRateCheckDate(null);
+        game.Restart();
+
+        Assert.Equal(
+            ["zebra=kept", "coins=12345683", "empty=", "unlockedCartSkin3=True", "freeLifeGetDate=20260304170607", "lastRateCheckDate="],
+            LoadData().Select(pair => $"{pair.Key}={pair.Value}"));
+        Assert.Equal((12_345_683, true), (GetCoins(), GetCartSkinUnlocked(3)));
+        Assert.Equal(new DateTime(2026, 3, 4, 17, 6, 7), GetFreeLifeGetDate());
+    }
+
+    [Theory]
+    [InlineData(" +42 ", 42, false)]
+    [InlineData(" tRUE ", -1, true)]
+    [InlineData("", -1, false)]
+    [InlineData("20261399000000", -1, false)]
+    public void Text_of_the_wrong_kind_reads_as_the_default(string text, int number, bool flag)
+    {
+        using var game = new MetaGame();
+        SetString("key", text);
+
+        Assert.Equal((number, flag, (DateTime?)null), (GetInt("key", -1), GetBool("key", false), GetDate("key", null)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(300)]
+    public void A_truncated_save_is_set_aside_and_its_backup_used(int length)
+    {
+        using var game = new MetaGame();
+        SetCoins(100);
+        SetCoins(200);
+
+        game.Restart(() => File.WriteAllBytes(SavePath, File.ReadAllBytes(SavePath)[..length]));
+
+        Assert.Equal(100, GetCoins());
+        Assert.Equal(length, new FileInfo(SavePath + ".damaged").Length);
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_and_the_next_one_catches_up()
+    {
+        using var game = new MetaGame();
+        SetCoins(100);
+        var before = File.ReadAllBytes(SavePath);
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+
+        SetCoins(200);
+
+        Assert.True(game.HasLogged("Could not write player.sav"));
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+        obstacle.Delete();
+        SetKeys(1);
+        game.Restart();
+        Assert.Equal((200, 1), (GetCoins(), GetKeys()));
+    }
+
+    [Fact]
+    public void Only_a_stored_1_is_a_preference_that_is_on()
+    {
+        using var game = new MetaGame();
+        Assert.True(PlayerPreferences.GetVibration());
+
+        App.Preferences.Set("vibration", 2);
+        PlayerPreferences.SetMute(true);
+
+        Assert.False(PlayerPreferences.GetVibration());
+        Assert.Equal(1, App.Preferences.GetInt("mute"));
+    }
+}

@@ -1,0 +1,92 @@
+namespace Barrow.Game.Tests;
+
+public sealed class SoundManagerTests : IDisposable
+{
+    readonly AppDriver game = new();
+    readonly List<string> played = [];
+
+    public SoundManagerTests() => Audio.Played += clip => played.Add(clip.Name);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void An_unknown_effect_or_one_without_a_clip_is_silent()
+    {
+        var effects = Add(new AudioFXManager { sounds = [Sound("coin"), new() { name = "empty" }] });
+
+        foreach (var name in (string[])["Coin", "empty", "coin"])
+        {
+            effects.PlaySound(name);
+            effects.PlaySoundWithVolume(name);
+        }
+
+        Assert.Equal(["coin", "coin"], played);
+    }
+
+    [Fact]
+    public void Songs_go_round_until_stopped()
+    {
+        var songs = Add(new SongManager { songs = [Sound("a"), Sound("b"), Sound("c")] });
+
+        songs.StartPlaySongSequence();
+        songs.StartPlaySongSequence();
+        game.Run(3.5f);
+        songs.Stop();
+        game.Run(2);
+
+        Assert.Equal(["a", "b", "c", "a"], played);
+    }
+
+    [Fact]
+    public void Close_triggers_make_one_brick_sound()
+    {
+        var bricks = Add(new BrickSoundController());
+        var source = bricks.Object.Get<AudioSource>();
+        source.Clip = Clip("rattle");
+
+        bricks.PlaySound();
+        game.Run(0.05f);
+        bricks.PlaySound();
+
+        Assert.InRange(game.RunUntil(() => !source.IsPlaying), 0.09f, 0.12f);
+        Assert.Single(played);
+    }
+
+    [Fact]
+    public void Music_starts_once_until_everything_is_stopped()
+    {
+        Resources.Add("Audio/bgm", Clip("bgm"));
+        var audio = Add(new VumoAudioManager());
+        Assert.Null(audio.PlayMusic("missing"));
+
+        var music = audio.PlayMusic("bgm", isLoop: true)!;
+        audio.SetSound(true);
+        Assert.Single(played);
+
+        audio.SetSound(false);
+        Assert.False(music.IsPlaying);
+        audio.SetSound(true);
+        Assert.Equal(["bgm", "bgm"], played);
+    }
+
+    [Fact]
+    public void A_source_goes_back_to_the_pool_after_its_clip_but_not_while_paused()
+    {
+        var audio = Add(new VumoAudioManager { InitialPoolSize = 0 });
+        var source = audio.PlayAudioClip(Clip("pop"))!;
+
+        audio.PauseAllAudio();
+        game.Run(3);
+        Assert.NotNull(source.Clip);
+
+        audio.ResumeAllAudio();
+        game.Run(2);
+        Assert.Same(source, audio.GetSource(SourceType.SFX, isLoop: false));
+    }
+
+    static AudioClip Clip(string name) => new(name, seconds: 1, () => []);
+
+    static Sound Sound(string name) => new() { name = name, clip = Clip(name) };
+
+    static T Add<T>(T manager) where T : Component => Scene.Add(new SceneObject("Audio").With(new AudioSource())).Attach(manager);
+}
