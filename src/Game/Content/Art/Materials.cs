@@ -13,14 +13,12 @@ public static class Materials
     public static readonly Material Polished = new(Color.White) { Gloss = 0.6f, Glow = 0.15f };
     public static readonly Material Precious = new(Color.White) { Gloss = 0.7f, Glow = 0.5f };
     public static readonly Material Luminous = new(Color.White) { IsLit = false };
-    public static readonly Material Cloud = new(Color.White) { Glow = 0.75f };
+    public static readonly Material Cloud = new(Color.White) { Glow = 0.85f };
 
     public static readonly Material Brick = new(Clay) { Gloss = 0.25f };
     public static readonly Material Paper = new(Color.White) { Glow = 0.3f };
 
-    /// <summary>The top of a main level's road: pale, so that it suits every theme and all that lies on it stands out.</summary>
     public static readonly Material Road = RoadSurface(Color.Hex(0xF8F7FA), Color.Hex(0xE9E9F6), Color.Hex(0x8C9BF0));
-
     public static readonly Material RoadSide = new(Color.Hex(0x8C9BF0));
 
     public static readonly Material Button = new(Jade) { Gloss = 0.5f, Glow = 0.3f };

@@ -13,7 +13,7 @@ public static partial class Models
     /// <summary>Clouds and balloons that pass below and beside the road, wherever it leads.</summary>
     public static SceneObject Cloudscape()
     {
-        const int Count = 44, CloudsToABalloon = 6;
+        const int Count = 40, CloudsToABalloon = 4;
 
         SceneObject Floater(int i)
         {
@@ -22,8 +22,8 @@ public static partial class Models
             var floater = i % CloudsToABalloon == 0
                 ? Shape("Balloon", Meshes.Balloons[i / CloudsToABalloon % Meshes.Balloons.Length].Value, Materials.Paper)
                     .Shadowless()
-                : Cloud(1 + i % 3).Scaled(1 + chance).Turned(0, 60 + i * 47 % 60, 0);
-            return floater.At(across * Surroundings.Span, -38 - 45 * chance, along * Surroundings.Span);
+                : Cloud(1 + i % 3).Scaled(1.2f + 1.2f * chance).Turned(0, 60 + i * 47 % 60, 0);
+            return floater.At(across * Surroundings.Span, -50 - 60 * chance, along * Surroundings.Span);
         }
 
         return new SceneObject("Cloudscape", [.. Enumerable.Range(0, Count).Select(Floater)]).With(new Surroundings());

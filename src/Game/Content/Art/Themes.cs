@@ -3,30 +3,49 @@ namespace Barrow.Game.Content;
 /// <summary>The five looks of the levels, numbered from 0.</summary>
 public static class Themes
 {
-    public static GameTheme[] All { get; } =
+    // Midday, sunset, lagoon, candy and dusk.
+    static readonly Scheme[] Schemes =
     [
-        // Midday, sunset, lagoon, candy and dusk.
-        Theme(0, zenith: 0x3FA5FF, haze: 0xA6E3FF, depths: 0x2FA4F2, road: 0x4F8DF0, rails: 0x3E7BEA, towers: 0xD9ECFF),
-        Theme(1, zenith: 0xFF7E8F, haze: 0xFFD6A3, depths: 0xFF8F8A, road: 0xE8699A, rails: 0xE8568A, towers: 0xFFAE9E),
-        Theme(2, zenith: 0x1FC2CF, haze: 0xC2F7E0, depths: 0x25C7BC, road: 0x22B5A5, rails: 0x14A596, towers: 0xB5F2DA),
-        Theme(3, zenith: 0xA884FF, haze: 0xFFD0EE, depths: 0xC58CF7, road: 0xA876EE, rails: 0xB762E8, towers: 0xF5C4FF),
-        Theme(4, zenith: 0x2B2E83, haze: 0xA880E0, depths: 0x3D3CA8, road: 0x5A58CF, rails: 0x34D5EE, towers: 0x5A5CCB),
+        new(Zenith: 0x3FA5FF, Haze: 0xA6E3FF, Depths: 0x2FA4F2, Road: 0x5B7CF5, Walls: 0xF4F8FF, Glass: 0x5FAEF5, Lit: 0xA5DBFF),
+        new(Zenith: 0xFF7E8F, Haze: 0xFFD6A3, Depths: 0xFF9585, Road: 0xDE5596, Walls: 0xFF9C94, Glass: 0xD9648F, Lit: 0xFFF0B8),
+        new(Zenith: 0x1FC2CF, Haze: 0xB5F5DE, Depths: 0x25C7BC, Road: 0x1898B0, Walls: 0x5FD6BE, Glass: 0x25A5AD, Lit: 0xF0FFE0),
+        new(Zenith: 0xA884FF, Haze: 0xFFD0EE, Depths: 0xC58CF7, Road: 0xA464F0, Walls: 0xF7A8E8, Glass: 0xB980F2, Lit: 0xFFFFFF),
+        new(Zenith: 0x2B2E83, Haze: 0x9C76DB, Depths: 0x35349C, Road: 0x2FB5EB, Walls: 0x4644AD, Glass: 0x2E2C85, Lit: 0xFFE98C),
     ];
 
-    static GameTheme Theme(int number, int zenith, int haze, int depths, int road, int rails, int towers) => new()
+    static readonly Material[] PaleRoads = [.. Schemes.Select(scheme => PaleRoad(Color.Hex(scheme.Road)))];
+
+    public static GameTheme[] All { get; } = [.. Schemes.Select(Theme)];
+
+    /// <summary>The sides and the top of a road in the scene's theme. The top is pale, so that what lies on it stands out.</summary>
+    public static Material[] CurrentRoad()
+    {
+        var number = Scene.Find<ThemeManager>()?.CurrentTheme?.themeNumber ?? 0;
+        return [All[number].groundSide, PaleRoads[number]];
+    }
+
+    static Material PaleRoad(Color kerb) => Materials.RoadSurface(kerb.Lighter(0.96f), kerb.Lighter(0.86f), kerb);
+
+    static GameTheme Theme(Scheme scheme, int number) => new()
     {
         themeNumber = number,
         background = new(Color.White)
         {
-            Texture = Patterns.Sky(Color.Hex(zenith), Color.Hex(haze), Color.Hex(depths)),
+            Texture = Patterns.Sky(Color.Hex(scheme.Zenith), Color.Hex(scheme.Haze), Color.Hex(scheme.Depths)),
             IsLit = false,
             IsFogged = false,
         },
-        fogColor = Color.Hex(haze),
-        ground = Materials.RoadSurface(Color.Hex(road).Lighter(0.1f), Color.Hex(road), Color.White),
-        groundSide = new(Color.Hex(rails)),
-        buildings = new(Color.Hex(towers)) { Glow = 0.25f },
+        fogColor = Color.Hex(scheme.Haze),
+        ground = Materials.RoadSurface(Color.Hex(scheme.Road).Lighter(0.12f), Color.Hex(scheme.Road), Color.White),
+        groundSide = new(Color.Hex(scheme.Road)),
+        buildings = new(Color.White)
+        {
+            Texture = Patterns.Facade(Color.Hex(scheme.Walls), Color.Hex(scheme.Glass), Color.Hex(scheme.Lit)),
+            Glow = 0.3f,
+        },
         walls = Materials.Painted,
         brick = Materials.Brick,
     };
+
+    sealed record Scheme(int Zenith, int Haze, int Depths, int Road, int Walls, int Glass, int Lit);
 }

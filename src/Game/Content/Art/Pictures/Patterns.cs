@@ -15,6 +15,15 @@ static class Patterns
         return Color.Blend(surface, band, 0.5f + (wave - 0.25f) * 40);
     });
 
+    /// <summary>Four storeys of three windows, a few of them lit.</summary>
+    public static Texture Facade(Color wall, Color glass, Color lit) => Texture.Paint(64, 64, (u, v) =>
+    {
+        var (across, up) = ((u - 0.06f) / 0.88f * 3, v * 4);
+        if (across % 1 is < 0.2f or > 0.8f || up % 1 is < 0.25f or > 0.8f)
+            return wall;
+        return ((int)across * 3 + (int)up * 2) % 5 == 0 ? lit : glass;
+    });
+
     public static Texture Arrows(Color ground, Color arrow) => Texture.Paint(64, 64, (u, v) =>
         Color.Blend(ground, arrow, 0.5f + (MathF.Abs((v + MathF.Abs(u - 0.5f) * 1.2f) % 1 - 0.5f) - 0.3f) * 30));
 

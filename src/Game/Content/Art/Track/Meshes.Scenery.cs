@@ -22,22 +22,17 @@ public static partial class Meshes
     /// <summary>A skyline tower that fills a unit cube and is meant to be stretched far upwards.</summary>
     public static Mesh Tower => Shared(ref field, b =>
     {
-        const int Storeys = 14;
-        const float StoreyHeight = 0.022f, Roof = 0.48f;
-        var glass = Color.Hex(0xC2CCF2);
-        b.Box(new(0, Roof / 2 - 0.25f, 0), new(1, Roof + 0.5f, 1))
-            .Box(new(0, Roof, 0), new(1.08f, 0.005f, 1.08f))
-            .Box(new(-0.08f, Roof + 0.01f, 0.08f), new(0.55f, 0.02f, 0.55f))
+        // Only the shaft shows windows: everything else takes the corner of the texture, which is bare wall.
+        const float Repeats = 14, Roof = 0.48f;
+        b.Box(new(0, Roof, 0), new(1.08f, 0.005f, 1.08f))
+            .Box(new(0, Roof + 0.008f, 0), new(0.7f, 0.016f, 0.7f))
+            .Cone(new(0, Roof, 0), new(0, Roof + 0.05f, 0), 0.12f, sides: 4)
+            .Retouch(v => v with { Uv = Vector2.Zero })
             .Around(Vector3.UnitY, 4, _ =>
             {
-                for (var pane = 0; pane < Storeys * 3; pane++)
-                {
-                    var (x, top) = ((pane % 3 - 1) * 0.29f, Roof - 0.012f - pane / 3 * StoreyHeight);
-                    var bottom = top - StoreyHeight * 0.6f;
-                    b.Paint(glass.Lighter((float)(pane / 3) / Storeys)).Face(-Vector3.UnitZ,
-                        new(x - 0.09f, bottom, -0.51f), new(x + 0.09f, bottom, -0.51f),
-                        new(x + 0.09f, top, -0.51f), new(x - 0.09f, top, -0.51f));
-                }
+                int Corner(float x, float y) => b.AddVertex(new(x, y, -0.5f), -Vector3.UnitZ, new(x + 0.5f, (y - Roof) * Repeats));
+
+                b.AddQuad(Corner(-0.5f, -0.5f), Corner(0.5f, -0.5f), Corner(0.5f, Roof), Corner(-0.5f, Roof));
             });
     });
 
@@ -116,6 +111,6 @@ public static partial class Meshes
     {
         foreach (var puff in puffs)
             b.Ellipsoid(puff.AsVector3(), new Vector3(1, 0.8f, 1) * puff.W, 10);
-        b.ShadeBelow(Color.Hex(0xDDE4FF), -3, 4);
+        b.ShadeBelow(Color.Hex(0xD5E2FF), -3, 4);
     });
 }
