@@ -52,7 +52,7 @@ public static partial class Models
 
     /// <summary>A quarter circle of road to the left (-1) or to the right (1).</summary>
     public static SceneObject Curve(int direction) => new SceneObject("CurveModel")
-        .With(new MeshRenderer(direction < 0 ? Meshes.LeftCurve : Meshes.RightCurve, Materials.RoadSide, Materials.Road))
+        .With(new MeshRenderer(direction < 0 ? Meshes.LeftCurve : Meshes.RightCurve, Themes.CurrentRoad()))
         .Shadowless();
 
     internal static SceneObject Shape(string name, Mesh mesh, Material? material = null) =>

@@ -20,7 +20,7 @@ public static class Themes
     /// <summary>The sides and the top of a road in the scene's theme. The top is pale, so that what lies on it stands out.</summary>
     public static Material[] CurrentRoad()
     {
-        var number = Scene.Find<ThemeManager>()?.CurrentTheme?.themeNumber ?? 0;
+        var number = Sole<ThemeManager>.Instance?.CurrentTheme?.themeNumber ?? 0;
         return [All[number].groundSide, PaleRoads[number]];
     }
 

@@ -30,7 +30,8 @@ public static partial class Meshes
             .Retouch(v => v with { Uv = Vector2.Zero })
             .Around(Vector3.UnitY, 4, _ =>
             {
-                int Corner(float x, float y) => b.AddVertex(new(x, y, -0.5f), -Vector3.UnitZ, new(x + 0.5f, (y - Roof) * Repeats));
+                int Corner(float x, float y) =>
+                    b.AddVertex(new(x, y, -0.5f), -Vector3.UnitZ, new(x + 0.5f, (y - Roof) * Repeats));
 
                 b.AddQuad(Corner(-0.5f, -0.5f), Corner(0.5f, -0.5f), Corner(0.5f, Roof), Corner(-0.5f, Roof));
             });
