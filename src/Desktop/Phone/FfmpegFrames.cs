@@ -20,7 +20,8 @@ sealed class FfmpegFrames : IVideoFrames
             "-vf", $"fps={frameRate},scale={width}:{height}:force_original_aspect_ratio=increase,crop={width}:{height}",
             "-an", "-f", "rawvideo", "-pix_fmt", "rgba", "pipe:1",
         ];
-        ffmpeg = Process.Start(new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardOutput = true, CreateNoWindow = true })!;
+        var start = new ProcessStartInfo("ffmpeg", arguments) { RedirectStandardOutput = true, CreateNoWindow = true };
+        ffmpeg = Process.Start(start)!;
         frame = new byte[width * height * BytesPerPixel];
         reading = ReadFrame();
     }

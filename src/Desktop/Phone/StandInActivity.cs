@@ -34,10 +34,15 @@ sealed class StandInActivity(SettingsFile file) : IActivity
             case "login": Messages.Post("SocialManager", "LoginCallBack", "false"); break;
             case "getUserInfo": Messages.Post("SocialManager", "GetUserInfoCallBack", "#false"); break;
             case "openPrivacyPolicy": OpenPage(settings.PrivacyPolicy); break;
-            case "openUserAgreement" or "openUserAgreementByWeb" or "openUserAgreementNoCompany": OpenPage(settings.UserAgreement); break;
+            case "openUserAgreement" or "openUserAgreementByWeb" or "openUserAgreementNoCompany":
+                OpenPage(settings.UserAgreement);
+                break;
             case "openMoreGame": OpenPage(settings.MoreGames); break;
-            case "openInnerUrl" or "openDialogWeb" or "openActivityWeb" or "openMarket" or "downloadApp": OpenPage(subject); break;
-            case "openActivityPage" or "openActivityNotice" or "openRank" or "openFeedback" or "openAppraise" or "openMiniProgram":
+            case "openInnerUrl" or "openDialogWeb" or "openActivityWeb" or "openMarket" or "downloadApp":
+                OpenPage(subject);
+                break;
+            case "openActivityPage" or "openActivityNotice" or "openRank":
+            case "openFeedback" or "openAppraise" or "openMiniProgram":
                 Toast(NoSuchPage);
                 break;
             case "showToast": Toast(subject ?? ""); break;
@@ -66,7 +71,7 @@ sealed class StandInActivity(SettingsFile file) : IActivity
     {
         try
         {
-            return string.IsNullOrEmpty(settings.Promotions) ? "" : File.ReadAllText(Path.Combine(file.Folder, settings.Promotions));
+            return settings.Promotions is { Length: > 0 } name ? File.ReadAllText(Path.Combine(file.Folder, name)) : "";
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {

@@ -26,5 +26,6 @@ public static class MetaObjects
         Lasting(new IAPManager()),
     ];
 
-    static SceneObject Lasting(Component manager) => new SceneObject(manager.GetType().Name) { IsPersistent = true }.With(manager);
+    static SceneObject Lasting(Component manager) =>
+        new SceneObject(manager.GetType().Name) { IsPersistent = true }.With(manager);
 }

@@ -98,7 +98,8 @@ public sealed class PromotionTileTests : IDisposable
     {
         try
         {
-            using var ffmpeg = Process.Start("ffmpeg", ["-nostdin", "-v", "error", "-f", "lavfi", "-i", "color=blue:64x48:d=1", path]);
+            string[] arguments = ["-nostdin", "-v", "error", "-f", "lavfi", "-i", "color=blue:64x48:d=1", path];
+            using var ffmpeg = Process.Start("ffmpeg", arguments);
             ffmpeg.WaitForExit();
             return true;
         }

@@ -12,7 +12,8 @@ public sealed class LocalizationTests
         Scene.Add(Ui.Text(out var label).With(new LocalizedText { textKey = LocStrings.GAME_PAUSE }));
 
         Assert.Equal(pause, label.Text);
-        Assert.All(typeof(LocStrings).GetFields(), key => Assert.NotEmpty(LocManager.Inst.GetString((string)key.GetValue(null)!, "")));
+        var keys = typeof(LocStrings).GetFields().Select(field => (string)field.GetValue(null)!);
+        Assert.All(keys, key => Assert.NotEmpty(LocManager.Inst.GetString(key, "")));
     }
 
     [Fact]

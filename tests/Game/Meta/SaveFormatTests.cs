@@ -32,7 +32,8 @@ public sealed class SaveFormatTests
     public void No_buckets_or_no_pairs_member_is_an_empty_map()
     {
         var noBuckets = Stream(
-            Root(OwnComparer, 1, buckets: 0), Comparer(OwnComparer), PairArray(1), FirstPair(4), Literal(5, "a"), Literal(6, "b"));
+            Root(OwnComparer, 1, buckets: 0), Comparer(OwnComparer), PairArray(1),
+            FirstPair(4), Literal(5, "a"), Literal(6, "b"));
         var noPairs = Stream(
             [Tag(4), 1, Map, 3, "Version", "Comparer", "HashSize", Tag(0), Tag(3), Tag(0), Tag(8), OwnComparer, Tag(8)],
             [0, Tag(9), 2, 3], Comparer(OwnComparer));

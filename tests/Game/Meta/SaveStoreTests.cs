@@ -33,7 +33,10 @@ public sealed class SaveStoreTests
         game.Restart();
 
         Assert.Equal(
-            ["zebra=kept", "coins=12345683", "empty=", "unlockedCartSkin3=True", "freeLifeGetDate=20260304170607", "lastRateCheckDate="],
+            [
+                "zebra=kept", "coins=12345683", "empty=", "unlockedCartSkin3=True",
+                "freeLifeGetDate=20260304170607", "lastRateCheckDate=",
+            ],
             LoadData().Select(pair => $"{pair.Key}={pair.Value}"));
         Assert.Equal((12_345_683, true), (GetCoins(), GetCartSkinUnlocked(3)));
         Assert.Equal(new DateTime(2026, 3, 4, 17, 6, 7), GetFreeLifeGetDate());

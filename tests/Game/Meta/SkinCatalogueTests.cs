@@ -49,8 +49,12 @@ public sealed class SkinCatalogueTests
 
     static GameSkinManager AddCatalogue()
     {
-        var characters = Enumerable.Range(0, 5).Select(id =>
-            new GameSkin { skinID = id, skinType = id < 4 ? GameSkinType.RARE : GameSkinType.EPIC, guyMaterial = Materials.Brick });
+        var characters = Enumerable.Range(0, 5).Select(id => new GameSkin
+        {
+            skinID = id,
+            skinType = id < 4 ? GameSkinType.RARE : GameSkinType.EPIC,
+            guyMaterial = Materials.Brick,
+        });
         var manager = new GameSkinManager { skins = [.. characters], cartSkins = Skins.Carts, brickSkins = Skins.Bricks };
         return Scene.Add(new SceneObject("Skins")).Attach(manager);
     }

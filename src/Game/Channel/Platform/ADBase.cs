@@ -1,6 +1,6 @@
 namespace Vumo;
 
-/// <summary>What a platform offers for advertisement placements, with the answers of one that offers nothing.</summary>
+/// <summary>What a platform offers for advertisement placements; by default, nothing.</summary>
 public abstract class ADBase : PlatformPart
 {
     public virtual void OpenAd(string adName) { }

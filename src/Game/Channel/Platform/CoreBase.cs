@@ -1,6 +1,6 @@
 namespace Vumo;
 
-/// <summary>What a platform offers for the channel's identity, pages and notifications, with the answers of one that offers nothing.</summary>
+/// <summary>What a platform offers for the channel's identity, pages and notifications; by default, nothing.</summary>
 public abstract class CoreBase : PlatformPart
 {
     public virtual void UseCDKey(string dhm) { }
@@ -31,7 +31,9 @@ public abstract class CoreBase : PlatformPart
     public virtual void OpenInnerUrl(string? url) { }
     public virtual void OpenDialogWeb(string url, string title) { }
     public virtual void OpenActivityWeb(string url, string title) { }
-    public virtual void NotifyNotification(int id, string body, long fireDate, int unitInterval, Dictionary<string, string> userinfo) { }
+    public virtual void NotifyNotification(
+        int id, string body, long fireDate, int unitInterval, Dictionary<string, string> userinfo)
+    { }
     public virtual void CancleNotification(int id) { }
     public virtual void CancleNotificationAll() { }
     public virtual bool Fastmark() => false;
@@ -71,7 +73,8 @@ public sealed class CoreAndroid : CoreBase
     public override void OpenInnerUrl(string? url) => Activity.CallFun("openInnerUrl", url);
     public override void OpenDialogWeb(string url, string title) => Activity.CallFun("openDialogWeb", url, title);
     public override void OpenActivityWeb(string url, string title) => Activity.CallFun("openActivityWeb", url, title);
-    public override void NotifyNotification(int id, string body, long fireDate, int unitInterval, Dictionary<string, string> userinfo) =>
+    public override void NotifyNotification(
+        int id, string body, long fireDate, int unitInterval, Dictionary<string, string> userinfo) =>
         Activity.CallFun("notifyNotification", id, body, fireDate, unitInterval, userinfo);
     public override void CancleNotification(int id) => Activity.CallFun("cancleNotification", id);
     public override string GetRedPacketSwitch() => Activity.CallFun<string>("getRedPacketSwitch");

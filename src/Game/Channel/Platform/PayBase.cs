@@ -1,6 +1,6 @@
 namespace Vumo;
 
-/// <summary>What a platform offers for payments, the channel's exit dialog and its market, with the answers of one that offers nothing.</summary>
+/// <summary>What a platform offers for payments, the channel's exit dialog and its market; by default, nothing.</summary>
 public abstract class PayBase : PlatformPart
 {
     public virtual void OrderPay(int payId) { }

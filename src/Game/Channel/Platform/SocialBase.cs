@@ -1,6 +1,6 @@
 namespace Vumo;
 
-/// <summary>What a platform offers for login and sharing, with the answers of one that offers nothing.</summary>
+/// <summary>What a platform offers for login and sharing; by default, nothing.</summary>
 public abstract class SocialBase : PlatformPart
 {
     public virtual void Login(int type) { }

@@ -1,6 +1,6 @@
 namespace Vumo;
 
-/// <summary>What a platform offers for statistics, with the answers of one that offers nothing.</summary>
+/// <summary>What a platform offers for statistics; by default, nothing.</summary>
 public abstract class TjBase : PlatformPart
 {
     public virtual void TJCustomEvent(string eventId) { }

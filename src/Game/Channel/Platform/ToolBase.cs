@@ -1,6 +1,6 @@
 namespace Vumo;
 
-/// <summary>What a platform offers for vibration, leaving and system toasts, with the answers of one that offers nothing.</summary>
+/// <summary>What a platform offers for vibration, leaving and system toasts; by default, nothing.</summary>
 public abstract class ToolBase : PlatformPart
 {
     public virtual void ShockPhone() { }

@@ -1,6 +1,6 @@
 namespace Vumo;
 
-/// <summary>What a platform offers for cross-promotion, with the answers of one that offers nothing.</summary>
+/// <summary>What a platform offers for cross-promotion; by default, nothing.</summary>
 public abstract class XyxBase : PlatformPart
 {
     public virtual void OpenMiniProgram(string? userName, string? path) { }

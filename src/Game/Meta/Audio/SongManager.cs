@@ -47,7 +47,10 @@ public sealed class SongManager : Component
 
         Log.Info("Init MusicManager");
         foreach (var song in songs)
-            song.source = Object.Attach(new AudioSource { Clip = song.clip, Mixer = Mixers.Music, Pitch = song.pitch, Volume = song.volume });
+        {
+            song.source = new() { Clip = song.clip, Mixer = Mixers.Music, Pitch = song.pitch, Volume = song.volume };
+            Object.Attach(song.source);
+        }
     }
 
     protected override void OnFrame()

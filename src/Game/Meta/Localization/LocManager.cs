@@ -16,7 +16,8 @@ public sealed class LocManager
     public void LoadDictionary(string language)
     {
         Language = language;
-        if (Resources.Text("Localization/lang_" + language) is not { } text || !Json.TryRead<LocalizationData>(text, out var table))
+        var text = Resources.Text("Localization/lang_" + language);
+        if (text is null || !Json.TryRead<LocalizationData>(text, out var table))
         {
             Log.Error("MISSING LOCALIZATION FILE");
             return;

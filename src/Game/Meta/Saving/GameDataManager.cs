@@ -54,7 +54,8 @@ public static partial class GameDataManager
 
     public static void SetBool(string name, bool newValue) => SetString(name, newValue.ToString());
 
-    public static void SetFloat(string name, float newValue) => SetString(name, newValue.ToString("G7", CultureInfo.CurrentCulture));
+    public static void SetFloat(string name, float newValue) =>
+        SetString(name, newValue.ToString("G7", CultureInfo.CurrentCulture));
 
     public static void SetDate(string name, DateTime? newValue) =>
         SetString(name, newValue?.ToString(DatePattern, CultureInfo.InvariantCulture) ?? "");

@@ -1,4 +1,5 @@
 using System.Formats.Nrbf;
+using static System.Formats.Nrbf.SerializationRecordType;
 
 namespace Barrow.Game;
 
@@ -37,9 +38,9 @@ sealed class NrbfWriter
         using var stream = new MemoryStream();
         using var output = new BinaryWriter(stream);
         var writer = new NrbfWriter(output);
-        writer.Record(SerializationRecordType.SerializedStreamHeader, RootId, NoHeaderId, MajorVersion, MinorVersion);
+        writer.Record(SerializedStreamHeader, RootId, NoHeaderId, MajorVersion, MinorVersion);
         write(writer);
-        writer.Record(SerializationRecordType.MessageEnd);
+        writer.Record(MessageEnd);
         return stream.ToArray();
     }
 
@@ -48,7 +49,7 @@ sealed class NrbfWriter
     public int Library(string name)
     {
         var id = NewId();
-        Record(SerializationRecordType.BinaryLibrary, id);
+        Record(BinaryLibrary, id);
         output.Write(name);
         return id;
     }
@@ -58,12 +59,12 @@ sealed class NrbfWriter
     {
         if (!firstOfClass.TryAdd(type.ClassName, id))
         {
-            Record(SerializationRecordType.ClassWithId, id, firstOfClass[type.ClassName]);
+            Record(ClassWithId, id, firstOfClass[type.ClassName]);
             return;
         }
 
         var isSystem = type.Kind == NrbfType.Kinds.SystemClass;
-        Record(isSystem ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        Record(isSystem ? SystemClassWithMembersAndTypes : ClassWithMembersAndTypes, id);
         output.Write(type.ClassName);
         output.Write(members.Length);
         foreach (var member in members)
@@ -79,7 +80,7 @@ sealed class NrbfWriter
     public void Array(int id, NrbfType element, int length)
     {
         const int Rank = 1;
-        Record(SerializationRecordType.BinaryArray, id);
+        Record(BinaryArray, id);
         output.Write(SingleDimension);
         output.Write(Rank);
         output.Write(length);
@@ -89,9 +90,9 @@ sealed class NrbfWriter
 
     public void Int32(int value) => output.Write(value);
 
-    public void Reference(int id) => Record(SerializationRecordType.MemberReference, id);
+    public void Reference(int id) => Record(MemberReference, id);
 
-    public void Null() => Record(SerializationRecordType.ObjectNull);
+    public void Null() => Record(ObjectNull);
 
     public void String(string? text)
     {
@@ -101,7 +102,7 @@ sealed class NrbfWriter
             Reference(id);
         else
         {
-            Record(SerializationRecordType.BinaryObjectString, stringIds[text] = NewId());
+            Record(BinaryObjectString, stringIds[text] = NewId());
             output.Write(text);
         }
     }

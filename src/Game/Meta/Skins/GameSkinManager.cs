@@ -61,7 +61,8 @@ public sealed class GameSkinManager : Component
         Draw(Prizes.Where(skin => skin.skinType == type), excluded);
 
     public CartSkin? GetRandomLockedCartSkin(IReadOnlyList<int>? excluded) =>
-        Draw(cartSkins.Where(cart => cart.skinID > CartSkin.DefaultID && !GameDataManager.GetCartSkinUnlocked(cart.skinID)), excluded);
+        Draw(cartSkins.Where(cart => cart.skinID > CartSkin.DefaultID && !GameDataManager.GetCartSkinUnlocked(cart.skinID)),
+            excluded);
 
     public BrickSkin? GetRandomLockedBrickSkin(string page, IReadOnlyList<int>? excluded)
     {

@@ -3,7 +3,7 @@ namespace Barrow.Game;
 /// <summary>How a rewarded video of the advertisement network has ended.</summary>
 public enum RewardedCallbackState { NONE = 0, EARNED = 1, FAILED = 2, WAITING = 3 }
 
-/// <summary>The place for an advertisement network. None is connected: it keeps its callers' callbacks and shows nothing.</summary>
+/// <summary>The place for an advertisement network. None is connected: it keeps callbacks and shows nothing.</summary>
 public sealed class GoogleAdsManager : Component
 {
     const float ReloadDelay = 5;

@@ -1,6 +1,6 @@
 namespace Barrow.Game;
 
-/// <summary>The place for a store connection. None is connected: it keeps its callers' callbacks and completes no purchase.</summary>
+/// <summary>The place for a store connection. None is connected: it keeps callbacks and completes no purchase.</summary>
 public sealed class IAPManager : Component
 {
     public const string PRODUCT_1000_COINS = "buy1000coins";
