@@ -33,7 +33,7 @@ public sealed class Batch
 
     public List<Instance> Instances { get; } = [];
 
-    internal float Nearest { get; set; }
+    internal List<float> Distances { get; } = [];
 }
 
 /// <summary>
@@ -53,6 +53,7 @@ public sealed class DrawList
         foreach (var batch in batches)
         {
             batch.Instances.Clear();
+            batch.Distances.Clear();
             batch.Key = default;
             spare.Push(batch);
         }
@@ -75,13 +76,15 @@ public sealed class DrawList
 
         var batch = CollectionsMarshal.GetValueRefOrAddDefault(solid, key, out _) ??= Open(key);
         batch.Instances.Add(instance);
-        batch.Nearest = Math.Min(batch.Nearest, distance);
+        batch.Distances.Add(distance);
     }
 
     /// <summary>The batches in drawing order. Call it once, after the last <see cref="Add"/>.</summary>
     public ReadOnlySpan<Batch> Finish()
     {
-        batches.Sort(static (a, b) => a.Nearest.CompareTo(b.Nearest));
+        foreach (var batch in batches)
+            CollectionsMarshal.AsSpan(batch.Distances).Sort(CollectionsMarshal.AsSpan(batch.Instances));
+        batches.Sort(static (a, b) => a.Distances[0].CompareTo(b.Distances[0]));
         blendOrder.Sort();
         foreach (var (_, index) in blendOrder)
         {
@@ -95,7 +98,7 @@ public sealed class DrawList
     Batch Open(in BatchKey key)
     {
         var batch = spare.TryPop(out var used) ? used : new();
-        (batch.Key, batch.Nearest) = (key, float.MaxValue);
+        batch.Key = key;
         batches.Add(batch);
         return batch;
     }

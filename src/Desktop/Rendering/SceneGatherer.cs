@@ -3,9 +3,6 @@ namespace Barrow.Desktop;
 /// <summary>Finds what a camera sees and what casts a shadow into its view.</summary>
 sealed partial class SceneGatherer
 {
-    /// <summary>Deep in the fog, what is smaller than this share of its distance is dropped; the rest stays as a skyline.</summary>
-    const float SmallestSilhouette = 0.04f;
-
     static readonly Material AnyCaster = new(Color.White);
 
     public DrawList Seen { get; } = new();
@@ -40,7 +37,7 @@ sealed partial class SceneGatherer
                 continue;
 
             var (distance, radius) = (Vector3.Distance(centre, view.Eye), halfSize.Length());
-            var isLostInFog = distance - radius > fogEnd && radius < distance * SmallestSilhouette && renderer.Material.IsFogged;
+            var isLostInFog = distance - radius > fogEnd && renderer.Material.IsFogged;
             var isSeen = !isLostInFog && frustum.Touches(centre, halfSize);
             var casts = shadows is not null && renderer.CastsShadow && sunFrustum.Touches(centre, halfSize);
             if (isSeen || casts)

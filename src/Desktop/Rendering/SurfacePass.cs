@@ -14,7 +14,7 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
     static readonly Vector3 DefaultWayToSun = Vector3.Normalize(new(0.4f, 0.8f, -0.5f));
 
     readonly GL gl = gpu.Gl;
-    readonly Dictionary<(bool IsLit, bool IsTextured), ShaderProgram> programs = [];
+    readonly Dictionary<Features, ShaderProgram> programs = [];
     readonly HashSet<ShaderProgram> prepared = [];
 
     public void Draw(ReadOnlySpan<Batch> batches, in View view, in Atmosphere air)
@@ -26,7 +26,7 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
         prepared.Clear();
         foreach (var batch in batches)
         {
-            var program = ProgramFor(batch.Key.Material);
+            var program = ProgramFor(batch.Key.Material, air.Shadows.HasValue);
             program.Use();
             if (prepared.Add(program))
                 SetScene(program, view, air);
@@ -35,13 +35,16 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
         }
     }
 
-    ShaderProgram ProgramFor(Material material)
+    ShaderProgram ProgramFor(Material material, bool hasShadows)
     {
-        var kind = (material.IsLit, IsTextured: material.Texture is not null);
-        return programs.TryGetValue(kind, out var program)
-            ? program
-            : programs[kind] = gpu.Compile("surface", kind.IsLit ? "LIT" : "UNLIT", kind.IsTextured ? "TEXTURED" : "PLAIN");
+        var features = material.Texture is null ? 0 : Features.Textured;
+        if (material.IsLit)
+            features |= Features.Lit | (material.Gloss > 0 ? Features.Glossy : 0) | (hasShadows ? Features.Shadowed : 0);
+        return programs.TryGetValue(features, out var program) ? program : programs[features] = Compile(features);
     }
+
+    ShaderProgram Compile(Features features) => gpu.Compile(
+        "surface", Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => one.ToString().ToUpperInvariant()));
 
     void SetScene(ShaderProgram program, in View view, in Atmosphere air)
     {
@@ -58,7 +61,6 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
         program.Set("horizon", Fog.Horizon);
         program.Set("picture", PictureUnit);
         program.Set("shadowMap", ShadowUnit);
-        program.Set("shadowStrength", air.Shadows is null ? 0f : 1f);
         program.Set("shadowStep", 1f / shadows.Texels);
         program.Set("shadowTexel", air.Shadows?.Texel ?? 0);
         program.Set("toShadowMap", air.Shadows?.ToMap ?? Matrix4x4.Identity);
@@ -81,5 +83,15 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
         program.Set("uvScaleAndOffset", new Vector4(tiling.X, -tiling.Y, offset.X, 1 - offset.Y));
         program.Set("tilesAlongLength", material.TilesAlongLength ? 1f : 0f);
         gpu.Textures[material.Texture].Bind();
+    }
+
+    /// <summary>The macros of the surface shader, which is compiled with only what a batch needs.</summary>
+    [Flags]
+    enum Features
+    {
+        Lit = 1,
+        Textured = 2,
+        Glossy = 4,
+        Shadowed = 8,
     }
 }

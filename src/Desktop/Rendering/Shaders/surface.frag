@@ -1,38 +1,52 @@
 in vec4 vColour;
-in vec3 vToEye;
-in vec2 vUv;
-in vec3 vNormal;
-in vec3 vShadow;
-in vec2 vClipYW;
+in vec2 vUv, vClipYW;
+in vec3 vAmbient, vShadow, vNormal, vToEye;
+in float vSun;
 
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
-uniform vec3 toSun, sunColour, skyColour, groundColour, fogColour, fogTop, fogBottom;
+uniform vec3 toSun, sunColour, skyColour, fogColour, fogTop, fogBottom;
 uniform vec2 fogStartAndRate;
-uniform float fogDepthRate, horizon;
-uniform float gloss, glow, leastAlpha, shadowStrength, shadowStep;
+uniform float fogDepthRate, horizon, gloss, leastAlpha, shadowStep;
 
 out vec4 result;
 
-float tap(vec2 texels)
+float tap(float x, float y)
 {
-    return texture(shadowMap, vec3(vShadow.xy + texels * shadowStep, vShadow.z));
+    return textureLod(shadowMap, vec3(vShadow.xy + vec2(x, y) * shadowStep, vShadow.z), 0.0);
+}
+
+float softTap()
+{
+#ifdef SOFTWARE
+    return (tap(-0.3, -0.7) + tap(0.7, -0.3) + tap(0.3, 0.7) + tap(-0.7, 0.3)) / 4.0;
+#else
+    float lit = 0.0;
+    for (float y = -1.5; y < 2.0; y++)
+        lit += tap(-1.5, y) + tap(-0.5, y) + tap(0.5, y) + tap(1.5, y);
+    return lit / 16.0;
+#endif
 }
 
 float sunlight()
 {
-#ifdef SOFTWARE
-    float lit = (tap(vec2(-0.3, -0.7)) + tap(vec2(0.7, -0.3)) + tap(vec2(0.3, 0.7)) + tap(vec2(-0.7, 0.3))) / 4.0;
-#else
-    float lit = 0.0;
-    for (int y = -1; y <= 1; y++)
-        for (int x = -1; x <= 1; x++)
-            lit += tap(vec2(x, y)) / 9.0;
-#endif
+    float sun = max(vSun, 0.0);
+#ifdef SHADOWED
     // Shadows fade towards the map's rim instead of ending at a line.
     vec2 fromCentre = vShadow.xy * 2.0 - 1.0;
-    float reach = clamp((1.0 - dot(fromCentre, fromCentre)) * 5.0, 0.0, 1.0);
-    return mix(1.0, lit, shadowStrength * reach);
+    float strength = min((1.0 - dot(fromCentre, fromCentre)) * 5.0, 1.0);
+    if (strength > 0.0 && sun > 0.0)
+        sun *= mix(1.0, softTap(), strength);
+#endif
+    return sun;
+}
+
+vec3 shine(vec3 sun)
+{
+    vec3 normal = normalize(vNormal), toEye = normalize(vToEye);
+    float glint = max(dot(normal, normalize(toSun + toEye)), 0.0);
+    float rim = 1.0 - abs(dot(normal, toEye));
+    return sun * (glint / (32.0 - 31.0 * glint)) + skyColour * (0.4 * rim * rim * rim);
 }
 
 vec3 haze()
@@ -48,24 +62,17 @@ void main()
 #ifdef TEXTURED
     surface *= texture(picture, vUv);
 #endif
-    float away = length(vToEye);
-
 #ifdef LIT
-    vec3 normal = normalize(vNormal), toEye = vToEye / away;
-    vec3 sun = sunColour * (sunlight() * max(dot(normal, toSun), 0.0));
-    vec3 ambient = mix(groundColour, skyColour, normal.y * 0.5 + 0.5);
-
-    float glint = max(dot(normal, normalize(toSun + toEye)), 0.0);
-    glint = glint / (32.0 - 31.0 * glint);
-    float rim = 1.0 - abs(dot(normal, toEye));
-    vec3 light = mix(ambient + sun, vec3(1.0), glow);
+    vec3 sun = sunColour * sunlight();
+    vec3 light = vAmbient + sun;
 
     // Shade deepens a colour instead of greying it.
-    surface.rgb *= mix(surface.rgb / max(max(surface.r, surface.g), max(surface.b, 0.01)), vec3(1.0), min(light.g, 1.0));
-    surface.rgb = surface.rgb * light + gloss * (sun * glint + skyColour * (0.4 * rim * rim * rim));
+    surface.rgb *= light * mix(surface.rgb / max(max(surface.r, surface.g), max(surface.b, 0.01)), vec3(1.0), min(light.g, 1.0));
 #endif
-
-    float near = 1.0 - clamp((away - fogStartAndRate.x) * fogStartAndRate.y, 0.0, 1.0);
+#ifdef GLOSSY
+    surface.rgb += gloss * shine(sun);
+#endif
+    float near = 1.0 - clamp((length(vToEye) - fogStartAndRate.x) * fogStartAndRate.y, 0.0, 1.0);
     float high = 1.0 - smoothstep(0.35, 1.0, vToEye.y * fogDepthRate);
     result = vec4(mix(haze(), surface.rgb, near * near * high), max(surface.a, leastAlpha));
 }
