@@ -21,6 +21,7 @@ public enum DrawStyle
     Mirrored = 2,
     TwoSided = 4,
     OnTop = 8,
+    InShadowReach = 16,
 }
 
 /// <summary>What copies must have in common to be drawn in one call.</summary>

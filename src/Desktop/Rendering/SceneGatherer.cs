@@ -39,15 +39,15 @@ sealed partial class SceneGatherer
             var (distance, radius) = (Vector3.Distance(centre, view.Eye), halfSize.Length());
             var isLostInFog = distance - radius > fogEnd && renderer.Material.IsFogged;
             var isSeen = !isLostInFog && frustum.Touches(centre, halfSize);
-            var casts = shadows is not null && renderer.CastsShadow && sunFrustum.Touches(centre, halfSize);
-            if (isSeen || casts)
-                AddParts(renderer, world, distance, radius, isSeen, casts);
+            var isInShadowReach = shadows is not null && sunFrustum.Touches(centre, halfSize);
+            AddParts(renderer, world, distance, radius, isSeen, isInShadowReach);
         }
     }
 
-    void AddParts(MeshRenderer renderer, in Matrix4x4 world, float distance, float radius, bool isSeen, bool casts)
+    void AddParts(MeshRenderer renderer, in Matrix4x4 world, float distance, float radius, bool isSeen, bool isInShadowReach)
     {
-        var (mesh, style) = (renderer.Mesh, Handedness(world));
+        var (mesh, casts) = (renderer.Mesh, isInShadowReach && renderer.CastsShadow);
+        var style = isInShadowReach ? Handedness(world) | DrawStyle.InShadowReach : Handedness(world);
         for (var part = 0; part < mesh.Parts.Length; part++)
         {
             var material = renderer.Materials[Math.Min(part, renderer.Materials.Length - 1)];

@@ -26,18 +26,21 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
         prepared.Clear();
         foreach (var batch in batches)
         {
-            var program = ProgramFor(batch.Key.Material, air.Shadows.HasValue);
+            var program = ProgramFor(batch.Key, air);
             program.Use();
             if (prepared.Add(program))
                 SetScene(program, view, air);
-            SetMaterial(program, batch.Key, air.Fog);
+            SetMaterial(program, batch.Key);
             drawer.DrawNext(batch);
         }
     }
 
-    ShaderProgram ProgramFor(Material material, bool hasShadows)
+    ShaderProgram ProgramFor(in BatchKey key, in Atmosphere air)
     {
+        var (material, hasShadows) = (key.Material, air.Shadows.HasValue && (key.Style & DrawStyle.InShadowReach) != 0);
         var features = material.Texture is null ? 0 : Features.Textured;
+        if (material.IsFogged && air.Fog is not null)
+            features |= Features.Fogged;
         if (material.IsLit)
             features |= Features.Lit | (material.Gloss > 0 ? Features.Glossy : 0) | (hasShadows ? Features.Shadowed : 0);
         return programs.TryGetValue(features, out var program) ? program : programs[features] = Compile(features);
@@ -55,26 +58,28 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
         program.Set("sunColour", light.Color);
         program.Set("skyColour", light.SkyLight);
         program.Set("groundColour", light.GroundLight);
-        program.Set("fogColour", air.Fog?.Color ?? default);
-        program.Set("fogTop", air.Fog?.Grading?.Top ?? air.Fog?.Color ?? default);
-        program.Set("fogBottom", air.Fog?.Grading?.Bottom ?? air.Fog?.Color ?? default);
-        program.Set("horizon", Fog.Horizon);
         program.Set("picture", PictureUnit);
         program.Set("shadowMap", ShadowUnit);
         program.Set("shadowStep", 1f / shadows.Texels);
         program.Set("shadowTexel", air.Shadows?.Texel ?? 0);
         program.Set("toShadowMap", air.Shadows?.ToMap ?? Matrix4x4.Identity);
+        if (air.Fog is not { } fog)
+            return;
+
+        program.Set("fogColour", fog.Color);
+        program.Set("fogTop", fog.Grading?.Top ?? fog.Color);
+        program.Set("fogBottom", fog.Grading?.Bottom ?? fog.Color);
+        program.Set("horizon", Fog.Horizon);
+        program.Set("fogDepthRate", 1 / fog.Depth);
+        program.Set("fogStartAndRate", new Vector2(fog.Start, 1 / Math.Max(fog.End - fog.Start, 0.001f)));
     }
 
-    void SetMaterial(ShaderProgram program, in BatchKey key, Fog? fog)
+    void SetMaterial(ShaderProgram program, in BatchKey key)
     {
         var material = key.Material;
         program.Set("gloss", material.Gloss);
         program.Set("glow", material.Glow);
         program.Set("leastAlpha", (key.Style & DrawStyle.Blended) != 0 ? 0f : 1f);
-        program.Set("fogStartAndRate",
-            material.IsFogged && fog is not null ? new Vector2(fog.Start, 1 / Math.Max(fog.End - fog.Start, 0.001f)) : default);
-        program.Set("fogDepthRate", material.IsFogged && fog is not null ? 1 / fog.Depth : 0);
         if (material.Texture is null)
             return;
 
@@ -93,5 +98,6 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
         Textured = 2,
         Glossy = 4,
         Shadowed = 8,
+        Fogged = 16,
     }
 }

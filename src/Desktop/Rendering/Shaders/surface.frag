@@ -34,9 +34,7 @@ float sunlight()
 #ifdef SHADOWED
     // Shadows fade towards the map's rim instead of ending at a line.
     vec2 fromCentre = vShadow.xy * 2.0 - 1.0;
-    float strength = min((1.0 - dot(fromCentre, fromCentre)) * 5.0, 1.0);
-    if (strength > 0.0 && sun > 0.0)
-        sun *= mix(1.0, softTap(), strength);
+    sun *= mix(1.0, softTap(), clamp((1.0 - dot(fromCentre, fromCentre)) * 5.0, 0.0, 1.0));
 #endif
     return sun;
 }
@@ -72,7 +70,10 @@ void main()
 #ifdef GLOSSY
     surface.rgb += gloss * shine(sun);
 #endif
+#ifdef FOGGED
     float near = 1.0 - clamp((length(vToEye) - fogStartAndRate.x) * fogStartAndRate.y, 0.0, 1.0);
     float high = 1.0 - smoothstep(0.35, 1.0, vToEye.y * fogDepthRate);
-    result = vec4(mix(haze(), surface.rgb, near * near * high), max(surface.a, leastAlpha));
+    surface.rgb = mix(haze(), surface.rgb, near * near * high);
+#endif
+    result = vec4(surface.rgb, max(surface.a, leastAlpha));
 }
