@@ -1,0 +1,37 @@
+namespace Mivo;
+
+/// <summary>The interface module.</summary>
+public sealed partial class UIManager : Module<IUISettings, UISettings>, IUIManager
+{
+    public new enum SupportedContextKeys { AndroidDefault = 0, Galaxy_S10 = 1, IOSDefault = 2, IOS_X = 3 }
+
+    public const string ModuleKey = "ui-module";
+
+    readonly Dictionary<UIEventType, UIEvent> uiEventCache = Enum.GetValues<UIEventType>().ToDictionary(type => type, _ => new UIEvent());
+
+    public static new bool IsValidContext(string contextKey) => Enum.TryParse<SupportedContextKeys>(contextKey, out _);
+
+    public static new bool IsCurrentContext(string contextKey) =>
+        Enum.TryParse<SupportedContextKeys>(contextKey, out var context) && context switch
+        {
+            SupportedContextKeys.AndroidDefault => IsAndroid(),
+            SupportedContextKeys.Galaxy_S10 => IsGalaxyS10(),
+            SupportedContextKeys.IOSDefault => IsIOS(),
+            SupportedContextKeys.IOS_X => HasIOSLetterbox(),
+            _ => false,
+        };
+
+    public static bool IsAndroid() => true;
+
+    public static bool IsGalaxyS10() => false;
+
+    public static bool IsIOS() => false;
+
+    public static bool HasIOSLetterbox() => false;
+
+    public void SubscribeUIEvent(UIEventType eventType, OnEventSent callback) => uiEventCache[eventType] += callback;
+
+    public void UnsubscribeUIEvent(UIEventType eventType, OnEventSent callback) => uiEventCache[eventType] -= callback;
+
+    public void DispatchUIEvent(UIEventType eventType, params string[] eventData) => uiEventCache[eventType].Dispatch(eventData);
+}
