@@ -19,10 +19,13 @@ public sealed record AnimatorState(string Name, Action<float>? Motion = null)
     public Action? Left { get; init; }
 }
 
+/// <summary>The kinds of input that an <see cref="Animator"/> takes.</summary>
+public enum AnimatorParameter { Number, Flag, Trigger }
+
 /// <summary>A small state machine whose motion is code. It starts in its first state, and again whenever it is enabled.</summary>
 public sealed class Animator(params AnimatorState[] states) : Component
 {
-    readonly Dictionary<string, float> parameters = [];
+    readonly Dictionary<string, (float Value, AnimatorParameter Kind)> parameters = [];
     AnimatorState? triggered;
     bool hasEntered;
     float elapsed;
@@ -42,13 +45,19 @@ public sealed class Animator(params AnimatorState[] states) : Component
         }
     }
 
-    public void Set(string parameter, float value) => parameters[parameter] = value;
+    public void Set(string parameter, float value) => parameters[parameter] = (value, AnimatorParameter.Number);
 
-    public void Set(string parameter, bool value) => Set(parameter, value ? 1 : 0);
+    public void Set(string parameter, bool value) => parameters[parameter] = (value ? 1 : 0, AnimatorParameter.Flag);
 
-    public float Number(string parameter) => parameters.GetValueOrDefault(parameter);
+    public float Number(string parameter) => parameters.GetValueOrDefault(parameter).Value;
 
     public bool Flag(string parameter) => Number(parameter) != 0;
+
+    /// <summary>Null for a name that no state answers and that has never been set.</summary>
+    public AnimatorParameter? KindOf(string name) =>
+        states.Any(state => state.Trigger == name) ? AnimatorParameter.Trigger
+        : parameters.TryGetValue(name, out var parameter) ? parameter.Kind
+        : null;
 
     protected override void OnDisabled() => (State, triggered, hasEntered) = (states[0], null, false);
 

@@ -69,7 +69,8 @@ public sealed partial class SceneObject
 
     internal void Detach(Component component) => components.Remove(component);
 
-    internal void DestroyNow()
+    /// <summary>Destroys the object and all under it at once. Prefer <see cref="Destroy"/> while others may be using it.</summary>
+    public void DestroyNow()
     {
         if (IsDestroyed)
             return;

@@ -13,7 +13,11 @@ public sealed record MivoSetup
 
     public UISettings Ui { get; init; } = new();
 
-    public AnalyticsSettings Analytics { get; init; } = new();
+    /// <summary>By default the one that the user's settings name, if any. A mistake in them throws here.</summary>
+    public MivoPlatformSettings Backend { get; init; } = MivoPlatformSettings.From(App.Settings);
+
+    /// <summary>By default an adaptor for each destination that this run has.</summary>
+    public AnalyticsSettings? Analytics { get; init; }
 
     /// <summary>The outside SDKs that can be started: the backend always is, the others when analytics names them.</summary>
     public List<ThirdPartyInitializationAdaptor> StartUpAdaptors { get; init; } = [new MivoPlatformInitializationAdaptor()];
@@ -28,28 +32,34 @@ public static class MivoFramework
     public const string Version = "1.8.0";
 
     /// <summary>The framework's persistent object. If the scene is loaded again, the second one removes itself.</summary>
-    public static SceneObject Create(MivoSetup setup) => new SceneObject("MivoGameManager").With(
-        new ContextSelector
-        {
-            defaultContextOptions = [.. ModuleFactory.ModuleKeys.Select(key => new ModuleContextOption(key, "Base"))],
-            possibleContextOptions = [new(UIManager.ModuleKey, nameof(UIManager.SupportedContextKeys.AndroidDefault))],
-        },
-        new MivoGameManager
+    public static SceneObject Create(MivoSetup setup)
+    {
+        Resources.Add(MivoPlatformSettings.ResourceName, setup.Backend);
+        return new SceneObject("MivoGameManager").With(Contexts(), new MivoGameManager
         {
             MivoGlobalConfig = setup.GlobalConfig,
             AdManager = setup.AdManager,
             thirdPartyInitializers = setup.StartUpAdaptors,
-            installers =
-            [
-                new MivoGameInstaller(),
-                new GameStateSettingsInstaller(new()),
-                new DataSettingsInstaller(new()),
-                new AnalyticsSettingsInstaller(setup.Analytics),
-                new UISettingsInstaller(setup.Ui),
-                new GameEventSettingsInstaller(new()),
-                new GameModSettingsInstaller(setup.Catalogue),
-                new GameEconomicsSettingsInstaller(setup.Economy),
-                new MachineLearningSettingsInstaller(new()),
-            ],
+            installers = Installers(setup),
         });
+    }
+
+    static ContextSelector Contexts() => new()
+    {
+        defaultContextOptions = [.. ModuleFactory.ModuleKeys.Select(key => new ModuleContextOption(key, "Base"))],
+        possibleContextOptions = [new(UIManager.ModuleKey, nameof(UIManager.SupportedContextKeys.AndroidDefault))],
+    };
+
+    static List<IInstaller> Installers(MivoSetup setup) =>
+    [
+        new MivoGameInstaller(),
+        new GameStateSettingsInstaller(new()),
+        new DataSettingsInstaller(new()),
+        new AnalyticsSettingsInstaller(setup.Analytics ?? AnalyticsSettings.For(setup.Backend)),
+        new UISettingsInstaller(setup.Ui),
+        new GameEventSettingsInstaller(new()),
+        new GameModSettingsInstaller(setup.Catalogue),
+        new GameEconomicsSettingsInstaller(setup.Economy),
+        new MachineLearningSettingsInstaller(new()),
+    ];
 }

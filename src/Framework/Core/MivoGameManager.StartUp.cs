@@ -3,8 +3,6 @@ namespace Mivo;
 // Starting the outside SDKs, and each module as soon as those that it depends on are ready.
 public sealed partial class MivoGameManager
 {
-    const string BackendAdaptorKey = "mivo-platform";
-
     readonly List<RegisteredModule> appModules = [];
     readonly Dictionary<string, bool> thirdPartySDKStates = [];
     List<ThirdPartyInitializationAdaptor>? requiredAdapters;
@@ -18,8 +16,8 @@ public sealed partial class MivoGameManager
         var analyticsAdaptors = bindings.Find<IAnalyticsSettings>()?.GetAnalyticsAdapters() ?? [];
         var keys = analyticsAdaptors.Select(adaptor => adaptor.GetInitializationAdapterKey()).ToList();
         keys.Remove("");
-        if (!keys.Contains(BackendAdaptorKey))
-            keys.Add(BackendAdaptorKey);
+        if (!keys.Contains(MivoPlatformInitializationAdaptor.Key))
+            keys.Add(MivoPlatformInitializationAdaptor.Key);
 
         requiredAdapters = thirdPartyInitializers.FindAll(adaptor => keys.Contains(adaptor.GetAdaptorKey()));
         foreach (var key in keys.Where(key => !requiredAdapters.Exists(adaptor => adaptor.GetAdaptorKey() == key)))

@@ -2,7 +2,7 @@ namespace Mivo;
 
 public static partial class MivoExtensions
 {
-    public static bool IsPointerOverUIObject() => UiPointer.IsOverUi(Input.Pointer);
+    public static bool IsPointerOverUIObject() => UiPointer.IsOverUi;
 
     public static bool HasParameter(this Animator animator, string paramName, AnimatorParameter paramType) =>
         animator.KindOf(paramName) == paramType;

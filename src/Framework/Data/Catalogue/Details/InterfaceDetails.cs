@@ -18,7 +18,7 @@ public sealed class UIPanelDetail : ContentItemDetail
 
     public GameState[] VisibleStates { get; set; } = [];
 
-    public Vector2 ChildAlignment { get; set; } = Anchor.TopLeft;
+    public Anchor ChildAlignment { get; set; } = Anchor.TopLeft;
 
     public Insets Padding { get; set; }
 
