@@ -30,7 +30,8 @@ public sealed class LogFile : IDisposable
     public void Write(LogEntry entry)
     {
         var level = entry.Level.ToString().ToUpperInvariant();
-        var text = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {level} {entry.Message}\n");
+        var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var text = $"{time} {level} {entry.Message}\n";
         if (entry.Level >= LogLevel.Error)
             text += entry.StackTrace.TrimEnd() + "\n";
 

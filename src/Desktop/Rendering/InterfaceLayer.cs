@@ -22,8 +22,10 @@ sealed class InterfaceLayer : IDisposable
         painter = new(CameraPicture);
 
         // GLX makes up an address for any name, and Skia would call the EGL ones.
-        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : NativeWindow.FindGlFunction(name));
-        context = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver's OpenGL 3.3 cannot draw the interface.");
+        functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : NativeWindow.FindGlFunction(name));
+        context = GRContext.CreateGl(functions)
+            ?? throw new StartupException("The graphics driver's OpenGL 3.3 cannot draw the interface.");
     }
 
     public void Paint(Letterbox picture)
@@ -64,7 +66,8 @@ sealed class InterfaceLayer : IDisposable
         if (cameraPictures.TryGetValue(texture, out var image) || renderer.TargetOf(texture) is not { } target)
             return image;
 
-        using var drawn = new GRBackendTexture(target.Width, target.Height, false, new GRGlTextureInfo(Texture2D, target.Texture, Rgba8));
+        using var drawn = new GRBackendTexture(
+            target.Width, target.Height, false, new GRGlTextureInfo(Texture2D, target.Texture, Rgba8));
         return cameraPictures[texture] = SKImage.FromTexture(context, drawn, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
@@ -75,7 +78,8 @@ sealed class InterfaceLayer : IDisposable
 
         surface?.Dispose();
         surfaceFor = picture;
-        using var window = new GRBackendRenderTarget(picture.WindowWidth, picture.WindowHeight, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        using var window = new GRBackendRenderTarget(
+            picture.WindowWidth, picture.WindowHeight, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         return surface = SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

@@ -28,8 +28,8 @@ sealed class Lettering
     {
         using var bitmap = new SKBitmap(width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true, Style = style, StrokeWidth = 2 * OutlinePixels, StrokeJoin = SKStrokeJoin.Round };
-
+        using var paint = new SKPaint { IsAntialias = true, Style = style };
+        (paint.StrokeWidth, paint.StrokeJoin) = (2 * OutlinePixels, SKStrokeJoin.Round);
         canvas.Clear();
         canvas.Translate(width / 2f - letters.Bounds.MidX, (Height + CapitalPixels) / 2);
         canvas.DrawPath(letters, paint);

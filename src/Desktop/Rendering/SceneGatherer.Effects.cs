@@ -7,7 +7,8 @@ sealed partial class SceneGatherer
     static readonly Mesh Card = new([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]);
     static readonly Material PlainLit = new(Color.White);
     static readonly Material PlainUnlit = new(Color.White) { IsLit = false };
-    static readonly Material SoftSpot = new(Color.White) { IsLit = false, Texture = Texture.Paint(64, 64, SpotAt, repeats: false) };
+    static readonly Material SoftSpot =
+        new(Color.White) { IsLit = false, Texture = Texture.Paint(64, 64, SpotAt, repeats: false) };
 
     readonly GpuCache<string, Lettering> letterings = new(text => new(text));
 
@@ -59,7 +60,8 @@ sealed partial class SceneGatherer
         {
             var (along, middle) = (line.Points[i] - line.Points[i - 1], (line.Points[i] + line.Points[i - 1]) / 2);
             var across = Vector3.Cross(middle - view.Eye, along).Normalized() * line.Width;
-            Seen.Add(new(Card, 0, PlainUnlit, CardStyle), CardAt(middle, along, across, line.Color), Vector3.Distance(middle, view.Eye));
+            var segment = CardAt(middle, along, across, line.Color);
+            Seen.Add(new(Card, 0, PlainUnlit, CardStyle), segment, Vector3.Distance(middle, view.Eye));
         }
     }
 

@@ -65,10 +65,14 @@ sealed partial class SceneGatherer
 
     static (Vector3 Centre, Vector3 HalfSize) Enclose(Bounds bounds, in Matrix4x4 world)
     {
-        var size = Vector4.Abs(world.X) * bounds.Size.X + Vector4.Abs(world.Y) * bounds.Size.Y + Vector4.Abs(world.Z) * bounds.Size.Z;
+        var size = Vector4.Abs(world.X) * bounds.Size.X
+            + Vector4.Abs(world.Y) * bounds.Size.Y
+            + Vector4.Abs(world.Z) * bounds.Size.Z;
         return (Vector3.Transform(bounds.Centre, world), size.AsVector3() / 2);
     }
 
     static DrawStyle Handedness(in Matrix4x4 world) =>
-        Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0 ? DrawStyle.Mirrored : DrawStyle.Solid;
+        Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0
+            ? DrawStyle.Mirrored
+            : DrawStyle.Solid;
 }

@@ -46,8 +46,8 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
         return programs.TryGetValue(features, out var program) ? program : programs[features] = Compile(features);
     }
 
-    ShaderProgram Compile(Features features) => gpu.Compile(
-        "surface", Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => one.ToString().ToUpperInvariant()));
+    ShaderProgram Compile(Features features) => gpu.Compile("surface",
+        Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => one.ToString().ToUpperInvariant()));
 
     void SetScene(ShaderProgram program, in View view, in Atmosphere air)
     {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Barrow.Desktop;
 
-/// <summary>Linux's sound library fills the terminal with complaints when there is no card, unless something else takes them.</summary>
+/// <summary>Linux's sound library fills the terminal with complaints when there is no card; this takes them.</summary>
 static unsafe class AlsaMessages
 {
     public static void Silence()

@@ -41,7 +41,8 @@ sealed unsafe class NativeWindow : IDisposable
 
         var tall = height ?? HeightThatFits();
         Handle = SDL_CreateWindow(title, WidthFor(tall), tall,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (context == null)
         {
@@ -85,12 +86,10 @@ sealed unsafe class NativeWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (OperatingSystem.IsLinux())
-        {
-            // Left to itself SDL falls back on a driver that shows nothing, and Wayland's library complains aloud.
-            var wayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, wayland ? "x11,wayland" : "x11");
-        }
+
+        // With no desktop at all, Wayland's library would complain aloud and SDL fall back on a driver that shows nothing.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");

@@ -46,5 +46,6 @@ public sealed class ParticleEmitterTests : IDisposable
         Assert.Equal([2, 4, 6, 8], emitter.Particles.ToArray().Select(particle => particle.Position.X).Order());
     }
 
-    static ParticleEmitter Start(ParticleEmitter emitter) => Scene.Add(new SceneObject("Effect").With(emitter)).Get<ParticleEmitter>();
+    static ParticleEmitter Start(ParticleEmitter emitter) =>
+        Scene.Add(new SceneObject("Effect").With(emitter)).Get<ParticleEmitter>();
 }

@@ -7,7 +7,8 @@ static unsafe class GlExtensions
 {
     /// <summary>A smoothly filtered texture that does not repeat; blank if no pixels are given.</summary>
     public static uint NewTexture(
-        this GL gl, int width, int height, InternalFormat stored, PixelFormat given, PixelType type, ReadOnlySpan<byte> pixels = default)
+        this GL gl, int width, int height, InternalFormat stored, PixelFormat given, PixelType type,
+        ReadOnlySpan<byte> pixels = default)
     {
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);

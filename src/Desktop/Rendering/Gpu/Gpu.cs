@@ -3,7 +3,7 @@ using Texture = Barrow.Engine.Texture;
 
 namespace Barrow.Desktop;
 
-/// <summary>The current OpenGL context, what it is good at, and what has been sent to it. All of that ends with the context.</summary>
+/// <summary>The current OpenGL context, what it is good at, and what has been sent to it, which ends with it.</summary>
 sealed class Gpu
 {
     static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
@@ -46,7 +46,8 @@ sealed class Gpu
         Gl.DepthFunc(DepthFunction.Lequal);
         Gl.CullFace(TriangleFace.Back);
         Gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        Gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        Gl.BlendFuncSeparate(
+            BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);

@@ -21,7 +21,8 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, [.. mesh.Parts.SelectMany(part => part)], BufferUsageARB.StaticDraw);
+        int[] allParts = [.. mesh.Parts.SelectMany(part => part)];
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, allParts, BufferUsageARB.StaticDraw);
 
         var first = 0;
         parts = Array.ConvertAll(mesh.Parts, part => ((first += part.Length) - part.Length, part.Length));

@@ -25,9 +25,11 @@ sealed class GpuTexture(Gpu gpu, Texture source) : IDisposable
         Dispose();
         var gl = gpu.Gl;
         version = source.Version;
-        handle = gl.NewTexture(source.Width, source.Height, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+        handle = gl.NewTexture(
+            source.Width, source.Height, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.SetTexture(TextureParameterName.TextureMinFilter, gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        gl.SetTexture(TextureParameterName.TextureMinFilter,
+            gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         gl.SetWrap(source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (gpu.FiltersAtAnAngle)
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);

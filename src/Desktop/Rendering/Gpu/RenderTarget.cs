@@ -42,7 +42,8 @@ sealed class RenderTarget : IDisposable
             return;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawFrame);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, textureFrame);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

@@ -10,6 +10,8 @@ public sealed partial class ParticleEmitter
     int count;
     Vector3? lastOrigin;
 
+    int ExpectedCount => Burst + (int)(Rate * Lifetime.Max) + 1;
+
     void Move(float seconds)
     {
         if (count == 0)
@@ -49,7 +51,7 @@ public sealed partial class ParticleEmitter
         if (count == MostParticles || lifetime <= 0)
             return;
         if (count == particles.Length)
-            Array.Resize(ref particles, Math.Clamp(Math.Max(2 * count, Burst + (int)(Rate * Lifetime.Max) + 1), 1, MostParticles));
+            Array.Resize(ref particles, Math.Min(Math.Max(2 * count, ExpectedCount), MostParticles));
 
         var (position, direction) = Shape.Place(Draw());
         var spin = Spin.At(Rng.Value);

@@ -1,6 +1,6 @@
 namespace Barrow.Engine;
 
-/// <summary>Throws out short-lived specks. Playing, stopping and being alive take in the emitters on and under its object.</summary>
+/// <summary>Throws out short-lived specks. Playing, stopping and being alive cover all emitters under its object.</summary>
 public sealed partial class ParticleEmitter : ListedComponent<ParticleEmitter>
 {
     List<ParticleEmitter>? family;
@@ -10,7 +10,7 @@ public sealed partial class ParticleEmitter : ListedComponent<ParticleEmitter>
     /// <summary>How many are thrown at once when it starts, and at the start of each loop.</summary>
     public int Burst { get; set; }
 
-    /// <summary>How many follow each second, for <see cref="Duration"/> or, if it <see cref="Loops"/>, until it is stopped.</summary>
+    /// <summary>How many follow a second, for <see cref="Duration"/> or, if it <see cref="Loops"/>, until stopped.</summary>
     public float Rate { get; set; }
 
     public float Duration { get; set; }
