@@ -49,14 +49,17 @@ public sealed class UiPainter(Func<Texture, SKImage?>? cameraPicture = null) : I
         rect.Alpha * graphic.Color.A > 0 && !rect.LaidBounds.IsEmpty && rect.ToScreen.GetDeterminant() != 0
         && graphic is not (Image { FillAmount: 0 } or Image { IsBlank: true } or Label { Text: "" });
 
+    static float Detail(Graphic graphic, UiRect rect) =>
+        graphic is Image { IsSoft: true } ? 0.5f : float.Hypot(rect.ToScreen.M11, rect.ToScreen.M12) > SharpUpToScale ? 2 : 1;
+
     SKImage? LivePicture(Image image) => ImagePainter.TextureOf(image) is { } texture ? cameraPicture?.Invoke(texture) : null;
 
     void Draw(SKCanvas canvas, Graphic graphic, UiRect rect, Matrix3x2 toPixels)
     {
         var (bounds, density) = (rect.LaidBounds, toPixels.M11);
         var placed = new Matrix3x2(1, 0, 0, -1, bounds.Min.X, bounds.Max.Y) * rect.ToScreen * toPixels;
-        var scale = new Vector2(rect.ToScreen.M11, rect.ToScreen.M12).Length();
-        var isPixelForPixel = rect.ToScreen is { M11: 1, M22: 1 };
+        var detail = Detail(graphic, rect);
+        var isPixelForPixel = detail == 1 && rect.ToScreen is { M11: 1, M22: 1 };
         if (isPixelForPixel)
             placed.Translation = Vector2.Round(placed.Translation);
 
@@ -77,7 +80,7 @@ public sealed class UiPainter(Func<Texture, SKImage?>? cameraPicture = null) : I
         }
         else
         {
-            var stamp = stamps!.Of(graphic, bounds.Size, scale > SharpUpToScale ? 2 * density : density);
+            var stamp = stamps!.Of(graphic, bounds.Size, density * detail);
             canvas.DrawImage(stamp.Pixels, stamp.Area, isPixelForPixel ? SKSamplingOptions.Default : Smooth, paint);
         }
 

@@ -11,11 +11,12 @@ public sealed class LayoutTests : IDisposable
     [InlineData(Anchor.Centre, 450, 930)]
     [InlineData(Anchor.Top, 450, 1840)]
     [InlineData(Anchor.Right, 890, 930)]
-    public void A_pinned_piece_keeps_to_its_place(Anchor anchor, float left, float bottom)
+    public void A_pinned_piece_keeps_to_its_place_and_grows_about_its_middle(Anchor anchor, float left, float bottom)
     {
         Ui.Canvas("Canvas", Block(200, 100).Pinned(anchor, 10, 20).As(out var piece));
 
         AssertAt(piece, left, bottom, 200, 100);
+        AssertAt(piece.Scaled(2), left - 100, bottom - 50, 400, 200);
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed class Image : Graphic
 
     public bool IsBlank => NeedsPicture && Sprite is null && Texture is null && Shape is null;
 
+    /// <summary>It has no fine detail, so that a quarter of the pixels will do.</summary>
+    public bool IsSoft { get; init; }
+
     public FillMethod FillMethod { get; set; }
 
     /// <summary>From 0 to 1.</summary>

@@ -15,7 +15,7 @@ public sealed record Look(Color Top, Color Bottom, Color Lip)
     public static readonly Look Card = Of(0x7f86ff, 0x5a54e6, 0x3c34ab);
 
     /// <summary>A dark hollow for something to lie in, such as a bar or a count.</summary>
-    public static readonly Shape Well = new(Palette.Ink.WithAlpha(0.6f), Shape.Round);
+    public static readonly Shape Well = new(Color.Hex(0x1a1466, 0.68f), Shape.Round);
 
     /// <summary>The plate as something that stands out and can be pushed.</summary>
     public Shape Raised(float radius = 44, float lip = 16) => new(Top, Bottom, radius)

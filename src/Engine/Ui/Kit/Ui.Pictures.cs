@@ -13,7 +13,8 @@ public static partial class Ui
 
     /// <summary>A sunburst that turns slowly behind a prize. It takes no room in a row or column.</summary>
     public static SceneObject Rays(float size, Color? color = null) =>
-        Icon(Icons.Rays, size).Named("Rays").Tinted(color ?? Palette.Gold.Lighter(0.4f)).Pinned(Anchor.Centre).Spinning(-14);
+        Group("Rays").With(new Image { Sprite = Icons.Rays, Color = color ?? Palette.Gold.Lighter(0.4f), IsSoft = true })
+            .Sized(size).Pinned(Anchor.Centre).Spinning(-14);
 
     /// <summary>A pill with an icon and a number, such as the player's coins.</summary>
     public static SceneObject Counter(Sprite? icon, out Label label, string text = "0") =>

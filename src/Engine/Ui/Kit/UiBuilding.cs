@@ -17,7 +17,7 @@ public static class UiBuilding
         rect.FitsWidth |= rect.Stretches(UiRect.Across);
         rect.FitsHeight |= rect.Stretches(UiRect.Upward);
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = anchor.Point();
-        (rect.Position, rect.IgnoresLayout) = (new(x, y), true);
+        (rect.Position, rect.IgnoresLayout, rect.PosesAboutMiddle) = (new(x, y), true, true);
         return item;
     }
 

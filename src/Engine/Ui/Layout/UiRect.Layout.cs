@@ -118,7 +118,9 @@ public sealed partial class UiRect
             local *= new Matrix3x2(right.X, right.Y, up.X, up.Y, 0, 0);
         }
 
-        local.Translation = parentCorner + corner + Pivot * laidSize + owner.LocalPosition.AsVector2();
+        var origin = PosesAboutMiddle ? LaidBounds.Centre : Vector2.Zero;
+        var pivot = parentCorner + corner + Pivot * laidSize + owner.LocalPosition.AsVector2();
+        local.Translation = pivot + origin - Vector2.TransformNormal(origin, local);
         (ToScreen, Clip, Alpha) = (local * parentToScreen, clip, alpha * (owner.Find<CanvasGroup>()?.Alpha ?? 1));
         if (ClipsChildren)
             clip = clip.Intersect(LaidBounds.Transformed(ToScreen));

@@ -2,7 +2,7 @@ namespace Barrow.Engine;
 
 /// <summary>
 /// An object's rectangle in the interface; at first it fills its parent's. The object's local position, scale and turn about z
-/// are applied on top, about the pivot, so that tweens move it without disturbing the layout.
+/// are applied on top, so that tweens move it without disturbing the layout.
 /// </summary>
 public sealed partial class UiRect(SceneObject owner)
 {
@@ -14,6 +14,9 @@ public sealed partial class UiRect(SceneObject owner)
     public Vector2 AnchorMax { get; set; } = Vector2.One;
 
     public Vector2 Pivot { get; set; } = new(0.5f);
+
+    /// <summary>Makes it grow and turn about its middle, wherever its pivot is.</summary>
+    public bool PosesAboutMiddle { get; set; }
 
     /// <summary>How far the pivot lies from its anchor.</summary>
     public Vector2 Position { get; set; }
@@ -41,10 +44,10 @@ public sealed partial class UiRect(SceneObject owner)
     public Vector2 FromScreen(Vector2 point) =>
         Matrix3x2.Invert(Refreshed().ToScreen, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
 
-    /// <summary>Shifts the object so that its pivot lies on a point of the screen.</summary>
+    /// <summary>Shifts the object so that its middle lies on a point of the screen.</summary>
     public void MoveToScreen(Vector2 point)
     {
-        var now = Refreshed().ToScreen.Translation;
+        var now = ScreenBounds.Centre;
         var shift = owner.Parent?.Rect is { } parent ? parent.FromScreen(point) - parent.FromScreen(now) : point - now;
         owner.LocalPosition += new Vector3(shift, 0);
     }
