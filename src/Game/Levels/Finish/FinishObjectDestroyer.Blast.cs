@@ -1,0 +1,70 @@
+namespace Barrow.Game;
+
+public sealed partial class FinishObjectDestroyer
+{
+    const float BlastRadius = 8;
+    const float BlastSpeed = 25;
+    const float BlastLift = 2;
+    const float CollapseHeight = 50;
+    const int BricksPerCoin = 10;
+    const int CoinValue = 10;
+    const float PopUpDistance = 10;
+
+    public required LayerMask explodedBrickLayer;
+    public required Template coinPrefab;
+    public required Template scoreUpPrefab;
+
+    int DebrisLayer => GameUtils.layerMaskToLayer(explodedBrickLayer);
+
+    /// <summary>Blasts the bricks round the point, and lets those above it fall.</summary>
+    public void OnMeteorHit(Vector3 explosionPoint)
+    {
+        CameraShake.Shake(magnitude: 5, roughness: 5, fadeIn: 0.5f, fadeOut: 0.5f);
+        Haptics.Play(Pulse.Heavy);
+
+        foreach (var (index, collider) in Physics.OverlapSphere(explosionPoint, BlastRadius, brickLayer).Index())
+        {
+            var body = Loosen(collider.Object, lifetime: Rng.Range(4f, 7f));
+            body.AddExplosion(BlastSpeed, explosionPoint, BlastRadius, BlastLift);
+            if ((index + 1) % BricksPerCoin == 0)
+                Run(SpawnCoinOnBrick(body));
+        }
+
+        foreach (var collider in Physics.OverlapBox(explosionPoint, new(BlastRadius, CollapseHeight, BlastRadius), brickLayer))
+        {
+            if (collider.Object.Position.Y >= explosionPoint.Y)
+                Drop(collider.Object);
+        }
+    }
+
+    void Drop(SceneObject brick) => Loosen(brick, lifetime: Rng.Range(3f, 6f));
+
+    RigidBody Loosen(SceneObject brick, float lifetime)
+    {
+        bricks.Remove(brick);
+        brick.Layer = DebrisLayer;
+        brick.DestroyAfter(lifetime);
+        var body = brick.Get<RigidBody>();
+        body.IsKinematic = false;
+        return body;
+    }
+
+    IEnumerable<Wait> SpawnCoinOnBrick(RigidBody brick)
+    {
+        var coin = coinPrefab.Spawn(brick.Object.Position.AddY(2)).OnLayer(DebrisLayer);
+        coin.Scaled(coin.LocalScale.X + 1);
+        coin.Get<Collider>().IsTrigger = false;
+        coin.Attach(new RigidBody { Frozen = Axes.Rotation }).Velocity = brick.Velocity;
+        yield return Wait.Seconds(Rng.Range(1f, 2.5f));
+
+        Scene.Get<GameMaster>().OnTakeCoins(CoinValue);
+        var camera = Camera.Main.Object;
+        var popUp = Pool.Take(scoreUpPrefab, camera.Parent);
+        popUp.Get<ScoreUpController>().SetString($"+{CoinValue}");
+        if (coin.IsDestroyed)
+            yield break;
+
+        popUp.Position = camera.Position + (coin.Position - camera.Position).Normalized() * PopUpDistance;
+        coin.Get<CoinController>().Take();
+    }
+}

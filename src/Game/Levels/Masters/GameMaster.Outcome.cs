@@ -1,0 +1,105 @@
+using Mivo;
+using Vumo;
+
+namespace Barrow.Game;
+
+public partial class GameMaster
+{
+    protected const float CelebrationSeconds = 0.2f;
+    const float WinAnimationSeconds = 0.5f;
+    static readonly Vector3 ConfettiOffset = new(0, 10, 5);
+
+    int replayCounter;
+
+    static FinishObjectManager Building => Scene.Get<FinishObjectManager>();
+
+    public int GetReplayCounter() => replayCounter;
+
+    public void OnWinGame()
+    {
+        Celebrate(Runner.Object.Position);
+        After(CelebrationSeconds, OnStartWinAnimations);
+    }
+
+    public void OnStartWinAnimations() => After(WinAnimationSeconds, OpenWinPanel);
+
+    public virtual void OnEndGame() => spawner.EndGame();
+
+    public virtual void OpenWinPanel()
+    {
+        Analytics?.FinishLevel(true, GameDataManager.GetLevelCounter(), score + coins, 1,
+            [new("BricksInCart", $"{Scene.Get<CartController>().BricksInCart}"), LevelParameter(currLevelID)]);
+        winPanel.Active = true;
+        TjManager.Instance.FinishLevel(ChannelLevelName);
+        winPanel.Get<WinPanel>().OpenPanel(currLevelID, score, keys, goToBonus: Building.BuildingDestroyed);
+    }
+
+    public virtual void OnLoseGame()
+    {
+        OnGameOver();
+        Analytics?.FinishLevel(
+            false, GameDataManager.GetLevelCounter(), coins, Runner.GetProgressRatio(), [LevelParameter(currLevelID)]);
+        if (replayCounter <= 0 && VumoManager.Instance.IsADReady(VumoVideoStr.level_fail_mfzs))
+        {
+            OpenLosePanel();
+            return;
+        }
+
+        Open(losePanelNoRevive);
+        TjManager.Instance.FailLevel(ChannelLevelName);
+    }
+
+    public void OpenLosePanel() => Open(losePanel);
+
+    public virtual void ReplayAfterAds()
+    {
+        replayCounter++;
+        losePanel.Active = false;
+        ReplayWithExtraLife();
+        Analytics?.ResumeLevel(currLevelID, Runner.GetProgressRatio(), IntegrationEvents.ResumeLevelSource.RewardedVideo);
+        Runner.Revive();
+    }
+
+    public void ReplayWithExtraLife()
+    {
+        gameCanvas.Active = true;
+        gameFinished = false;
+    }
+
+    public void OnGameOver()
+    {
+        gameFinished = true;
+        Resume();
+    }
+
+    public virtual void OnSaveDataAtLevelFinish()
+    {
+        SavePurse();
+        if (GameUtils.debugLevelJson is null)
+        {
+            var counter = GameDataManager.GetLevelCounter();
+            GameDataManager.SetLevelReached(counter < LevelReader.GetLevelCount() ? LevelAfter(currLevelID) : RandomLevel());
+            GameDataManager.SetLevelCounter(counter + 1);
+        }
+
+        Building.SaveDataAtLevelFinish();
+    }
+
+    /// <summary>Ends the run with a fanfare and confetti over the winner.</summary>
+    protected void Celebrate(Vector3 winner)
+    {
+        OnGameOver();
+        AudioFXManager.Instance.PlaySound("win");
+        if (PlayerPreferences.GetVibration())
+            Haptics.Play(Pulse.Vibration);
+        EffectManager.Instance.PlayEffect("confetti", winner + ConfettiOffset, Quaternion.Identity);
+        OnEndGame();
+    }
+
+    void Open(SceneObject panel)
+    {
+        gameCanvas.Active = false;
+        panel.Active = true;
+        panel.Get<LosePanelBase>().OpenPanel();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Barrow.Game;
+
+/// <summary>The runner's on-screen buttons. Pausing is always allowed.</summary>
+public sealed class MobileInputs : Component
+{
+    public required Button pauseButton;
+    public required Button jumpButton;
+
+    public void DisableAllInputs() => SetJumpButtonEnabled(false);
+
+    public void SetJumpButtonEnabled(bool enable) => jumpButton.Enabled = enable;
+}

@@ -1,0 +1,74 @@
+using Mivo;
+
+namespace Barrow.Game;
+
+/// <summary>Covers the framework's start-up with a logo and a loading bar, then leads to the first level.</summary>
+public sealed class SplashScreenMaster : Component
+{
+    const string BuildingsResetKey = "buildingsReset";
+    const float LogoSeconds = 0.6f;
+    const float FillSeconds = 2.5f;
+    const float FullBarSeconds = 0.5f;
+    const float PollSeconds = 0.3f;
+    const float FadeOutSeconds = 0.5f;
+    const float MutedDecibels = -80;
+
+    public required SceneFader sceneFader;
+    public required AudioMixer fxMixer;
+    public required SceneObject gameLogoBackground;
+    public required Image loadingBar;
+    public required Label loadingTxt;
+
+    bool mivoReady;
+
+    public void OnMivoSDKStarted() => mivoReady = true;
+
+    public void GoToLevel()
+    {
+        var isNewPlayer = GameDataManager.GetLevelCounter() == 0 && GameDataManager.GetLevelBonusReached() == 0;
+        var startsWithBonus = isNewPlayer && !GameUtils.excludedLevels.Contains(GameUtils.levelsBonusOffset + 1);
+        sceneFader.FadeTo(startsWithBonus ? SceneNames.LevelBonus : SceneNames.Level, FadeOutSeconds);
+    }
+
+    protected override void OnStarted()
+    {
+        App.TargetFrameRate = 60;
+        MivoGameManager.Instance.SubscribeToMivoSDKStartedEvent(OnMivoSDKStarted);
+        if (!GameDataManager.GetBool(BuildingsResetKey, false))
+        {
+            GameDataManager.SetBool(BuildingsResetKey, true);
+            GameDataManager.SetInt(FinishObjectManager.BricksDoneKey, 0);
+        }
+
+        fxMixer.Volume = PlayerPreferences.GetMute() ? MutedDecibels : 0;
+        Run(ShowGameLogoAnimation());
+    }
+
+    protected override void OnDestroyed() => Sole<MivoGameManager>.Instance?.UnSubscribeToMivoSDKStartedEvent(OnMivoSDKStarted);
+
+    IEnumerable<Wait> ShowGameLogoAnimation()
+    {
+        gameLogoBackground.Active = true;
+        sceneFader.FadeIn(LogoSeconds);
+        yield return Wait.Seconds(LogoSeconds);
+
+        for (var elapsed = Time.Delta; elapsed < FillSeconds; elapsed += Time.Delta)
+        {
+            ShowProgress(loadingBar.Fill + Time.Delta / FillSeconds);
+            yield return Wait.NextFrame;
+        }
+
+        ShowProgress(1);
+        yield return Wait.Seconds(FullBarSeconds);
+
+        while (!mivoReady)
+            yield return Wait.Seconds(PollSeconds);
+        GoToLevel();
+    }
+
+    void ShowProgress(float share)
+    {
+        loadingBar.Fill = Maths.Clamp01(share);
+        loadingTxt.Text = $"正在加载中......({(int)(loadingBar.Fill * 100)}%)";
+    }
+}
