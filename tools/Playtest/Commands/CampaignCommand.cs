@@ -1,0 +1,22 @@
+using System.CommandLine;
+
+namespace Barrow.Playtest;
+
+/// <summary>Plays on from the splash screen as a player would.</summary>
+sealed class CampaignCommand() : PlaytestCommand("campaign", "Play on from the splash screen, through every panel and scene on the way.")
+{
+    readonly Option<int> levels = new("--levels")
+    {
+        HelpName = "N",
+        Description = "How many more main levels to win",
+        DefaultValueFactory = _ => 5,
+    };
+
+    protected override void AddOwnOptions(Command command) => command.Add(levels);
+
+    protected override void Run(PlayOptions options, ParseResult given)
+    {
+        using var game = new Playthrough(options);
+        new Campaign(game, Console.WriteLine).Win(given.GetValue(levels));
+    }
+}

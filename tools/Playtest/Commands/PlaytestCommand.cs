@@ -1,0 +1,42 @@
+using System.CommandLine;
+
+namespace Barrow.Playtest;
+
+/// <summary>What every command is told. Without a data folder, each game gets a scratch one.</summary>
+public sealed record PlayOptions(int Seed = 1, string? DataFolder = null, SettingsFile? Settings = null);
+
+/// <summary>A command of the tool. It fails by throwing a <see cref="PlayFailure"/>.</summary>
+abstract class PlaytestCommand(string name, string description)
+{
+    readonly Option<int> seed = new("--seed") { Description = "Seeds all that is random", DefaultValueFactory = _ => 1 };
+    readonly Option<string> data = new("--data") { HelpName = "DIR", Description = "The data folder [default: a scratch one]" };
+    readonly Option<string> settings = new("--settings") { HelpName = "FILE", Description = "A JSON file over the built-in settings" };
+
+    public Command Bound()
+    {
+        var command = new Command(name, description) { seed, data, settings };
+        AddOwnOptions(command);
+        command.SetAction(Execute);
+        return command;
+    }
+
+    protected virtual void AddOwnOptions(Command command) { }
+
+    protected abstract void Run(PlayOptions options, ParseResult given);
+
+    int Execute(ParseResult given)
+    {
+        try
+        {
+            var file = given.GetValue(settings) is { } path ? SettingsFile.Load(path) : null;
+            Run(new(given.GetValue(seed), given.GetValue(data), file), given);
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            var isExpected = failure is PlayFailure or SettingsException or StartupException or IOException;
+            Console.Error.WriteLine($"{name} failed with seed {given.GetValue(seed)}: {(isExpected ? failure.Message : failure)}");
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Barrow.Playtest;
+
+/// <summary>The whole game, from its splash screen on, with a player's finger and a view of what is in the scene.</summary>
+public class Playthrough(PlayOptions options, bool isEditor = false) : AppDriver(
+    given => BarrowGame.CreateApp(given with { IsEditor = isEditor }), options.Settings, options.DataFolder, options.Seed)
+{
+    /// <summary>A place on the screen that no control covers.</summary>
+    public static readonly Vector2 PlayArea = new(Screen.Width / 2, 700);
+
+    public GameMaster Master => Scene.Get<GameMaster>();
+
+    public CartGuyController Runner => Scene.Get<CartGuyController>();
+
+    public CartController Cart => Scene.Get<CartController>();
+
+    public FinishObjectManager Building => Scene.Get<FinishObjectManager>();
+
+    public FinishObjectDestroyer Bombing => Scene.Get<FinishObjectDestroyer>();
+
+    /// <summary>Goes straight to a scene, without the wait for the splash screen's bar.</summary>
+    /// <param name="prepare">Runs once start-up is over, to arrange the save.</param>
+    public void Open(string scene, Action? prepare = null)
+    {
+        RunUntil(BarrowGame.Definition.HasStarted);
+        prepare?.Invoke();
+        Scene.Load(scene);
+        Step();
+    }
+
+    public void TapToStart() => RunUntil(() =>
+    {
+        // The menu takes no taps in its first moments.
+        Tap(PlayArea);
+        return !Master.IsGameFinished();
+    });
+
+    /// <summary>True when an object of that name is active in the scene.</summary>
+    public bool Shows(string name) => Scene.FindNamed(name) is not null;
+
+    public float WaitFor(string name) => RunUntil(() => Shows(name), goal: name);
+
+    /// <summary>Waits until the button of that name is there and nothing covers it, and taps it.</summary>
+    public void Tap(string name)
+    {
+        RunUntil(() => Scene.FindNamed(name) is { } button && UiPointer.TargetAt(CentreOf(button)) == button, goal: name);
+        Tap(CentreOf(Scene.FindNamed(name)!));
+    }
+
+    /// <summary>Does what should end the scene, and runs until the next one has loaded.</summary>
+    public void Leave(Action? action = null)
+    {
+        var visit = Scene.Loads;
+        action?.Invoke();
+        RunUntil(() => Scene.Loads != visit, goal: "the next scene");
+    }
+
+    static Vector2 CentreOf(SceneObject item) => item.Rect.ScreenBounds.Centre;
+}

@@ -1,0 +1,25 @@
+namespace Barrow.Playtest;
+
+/// <summary>A part of the game that the tour shows. Stops are visited in their order, each with games of its own.</summary>
+abstract class TourStop(int order)
+{
+    public int Order => order;
+
+    public abstract void Visit(Tour tour);
+}
+
+/// <summary>Starts games for the stops, and keeps their pictures in a folder, numbered as they were taken.</summary>
+sealed class Tour(GameWindow window, PlayOptions options, string folder)
+{
+    public int Pictures { get; private set; }
+
+    /// <summary>A game at its splash screen.</summary>
+    public Playthrough NewGame() => new(options);
+
+    /// <summary>Lets the running game go on for a moment, and photographs it.</summary>
+    public void Snap(Playthrough game, string name, float after = 0)
+    {
+        game.Run(after);
+        window.SaveScreenshot(game.App, Path.Combine(folder, $"{++Pictures:00}-{name}.png"));
+    }
+}
