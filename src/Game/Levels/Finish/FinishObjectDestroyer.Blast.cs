@@ -25,7 +25,7 @@ public sealed partial class FinishObjectDestroyer
         foreach (var (index, collider) in Physics.OverlapSphere(explosionPoint, BlastRadius, brickLayer).Index())
         {
             var body = Loosen(collider.Object, lifetime: Rng.Range(4f, 7f));
-            body.AddExplosion(BlastSpeed, explosionPoint, BlastRadius, BlastLift);
+            body.Explode(BlastSpeed, explosionPoint, BlastRadius, BlastLift);
             if ((index + 1) % BricksPerCoin == 0)
                 Run(SpawnCoinOnBrick(body));
         }
@@ -39,22 +39,22 @@ public sealed partial class FinishObjectDestroyer
 
     void Drop(SceneObject brick) => Loosen(brick, lifetime: Rng.Range(3f, 6f));
 
-    RigidBody Loosen(SceneObject brick, float lifetime)
+    Body Loosen(SceneObject brick, float lifetime)
     {
         bricks.Remove(brick);
         brick.Layer = DebrisLayer;
         brick.DestroyAfter(lifetime);
-        var body = brick.Get<RigidBody>();
+        var body = brick.Get<Body>();
         body.IsKinematic = false;
         return body;
     }
 
-    IEnumerable<Wait> SpawnCoinOnBrick(RigidBody brick)
+    IEnumerable<Wait> SpawnCoinOnBrick(Body brick)
     {
         var coin = coinPrefab.Spawn(brick.Object.Position.AddY(2)).OnLayer(DebrisLayer);
         coin.Scaled(coin.LocalScale.X + 1);
         coin.Get<Collider>().IsTrigger = false;
-        coin.Attach(new RigidBody { Frozen = Axes.Rotation }).Velocity = brick.Velocity;
+        coin.Attach(new Body { Frozen = Freeze.Rotation }).Velocity = brick.Velocity;
         yield return Wait.Seconds(Rng.Range(1f, 2.5f));
 
         Scene.Get<GameMaster>().OnTakeCoins(CoinValue);

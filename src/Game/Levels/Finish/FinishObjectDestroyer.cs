@@ -75,8 +75,7 @@ public sealed partial class FinishObjectDestroyer : Component
 
     protected override void OnFrame()
     {
-        // A press on the pause button has stopped the game by the time that it is seen here.
-        if (!isAiming || !Input.TouchBegan || Pointers.IsOverInterface)
+        if (!isAiming || !Input.TouchBegan || UiPointer.IsOverControl || Time.Scale == 0)
             return;
 
         destroyHelpPanel.Active = false;

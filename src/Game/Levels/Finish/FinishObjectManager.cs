@@ -151,7 +151,7 @@ public sealed class FinishObjectManager : Component
         return slot;
     }
 
-    void UpdateBar() => finishBar.Fill = Maths.Clamp01((float)lastBrick / bricks.Count);
+    void UpdateBar() => finishBar.FillAmount = Maths.Clamp01((float)lastBrick / bricks.Count);
 
     void ThrowConfetti()
     {

@@ -11,7 +11,7 @@ public sealed class MeteorController : Component
     public required Template effect;
 
     FinishObjectDestroyer destroyer = null!;
-    RigidBody rb = null!;
+    Body rb = null!;
     Vector3 dir;
     bool isDead;
 
@@ -44,7 +44,7 @@ public sealed class MeteorController : Component
 
     protected override void OnCreated()
     {
-        rb = Object.Get<RigidBody>();
+        rb = Object.Get<Body>();
         After(Lifetime, Die);
     }
 

@@ -1,7 +1,7 @@
 namespace Barrow.Game;
 
 /// <summary>The play area of a level's menu: pressing it starts the run.</summary>
-public sealed class PointerDetector : Component, IPointerDownHandler
+public sealed class PointerDetector : PointerTarget
 {
-    public void OnPointerDown(PointerEvent pointer) => Scene.Get<GameMaster>().StartGame();
+    protected override void OnPointerDown(PointerEvent pointer) => Scene.Get<GameMaster>().StartGame();
 }

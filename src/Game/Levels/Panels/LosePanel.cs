@@ -33,7 +33,7 @@ public sealed class LosePanel() : LosePanelBase(CardName, VumoVideoStr.game_fail
     protected override void OnFrame()
     {
         timerCounter = MathF.Min(timerCounter + Time.Delta, timerDuration);
-        timerImg.Fill = 1 - timerCounter / timerDuration;
+        timerImg.FillAmount = 1 - timerCounter / timerDuration;
     }
 
     protected override void OnGivenUp() => TjManager.Instance.FailLevel(GameMaster.ChannelLevelName);

@@ -4,9 +4,11 @@ namespace Barrow.Game;
 public sealed class MobileInputs : Component
 {
     public required Button pauseButton;
-    public required Button jumpButton;
+
+    /// <summary>None in a level whose runner jumps only on pads.</summary>
+    public Button? jumpButton;
 
     public void DisableAllInputs() => SetJumpButtonEnabled(false);
 
-    public void SetJumpButtonEnabled(bool enable) => jumpButton.Enabled = enable;
+    public void SetJumpButtonEnabled(bool enable) => jumpButton?.Enabled = enable;
 }

@@ -19,9 +19,9 @@ public sealed class SplashScreenMaster : Component
     public required Image loadingBar;
     public required Label loadingTxt;
 
-    bool mivoReady;
+    public bool IsFrameworkReady { get; private set; }
 
-    public void OnMivoSDKStarted() => mivoReady = true;
+    public void OnMivoSDKStarted() => IsFrameworkReady = true;
 
     public void GoToLevel()
     {
@@ -40,7 +40,7 @@ public sealed class SplashScreenMaster : Component
             GameDataManager.SetInt(FinishObjectManager.BricksDoneKey, 0);
         }
 
-        fxMixer.Volume = PlayerPreferences.GetMute() ? MutedDecibels : 0;
+        fxMixer.Decibels = PlayerPreferences.GetMute() ? MutedDecibels : 0;
         Run(ShowGameLogoAnimation());
     }
 
@@ -54,21 +54,21 @@ public sealed class SplashScreenMaster : Component
 
         for (var elapsed = Time.Delta; elapsed < FillSeconds; elapsed += Time.Delta)
         {
-            ShowProgress(loadingBar.Fill + Time.Delta / FillSeconds);
+            ShowProgress(loadingBar.FillAmount + Time.Delta / FillSeconds);
             yield return Wait.NextFrame;
         }
 
         ShowProgress(1);
         yield return Wait.Seconds(FullBarSeconds);
 
-        while (!mivoReady)
+        while (!IsFrameworkReady)
             yield return Wait.Seconds(PollSeconds);
         GoToLevel();
     }
 
     void ShowProgress(float share)
     {
-        loadingBar.Fill = Maths.Clamp01(share);
-        loadingTxt.Text = $"正在加载中......({(int)(loadingBar.Fill * 100)}%)";
+        loadingBar.FillAmount = Maths.Clamp01(share);
+        loadingTxt.Text = $"正在加载中......({(int)(loadingBar.FillAmount * 100)}%)";
     }
 }

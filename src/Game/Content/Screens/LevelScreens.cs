@@ -1,0 +1,48 @@
+namespace Barrow.Game.Content;
+
+/// <summary>The interface that main and bonus levels share: the menu, the display in play, and the pause and lose panels.</summary>
+public static class LevelScreens
+{
+    /// <summary>Builds the screens and hands their parts to the master. Panels added to the result lie on top.</summary>
+    public static SceneObject Build(GameMaster master, Sprite scoreIcon, out SceneObject scorePanel) =>
+        Ui.Canvas("LevelCanvas",
+            Menu(master).As(out master.menuCanvas),
+            Display(master, scoreIcon, out scorePanel).Hidden().As(out master.gameCanvas),
+            LevelPanels.Pause(master).As(out master.pausePanel),
+            LevelPanels.Revive(master).As(out master.losePanel),
+            LevelPanels.Lose(master).As(out master.losePanelNoRevive),
+            Widgets.Fader(out master.sceneFader));
+
+    static SceneObject Menu(GameMaster master) =>
+        Ui.Group("MenuCanvas",
+            Ui.Group("PlayArea").Blocking().With(new PointerDetector()).As(out Image playArea),
+            Corner(Ui.IconButton(Icons.Settings, master.GoToSettings)).Named("SettingsButton").As(out master.btnSettings),
+            Widgets.Coins(out master.menuCoinsText),
+            Widgets.Keys().As(out master.menuKeysCnt),
+            Ui.Title(out master.levelNumberText).Pinned(Anchor.Top, 0, -320).SpringingIn(),
+            Ui.Column(
+                SideButton("ShopButton", Icons.Shop, "商店", master.GoToMarket, Look.Special),
+                SideButton("ResetButton", Icons.Trash, "重置", master.ResetGame, Look.Danger).As(out var reset))
+                .Pinned(Anchor.BottomLeft, Ui.Margin, 620),
+            Ui.Column(
+                SideButton("NoAdsButton", Icons.NoAds, "去广告", master.RemoveAds, Look.Danger).As(out master.btnNoAds),
+                SideButton("HelpButton", Icons.Help, "帮助", () => master.ShowHelp(startGame: false), Look.Quiet))
+                .Pinned(Anchor.BottomRight, -Ui.Margin, 620),
+            Widgets.Hint("DragHint", Gesture.Drag, "左右拖动 开始游戏"))
+        .With(new MenuCanvas { resetBtn = reset, canClick = playArea });
+
+    static SceneObject Display(GameMaster master, Sprite scoreIcon, out SceneObject scorePanel) =>
+        Ui.Group("GameCanvas",
+            Corner(Ui.IconButton(Icons.Pause, master.Pause)).Named("PauseButton").As(out Button pause),
+            Ui.Text(out master.gameCanvasLevelNumberText, size: TypeScale.Large).Pinned(Anchor.Top, 0, -62),
+            Ui.Row(12, Ui.Icon(scoreIcon, 104), Ui.Text(out master.scoreText, size: TypeScale.Title)).Named("ScorePanel")
+                .Pinned(Anchor.Top, 0, -160).As(out scorePanel),
+            Widgets.Coins(out master.coinsText),
+            Widgets.Keys().As(out master.keysCnt))
+        .With(new MobileInputs { pauseButton = pause });
+
+    static SceneObject Corner(SceneObject button) => button.Pinned(Anchor.TopLeft, Ui.Margin, -Ui.Margin);
+
+    static SceneObject SideButton(string name, Sprite icon, string caption, Action clicked, Look look) =>
+        Ui.Tile(clicked, look, Ui.Icon(icon, 104), Ui.Text(caption, TypeScale.Small)).Named(name).Sized(170, 206);
+}
