@@ -27,6 +27,13 @@ public class Playthrough(PlayOptions options, bool isEditor = false) : AppDriver
         Step();
     }
 
+    /// <summary>Goes straight to the menu of a level that is in no file.</summary>
+    public void Open(LevelJSON level, Action? prepare = null) => Open(SceneNames.Level, () =>
+    {
+        GameUtils.debugLevelJson = level;
+        prepare?.Invoke();
+    });
+
     public void TapToStart() => RunUntil(() =>
     {
         // The menu takes no taps in its first moments.
@@ -40,10 +47,10 @@ public class Playthrough(PlayOptions options, bool isEditor = false) : AppDriver
     public float WaitFor(string name) => RunUntil(() => Shows(name), goal: name);
 
     /// <summary>Waits until the button of that name is there and nothing covers it, and taps it.</summary>
-    public void Tap(string name)
+    public void TapButton(string name)
     {
-        RunUntil(() => Scene.FindNamed(name) is { } button && UiPointer.TargetAt(CentreOf(button)) == button, goal: name);
-        Tap(CentreOf(Scene.FindNamed(name)!));
+        RunUntil(() => Scene.FindNamed(name) is { } button && CanTap(button), goal: name);
+        Tap(Scene.FindNamed(name)!);
     }
 
     /// <summary>Does what should end the scene, and runs until the next one has loaded.</summary>
@@ -53,6 +60,4 @@ public class Playthrough(PlayOptions options, bool isEditor = false) : AppDriver
         action?.Invoke();
         RunUntil(() => Scene.Loads != visit, goal: "the next scene");
     }
-
-    static Vector2 CentreOf(SceneObject item) => item.Rect.ScreenBounds.Centre;
 }

@@ -34,7 +34,7 @@ public static class WinScreen
     {
         var counter = Widgets.Coins(out total);
         return counter.With(
-            new AudioSource { Clip = Sounds.CoinCount, Mixer = Mixers.Effects },
+            new AudioSource { Clip = Clips.CoinCount, Mixer = Mixers.Effects },
             new Animator(
                 new("Still"),
                 new("Pulse", seconds => counter.Scaled(float.Lerp(1.14f, 1, seconds / PulseSeconds)))

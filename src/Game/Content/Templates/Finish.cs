@@ -4,7 +4,7 @@ namespace Barrow.Game.Content;
 public static class Finish
 {
     /// <summary>From the finish line to the middle of the plaza.</summary>
-    const float SiteDistance = 28;
+    const float SiteDistance = 30;
     const float PlazaWidth = 60;
     const float MeteorRadius = 1.2f;
     const float MeteorSpeed = 6000;

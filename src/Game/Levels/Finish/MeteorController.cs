@@ -38,7 +38,6 @@ public sealed class MeteorController : Component
         var trail = Object.Children[0];
         trail.Get<ParticleEmitter>().Stop();
         trail.SetParent(null);
-        trail.DestroyAfter(EffectSeconds);
         Object.Destroy();
     }
 
