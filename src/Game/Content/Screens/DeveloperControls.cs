@@ -35,8 +35,9 @@ public static class DeveloperControls
 
     static SceneObject SpeedSlider(string caption, float least, float most, bool isHorizontal)
     {
-        var slider = Ui.Slider(out _, least, most).Named(caption).With(new SpeedSliderController { isHorizontal = isHorizontal });
-        slider.Child("Handle Slide Area/Handle").Add(Ui.Print("", 32).Named("SpeedText").Pinned(Anchor.Centre, 0, 4));
-        return Ui.Column(4, Ui.Text(caption), slider);
+        var track = Ui.Slider(out var slider, least, most).Named(caption);
+        track.Child("Handle Slide Area/Handle").Add(Ui.Print("", 32).Named("SpeedText").Pinned(Anchor.Centre, 0, 4).As(out Label text));
+        track.With(new SpeedSliderController { isHorizontal = isHorizontal, slider = slider, text = text });
+        return Ui.Column(4, Ui.Text(caption), track);
     }
 }

@@ -1,0 +1,145 @@
+using Barrow.Game.Content;
+using Barrow.Playtest;
+
+namespace Barrow.Game.Tests;
+
+public sealed class BuildingTests
+{
+    const int Brought = 20;
+
+    static int SlotsOf(int building) => Buildings.All[building].Slots.Count;
+
+    static int ShownSlots() => Scene.FindNamed(FinishObjectManager.SiteName)!.Children[^1].FindAllInChildren<MeshRenderer>()
+        .Count(renderer => renderer.Enabled);
+
+    static (int Index, int Done) Saved() =>
+        (GameDataManager.GetInt(FinishObjectManager.IndexKey, 0), GameDataManager.GetInt(FinishObjectManager.BricksDoneKey, 0));
+
+    /// <summary>A game whose cart has just been emptied into a building that had so many bricks before.</summary>
+    static TestGame Laid(int index, int done, string ads = "complete", float frameRate = 60)
+    {
+        var game = TestGame.OnLevel(Track.Straight().Bricks(Brought), ads: ads, prepare: () =>
+        {
+            GameDataManager.SetInt(FinishObjectManager.IndexKey, index);
+            GameDataManager.SetInt(FinishObjectManager.BricksDoneKey, done);
+        });
+        game.FrameRate = frameRate;
+        game.TapToStart();
+        game.RunUntil(() => game.Cart.BricksInCart > 0);
+        game.LayBricks();
+        return game;
+    }
+
+    static TestGame Aiming(int index = 0, string ads = "complete")
+    {
+        var game = Laid(index, done: SlotsOf(index), ads);
+        game.WaitFor("TapHint");
+        game.Run(1);
+        return game;
+    }
+
+    [Fact]
+    public void AnUnfinishedBuildingIsSavedAndStandsInTheNextLevel()
+    {
+        var done = SlotsOf(0) - SlotsOf(0) / 10 - 1;
+        using var game = Laid(index: -4, done - Brought);
+        game.PlayUntilWinPanel();
+        Assert.False(game.Building.BuildingDestroyed);
+
+        game.Leave(game.TakeReward);
+
+        Assert.Equal(done, Saved().Done);
+        Assert.Equal(done, FinishObjectHelper.LoadData().bricks!.Length);
+        Assert.Equal(done, ShownSlots());
+    }
+
+    [Fact]
+    public void TheLastTenthIsFreeAndAfterTheLastBuildingComesTheFirst()
+    {
+        var last = Buildings.All.Count - 1;
+        using var game = Laid(last, SlotsOf(last) - SlotsOf(last) / 10 - Brought);
+        game.WaitFor("TapHint");
+        Assert.Equal(SlotsOf(last), ShownSlots());
+
+        game.PlayUntilWinPanel();
+        game.Leave(game.TakeReward);
+
+        Assert.Equal((0, 0), Saved());
+        Assert.Empty(FinishObjectHelper.LoadData().bricks!);
+    }
+
+    [Fact]
+    public void ABrickThatCannotArriveInTimeLeavesNoHole()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(300));
+        game.Building.PlaceBrick(Templates.Brick.Spawn(Vector3.Zero));
+        game.Run(0.6f);
+
+        Assert.Equal(1, ShownSlots());
+    }
+
+    [Fact]
+    public void ADamagedFileCountsAsMissing()
+    {
+        using var game = TestGame.In(SceneNames.Level, () =>
+            File.WriteAllText(Path.Combine(App.DataFolder, FinishObjectHelper.FileName), "rubble"));
+
+        Assert.Null(FinishObjectHelper.LoadData().bricks);
+        Assert.Equal(SlotsOf(0), game.Building.BricksLeft);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void EveryBuildingIsFramedWholeAndFallsToWellAimedShots(int index)
+    {
+        using var game = Aiming(index);
+        var site = Scene.FindNamed(FinishObjectManager.SiteName)!.Children[^1];
+        Assert.All(site.Children, slot => Assert.True(Area.WholeScreen.Grown(-40).Contains(Camera.Main.ToScreen(slot.Position)!.Value)));
+
+        game.PlayUntilWinPanel();
+
+        Assert.Equal(0, game.Bombing.BricksLeft);
+        Assert.InRange(game.Master.GetCoins(), 10, SlotsOf(index));
+    }
+
+    [Theory]
+    [InlineData("complete", 2)]
+    [InlineData("fail", 1)]
+    [InlineData("none", 1)]
+    public void ShotsAtTheSkyAreFreeAndAVideoEarnsOneMoreVolley(string ads, int volleys)
+    {
+        using var game = Aiming(ads: ads);
+        var lawn = Camera.Main.ToScreen(Scene.FindNamed(FinishObjectManager.SiteName)!.ToWorld(new(14, 0, -24)))!.Value;
+        game.Tap(new Vector2(540, 1500));
+        game.Run(1);
+        Assert.Null(Scene.Find<MeteorController>());
+
+        for (var volley = 1; volley <= volleys; volley++)
+        {
+            game.Tap(lawn);
+            game.Run(0.45f);
+            Assert.Equal(3, Scene.FindAll<MeteorController>().Count);
+            game.Run(1.5f);
+            if (volley == 1 && ads != "none")
+                game.TryOffer("MoreBombsButton", otherwise: "NoThanksButton");
+        }
+
+        game.WaitFor("WinPanel");
+        Assert.Equal(SlotsOf(0), game.Bombing.BricksLeft);
+    }
+
+    [Fact]
+    public void AVolleyThatLosesItsTargetHalfwayCountsAsSpent()
+    {
+        using var game = Aiming(ads: "none");
+        game.Tap(FinishPilot.BestAim());
+        game.Bombing.brickLayer = game.Bombing.groundLayer = default;
+
+        game.WaitFor("WinPanel");
+    }
+}
