@@ -8,7 +8,6 @@ public sealed partial class FinishObjectDestroyer
     const float CollapseHeight = 50;
     const int BricksPerCoin = 10;
     const int CoinValue = 10;
-    const float PopUpDistance = 10;
 
     public required LayerMask explodedBrickLayer;
     public required Template coinPrefab;
@@ -58,13 +57,7 @@ public sealed partial class FinishObjectDestroyer
         yield return Wait.Seconds(Rng.Range(1f, 2.5f));
 
         Scene.Get<GameMaster>().OnTakeCoins(CoinValue);
-        var camera = Camera.Main.Object;
-        var popUp = Pool.Take(scoreUpPrefab, camera.Parent);
-        popUp.Get<ScoreUpController>().SetString($"+{CoinValue}");
-        if (coin.IsDestroyed)
-            yield break;
-
-        popUp.Position = camera.Position + (coin.Position - camera.Position).Normalized() * PopUpDistance;
-        coin.Get<CoinController>().Take();
+        ScoreUpController.ShowOver(scoreUpPrefab, $"+{CoinValue}", coin.Position);
+        coin.IfAlive()?.Get<CoinController>().Take();
     }
 }

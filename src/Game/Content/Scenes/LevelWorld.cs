@@ -1,0 +1,100 @@
+namespace Barrow.Game.Content;
+
+/// <summary>All of a main level's scene but its interface and its finish.</summary>
+public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, CartGuyController Runner, CameraFollow Rig)
+{
+    /// <summary>The figure is six units tall, so things need far more than 9.8 to look their weight.</summary>
+    const float Gravity = -60;
+
+    const float DetailedBricksWithin = 120;
+    const float MeshSwapSeconds = 3;
+
+    static readonly string[] Praise = ["太棒了!", "搬砖大师!", "完美!", "不可思议!", "势不可挡!"];
+
+    public static LevelWorld Build(SceneObject levelEnd, SceneObject buildHelpPanel)
+    {
+        var rig = ChaseCamera();
+        var cart = Templates.Cart(buildHelpPanel);
+        var runner = Templates.Runner(cart);
+        var spawner = new LevelSpawner
+        {
+            templates = Templates.ForTracks,
+            itemPrefabs = Templates.MainItems(),
+            platformCnt = new("Platforms"),
+            itemCnt = new("Items"),
+            levelEnd = levelEnd,
+            meshSwap = new(Meshes.BrickHigh, Meshes.BrickLow, DetailedBricksWithin, MeshSwapSeconds),
+        };
+        SceneObject[] objects =
+        [
+            // The runner comes before the rig, so that in each step the camera follows where it has just moved.
+            runner,
+            .. Surroundings(rig),
+            cart.Object,
+            Templates.CartB(buildHelpPanel).Object,
+            new SceneObject("LevelSpawner", spawner.platformCnt, spawner.itemCnt).With(spawner, new GuyPathBuilder()),
+            new SceneObject("Skyline").With(new BuildingSpawner { buildingPrefab = Templates.Tower }),
+            new SceneObject("Clouds").With(new CloudSpawner { cloudsPrefab = Templates.Clouds }),
+        ];
+        return new(objects, spawner, runner.Get<CartGuyController>(), rig);
+    }
+
+    /// <summary>What main and bonus levels both need: the rules of physics, a camera on the rig, light and the managers.</summary>
+    public static SceneObject[] Surroundings(CameraFollow rig)
+    {
+        SetUpPhysics();
+        var camera = new SceneObject("Camera", Models.Sky()).Tagged(Camera.MainTag).With(new Camera { Far = 700 }, new CameraShake());
+        return
+        [
+            new SceneObject("CameraHolder", camera).At(rig.minXYZOffset).Turned(rig.minRot.X, rig.minRot.Y, 0).With(rig),
+            Models.Daylight(),
+            new SceneObject("Managers").With(
+                new EventManager(),
+                new FrameRate(),
+                new ThemeManager { themes = Themes.All },
+                new EffectManager { effects = [new("confetti", Effects.Confetti, destroyOnFinish: true)] },
+                new PerfectTextManager { perfectText = Templates.Praise, texts = Praise }),
+        ];
+    }
+
+    /// <summary>It looks from the right, past the stack at the road ahead, and draws back as the stack grows.</summary>
+    static CameraFollow ChaseCamera()
+    {
+        var (near, nearAngles) = (new Vector3(7, 21, -32), new Vector3(22, -11, 0));
+        var (far, farAngles) = (new Vector3(20, 46, -50), new Vector3(28, -19, 0));
+        return new()
+        {
+            minBricks = 8,
+            maxBricks = 170,
+            minXYZOffset = near,
+            maxXYZOffset = far,
+            minRot = nearAngles,
+            maxRot = farAngles,
+            minXYZOffsetPath = AlongOwnAxes(near, nearAngles),
+            maxXYZOffsetPath = AlongOwnAxes(far, farAngles),
+            minRotPath = nearAngles,
+            maxRotPath = farAngles,
+        };
+    }
+
+    /// <summary>The offset on a path, which runs along the tilted rig's axes, that gives the same view as this one.</summary>
+    static Vector3 AlongOwnAxes(Vector3 offset, Vector3 angles)
+    {
+        var unturned = Rotations.Euler(0, -angles.Y, 0).Rotate(offset);
+        return unturned.ChangeZ(unturned.Z / float.CosPi(angles.X / 180));
+    }
+
+    static void SetUpPhysics()
+    {
+        Physics.Gravity = new(0, Gravity, 0);
+        Physics.IgnoreLayers(Layers.Player, Layers.Player);
+        MeetsOnly(Layers.Debris, Layers.Ground);
+        MeetsOnly(Layers.Meteor, Layers.Ground, Layers.Building);
+
+        static void MeetsOnly(int layer, params int[] met)
+        {
+            foreach (var other in Enumerable.Range(0, 32).Except(met))
+                Physics.IgnoreLayers(layer, other);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Barrow.Game.Content;
+
+// Pickups reach a little further than they look and hazards a little less, so that a near thing goes the player's way.
+public static partial class Templates
+{
+    const float SawHeight = 2.5f;
+
+    public static Template Brick { get; } = new(() =>
+        Models.Shape("Brick", Meshes.BrickHigh, Materials.Brick).Marked(Tags.Brick, Layers.Brick).With(Trigger(3, 1, 1)));
+
+    public static Template Coin { get; } = new(() => new SceneObject("Coin", Models.Coin()).Marked(Tags.Coin, Layers.Pickup)
+        .With(Trigger(2.6f, 2.6f, 2), new CoinController { scoreEffect = ScoreUp!, puffEffect = Effects.Puff }));
+
+    public static Template Key { get; } = new(() => new SceneObject("Key", Models.Key()).Marked(Tags.Key, Layers.Pickup)
+        .With(Trigger(2.6f, 3, 2), new KeyChestController { scoreEffect = ScoreUp!, puffEffect = Effects.Puff }));
+
+    public static Template Wall { get; } = new(() => Hazard("Wall", Tags.Obstacle, Models.Wall(), Block(3.8f, 4, 1.5f)));
+
+    public static Template SawCube { get; } = new(() => Hazard("SawCube", Tags.Obstacle, Models.SawCube(), Block(3.8f, 4, 3.8f)));
+
+    public static Template Cylinder { get; } = new(() => Hazard("Cylinder", Tags.Obstacle, Models.Cylinder(), Block(2.6f, 6, 2.6f)));
+
+    public static Template BrickBomb { get; } = new(() =>
+        Hazard("BrickBomb", Tags.BrickBomb, Models.BrickBomb(), Block(2.4f, 3, 2.4f)).With(new BrickBomb { explosionEffect = Effects.Explosion }));
+
+    public static Template Saw { get; } = new(() => new SceneObject("Saw",
+            Models.SawMount().At(0, SawHeight),
+            Models.SawBlade().At(0, SawHeight).With(new SawController()),
+            new SceneObject("Edge").Marked(Tags.Enemy, Layers.Hazard).With(Block(4, 4.6f, 0.8f)))
+        .With(new MovableObstacle()));
+
+    /// <summary>The templates that main and bonus levels share.</summary>
+    public static TrackTemplates ForTracks => new(Coin, Ground, Brick, Platform, Saw);
+
+    /// <summary>The element codes that mean the same in main and bonus levels, in a new table to add to.</summary>
+    public static Dictionary<int, Template> CommonItems() => new()
+    {
+        [ElementCode.SideGround] = SideGround,
+        [ElementCode.SawCube] = SawCube,
+        [ElementCode.Wall] = Wall,
+        [ElementCode.BrickBomb] = BrickBomb,
+        [ElementCode.Faller] = Faller,
+        [ElementCode.Jumper] = Jumper,
+        [ElementCode.Key] = Key,
+    };
+
+    public static Dictionary<int, Template> MainItems() => new(CommonItems())
+    {
+        [ElementCode.Cylinder] = Cylinder,
+        [ElementCode.CurveLeft] = CurveLeft,
+        [ElementCode.CurveRight] = CurveRight,
+        [ElementCode.Building] = Tower,
+        [ElementCode.Cloud1] = Clouds[0],
+        [ElementCode.Cloud2] = Clouds[1],
+        [ElementCode.Cloud3] = Clouds[2],
+    };
+
+    static SceneObject Hazard(string name, string tag, SceneObject model, Collider shape) =>
+        new SceneObject(name, model).Marked(tag, Layers.Hazard).With(shape);
+}

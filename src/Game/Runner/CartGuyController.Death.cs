@@ -1,0 +1,119 @@
+namespace Barrow.Game;
+
+/// <summary>How the runner died: on a hazard, in a gap, or against the face of a piece of road.</summary>
+public enum PlayerDeathType { OBSTACLE = 0, FALL = 1, GROUND = 2 }
+
+public sealed partial class CartGuyController
+{
+    const float LoseDelay = 1;
+    const float ReviveDelay = 1;
+    const int BricksAfterFall = 50;
+    const float FallSeconds = 5;
+    const float FallSpeed = 30;
+    const float FallDegreesPerSecond = 300;
+
+    /// <summary>A revive clears the hazards this close, or the next segment of a wall would kill again at once.</summary>
+    const float SafeRadius = 12;
+
+    Vector3 deathPos;
+    SceneObject? deathObject;
+    Routine? fallDownCoroutine;
+
+    /// <summary>The kind of the last death.</summary>
+    public PlayerDeathType Death { get; private set; }
+
+    public void HitObstacle(SceneObject obj, PlayerDeathType type)
+    {
+        if (IsDead)
+            return;
+        Die(type);
+        deathObject = obj;
+        cart.OnHitObstacle();
+        bloodEffect.Spawn(deathPos.AddY(4));
+        CameraShake.Shake(magnitude: 5, roughness: 5, fadeIn: 0.2f, fadeOut: 1);
+        ThrowFigure();
+    }
+
+    public void Revive()
+    {
+        fallDownCoroutine?.Stop();
+        SetLoose(false);
+        CurrentSpeed = startingSpeed;
+        Object.Rotation = Path?.RotationAt(DistanceTravelled) ?? Quaternion.Identity;
+        Object.Teleport(deathPos);
+        if (Death == PlayerDeathType.OBSTACLE)
+            deathObject.IfAlive()?.Destroy();
+        else if (Death == PlayerDeathType.GROUND)
+            HoverOver(deathObject!);
+
+        ClearHazards();
+        CarryCart();
+        cart.RestoreFallenBricks(Death == PlayerDeathType.FALL ? BricksAfterFall : 0);
+        anim.Fire("Idle");
+        rig.FollowTarget(Object);
+        After(ReviveDelay, RunAgain);
+    }
+
+    void Die(PlayerDeathType type)
+    {
+        Halt();
+        (IsDead, Death, deathPos) = (true, type, Object.Position);
+        EnableBoxes(false);
+        anim.Fire("Tumble");
+        rig.FollowTarget(null);
+        AudioFXManager.Instance.PlaySound("scream");
+        EventManager.TriggerEvent(EventNames.LOSE_GAME, delay: LoseDelay);
+    }
+
+    void FallDown()
+    {
+        Die(PlayerDeathType.FALL);
+        fallDownCoroutine = Run(Fall());
+    }
+
+    IEnumerable<Wait> Fall()
+    {
+        for (var elapsed = 0f; elapsed < FallSeconds; elapsed += Time.Delta)
+        {
+            yield return Wait.NextFrame;
+            Object.Position = Object.Position.AddY(-FallSpeed * Time.Delta);
+            Object.Turn(Vector3.UnitX, FallDegreesPerSecond * Time.Delta);
+            CarryCart();
+        }
+    }
+
+    void ThrowFigure()
+    {
+        SetLoose(true);
+        rb.Explode(speed: 70, deathPos + new Vector3(Rng.Range(-4f, 4f), 0, -2), radius: 5, lift: 20);
+        rb.AngularVelocity = Object.Right * Rng.Range(5f, 9f) + Object.Forward * Rng.Range(-4f, 4f);
+    }
+
+    void SetLoose(bool isLoose) => (rb.IsKinematic, Object.Get<CapsuleCollider>().Enabled) = (!isLoose, isLoose);
+
+    /// <summary>Puts the runner just above the near end of a piece of road, ready to drop onto it.</summary>
+    void HoverOver(SceneObject ground)
+    {
+        var onwards = Vector3.Dot(ground.Position - deathPos, ground.Forward) - ground.WorldScale.Z / 2 + 2;
+        Object.Teleport((deathPos + ground.Forward * onwards).ChangeY(TopOf(ground) + 1));
+        DistanceTravelled += onwards;
+        (IsJumping, upForce, correctOnLanding) = (true, 0, null);
+    }
+
+    void ClearHazards()
+    {
+        foreach (var hazard in Physics.OverlapSphere(Object.Position, SafeRadius, LayerMask.Of(Layers.Hazard)))
+        {
+            if (hazard.Object.Tag != Tags.GroundBorder)
+                (hazard.Object.Tag == Tags.Enemy ? hazard.Object.Parent! : hazard.Object).Destroy();
+        }
+    }
+
+    void RunAgain()
+    {
+        EnableBoxes(true);
+        (IsDead, canMove) = (false, true);
+    }
+
+    void EnableBoxes(bool enabled) => Object.FindAllInChildren<BoxCollider>().ForEach(box => box.Enabled = enabled);
+}
