@@ -26,7 +26,7 @@ public sealed partial class Track
     float pavedFrom = -RoadBehindStart;
     float stretchStart;
     float cursor;
-    int theme = 1;
+    int theme;
 
     Track() { }
 

@@ -12,7 +12,7 @@ public static class GameContent
     ];
 
     /// <summary>True once the framework and the persistent objects are ready for any scene.</summary>
-    public static bool HasStarted() => Scene.Find<SplashScreenMaster>() is { IsFrameworkReady: true } || Scene.Loads > 1;
+    public static bool HasStarted() => Sole<MivoGameManager>.Instance is { Started: true };
 
     /// <summary>Makes the running app this game, which begins at its splash screen.</summary>
     public static void SetUp()

@@ -7,7 +7,7 @@ sealed class LevelPlayer() : ScenePlayer(SceneNames.Level)
     {
         var title = $"{GameDataManager.GetLevelCounter()} (file level {game.Master.LevelID})";
         game.TapToStart();
-        while (!new RunAutopilot(game).Run())
+        while (!new RunPilot(game).Drive())
         {
             if (!Revive(game))
                 return $"{title} lost";

@@ -1,3 +1,5 @@
+using Mivo;
+
 namespace Barrow.Game.Content;
 
 /// <summary>The first scene: the logo and a loading bar, and behind them everything that lives as long as the game.</summary>
@@ -13,7 +15,7 @@ public static class SplashScene
 
         return
         [
-            FRAMEWORK,
+            MivoFramework.Create(new MivoSetup()),
             .. MetaObjects.Persistent(),
             new SceneObject("MivoIAPManager").With(new MivoIAPManager()),
             new SceneObject("MivoAdsManager").With(new MivoAdsManager()),

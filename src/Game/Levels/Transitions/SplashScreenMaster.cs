@@ -19,9 +19,9 @@ public sealed class SplashScreenMaster : Component
     public required Image loadingBar;
     public required Label loadingTxt;
 
-    public bool IsFrameworkReady { get; private set; }
+    bool mivoReady;
 
-    public void OnMivoSDKStarted() => IsFrameworkReady = true;
+    public void OnMivoSDKStarted() => mivoReady = true;
 
     public void GoToLevel()
     {
@@ -61,7 +61,7 @@ public sealed class SplashScreenMaster : Component
         ShowProgress(1);
         yield return Wait.Seconds(FullBarSeconds);
 
-        while (!IsFrameworkReady)
+        while (!mivoReady)
             yield return Wait.Seconds(PollSeconds);
         GoToLevel();
     }
