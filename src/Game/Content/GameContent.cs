@@ -7,7 +7,6 @@ public static class GameContent
 {
     static readonly (string Name, Func<IEnumerable<SceneObject>> Build)[] Scenes =
     [
-        (SceneNames.Splash, SplashScene.Build),
         (SceneNames.Level, LevelScene.Build),
     ];
 
@@ -17,6 +16,9 @@ public static class GameContent
     /// <summary>Makes the running app this game, which begins at its splash screen.</summary>
     public static void SetUp()
     {
+        // Made here and not with its scene, so that a mistake in the settings stops the start.
+        var framework = new MivoSetup();
+        Scene.Define(SceneNames.Splash, () => SplashScene.Build(framework));
         MetaObjects.Register();
         foreach (var (name, build) in Scenes)
             Scene.Define(name, build);

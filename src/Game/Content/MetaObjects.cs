@@ -26,6 +26,11 @@ public static class MetaObjects
         Lasting(new IAPManager()),
     ];
 
+    /// <summary>The skin catalogue, which each scene that shows a skin has of its own.</summary>
+    public static SceneObject SkinCatalogue() =>
+        new SceneObject("GameSkinManager")
+            .With(new GameSkinManager { skins = Skins.Characters, cartSkins = Skins.Carts, brickSkins = Skins.Bricks });
+
     static SceneObject Lasting(Component manager) =>
         new SceneObject(manager.GetType().Name) { IsPersistent = true }.With(manager);
 }

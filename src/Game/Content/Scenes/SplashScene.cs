@@ -5,7 +5,7 @@ namespace Barrow.Game.Content;
 /// <summary>The first scene: the logo and a loading bar, and behind them everything that lives as long as the game.</summary>
 public static class SplashScene
 {
-    public static IEnumerable<SceneObject> Build()
+    public static IEnumerable<SceneObject> Build(MivoSetup framework)
     {
         var logo = Ui.Page("GameLogoBackground",
             Ui.Rays(1900, Color.White.WithAlpha(0.35f)).At(0, 180),
@@ -15,7 +15,7 @@ public static class SplashScene
 
         return
         [
-            MivoFramework.Create(new MivoSetup()),
+            MivoFramework.Create(framework),
             .. MetaObjects.Persistent(),
             new SceneObject("MivoIAPManager").With(new MivoIAPManager()),
             new SceneObject("MivoAdsManager").With(new MivoAdsManager()),
