@@ -25,6 +25,7 @@ public static class LevelScene
         return
         [
             .. world.Objects,
+            levelEnd,
             MetaObjects.SkinCatalogue(),
             new SceneObject("GameMaster").With(master, Finish.Building(levelEnd, finishBar, scorePanel), bombing),
             screens.Add(master.winPanel, LevelPanels.Rate(win), LevelPanels.Notification()),
