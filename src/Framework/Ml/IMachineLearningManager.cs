@@ -1,3 +1,5 @@
+using Mivo.Wire;
+
 namespace Mivo.Ml;
 
 /// <summary>The player's history of sessions, levels and advertisements, and the models that judge it.</summary>
@@ -12,6 +14,17 @@ public interface IMachineLearningManager : IModule, IConfigurable<IMachineLearni
     InterstitialAdContainer InterstitialAdCollectionContainer { get; set; }
 
     RewardedAdContainer RewardedAdCollectionContainer { get; set; }
+
+    HardcoreUserModel HardcoreUserModel { get; set; }
+
+    HighValueUserModel HighValueUserModel { get; set; }
+
+    AdToleratorModel AdToleratorModel { get; set; }
+
+    SerialChurnerModel SerialChurnerModel { get; set; }
+
+    /// <summary>The weight or threshold that a model's configuration holds for a feature.</summary>
+    float GetCoef(ModelConfig conf, HardcodedFeatureKeys key);
 }
 
 public interface IMachineLearningSettings;

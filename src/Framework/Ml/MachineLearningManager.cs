@@ -25,6 +25,7 @@ public sealed partial class MachineLearningManager : Module<IMachineLearningSett
 
     public override void OnModulesLoaded()
     {
+        LoadModelState();
         Events.SubscribeGameEvent(OnLevelStarted, e => Levels.StartLevel(Payload.Int(e[0])));
         Events.SubscribeGameEvent(OnLevelPassed, e => Levels.FinishLevel(Payload.Int(e[0]), success: true));
         Events.SubscribeGameEvent(OnLevelFailed, e => Levels.FinishLevel(Payload.Int(e[0]), success: false));
@@ -40,12 +41,12 @@ public sealed partial class MachineLearningManager : Module<IMachineLearningSett
     {
         Sessions.UpdateOnlineStatus(deltaTime);
         Levels.UpdateOnlineStatus(deltaTime);
+        RunUserModelsIfDue();
     }
 
     protected override void OnInitialize()
     {
-        ICollectionContainer[] containers =
-            [Levels, Sessions, RewardedAdCollectionContainer, InterstitialAdCollectionContainer, BannerAdCollectionContainer];
+        ICollectionContainer[] containers = [Levels, Sessions, Rewarded, Interstitials, Banners];
         Log.Warning($"[ML] Total Data Size: {sizeof(char) * containers.Sum(container => container.Load())}");
     }
 
@@ -65,6 +66,7 @@ public sealed partial class MachineLearningManager : Module<IMachineLearningSett
 
     void CallbackSessionStart(string[] eventData)
     {
+        RunChurnModelsWhenLoggedIn();
         Record(eventData, Sessions.StartSession, Levels.ContinueLevel);
     }
 }
