@@ -23,7 +23,8 @@ public static class Materials
 
     public static readonly Material Button = new(Jade) { Gloss = 0.5f, Glow = 0.3f };
     public static readonly Material ButtonPressed = new(Lemon) { Glow = 0.8f };
-    public static readonly Material JumperArrows = new(Color.White) { Texture = Patterns.Arrows(Azure, Snow), Glow = 0.7f };
+    public static readonly Material JumperArrows =
+        new(Color.White) { Texture = Patterns.Arrows(Azure, Snow), TextureOffset = new(0.25f, 0), Glow = 0.7f };
 
     internal static Material RoadSurface(Color surface, Color band, Color kerb) => new(Color.White)
     {

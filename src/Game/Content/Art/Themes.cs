@@ -17,7 +17,7 @@ public static class Themes
 
     public static GameTheme[] All { get; } = [.. Schemes.Select(Theme)];
 
-    /// <summary>The sides and the top of a road in the scene's theme. The top is pale, so that what lies on it stands out.</summary>
+    /// <summary>The sides and the top of a road in the scene's theme. The top is pale, to set off what lies on it.</summary>
     public static Material[] CurrentRoad()
     {
         var number = Sole<ThemeManager>.Instance?.CurrentTheme?.themeNumber ?? 0;

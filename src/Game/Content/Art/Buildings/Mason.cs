@@ -10,7 +10,7 @@ sealed class Mason
     static readonly float[] Tones = [0, 0.09f, 0.04f, 0, 0.13f, 0.04f, 0.09f];
 
     readonly List<BuildingSlot> slots = [];
-    readonly Dictionary<Vector3, Mesh> blocks = [];
+    readonly Dictionary<(Vector3 Size, int Half), Mesh> blocks = [];
     readonly Dictionary<Color, Material> materials = [];
     Matrix4x4 frame = Matrix4x4.Identity;
 
@@ -34,8 +34,13 @@ sealed class Mason
 
     public void Block(Vector3 centre, Vector3 size, Color color, Vector3 degrees = default)
     {
-        if (!blocks.TryGetValue(size, out var mesh))
-            blocks[size] = mesh = new MeshBuilder().Box(Vector3.Zero, size, Bevel).Build();
+        // Blocks are squarer than bricks, so they take the two halves of a brick skin's pattern in turn.
+        var half = slots.Count % 2;
+        if (!blocks.TryGetValue((size, half), out var mesh))
+        {
+            blocks[(size, half)] = mesh = Meshes.Model(b => b
+                .Box(Vector3.Zero, size, Bevel).Retouch(v => v with { Uv = new((v.Uv.X + half) / 2, v.Uv.Y) }));
+        }
         var tone = color.Lighter(Tones[slots.Count % Tones.Length]);
         if (!materials.TryGetValue(tone, out var material))
             materials[tone] = material = new(tone);

@@ -12,7 +12,7 @@ static partial class Outfits
             .Paint(Amber).Ellipsoid(new(0, 0.5f, 0), new(0.2f, 0.78f, 0.98f), 10));
 
     static Outfit Sailor() => new(
-        Dressed(Peach, (_, v) => Stripe(v, 5) ? Navy : Snow, Navy, Snow),
+        Dressed(Amber, (_, v) => Stripe(v, 5) ? Navy : Snow, Navy, Snow),
         onHead: b => b
             .Eyes()
             .Paint(Navy).Cylinder(new(0, 0.5f, 0), new(0, 0.85f, 0), 0.88f, 16)
@@ -21,7 +21,7 @@ static partial class Outfits
         onTrunk: b => b.Paint(Red).Scarf());
 
     static Outfit Chef() => new(
-        Dressed(Peach, (_, _) => Snow, Slate, Ink),
+        Dressed(Oak, (_, _) => Snow, Slate, Ink),
         onHead: b => b
             .Eyes()
             .Paint(Oak).Moustache()
@@ -30,7 +30,7 @@ static partial class Outfits
         onTrunk: b => b.Paint(Red).Scarf().Paint(Ink).Buttons());
 
     static Outfit Cowboy() => new(
-        Dressed(Peach, (u, v) => Red.Darker((Stripe(u, 6) ? 0.2f : 0) + (Stripe(v, 3) ? 0.2f : 0)), Navy, Oak),
+        Dressed(Gold, (u, v) => Red.Darker((Stripe(u, 6) ? 0.2f : 0) + (Stripe(v, 3) ? 0.2f : 0)), Navy, Oak),
         onHead: b => b
             .Eyes()
             .Paint(Oak).Ellipsoid(new(0, 0.55f, 0), new(1.7f, 0.13f, 1.5f), 16)
@@ -54,7 +54,7 @@ static partial class Outfits
             .Paint(Gold).Pipe(0.14f, new(0.8f, 1.7f, -0.65f), new(1.25f, 2.2f, -0.65f)));
 
     static Outfit Pirate() => new(
-        Dressed(Peach, (_, v) => Stripe(v, 4) ? Red : Snow, Ink, Oak),
+        Dressed(Clay, (_, v) => Stripe(v, 4) ? Red : Snow, Ink, Oak),
         onHead: b => b
             .Eyes()
             .Paint(Ink).Ellipsoid(new(0.34f, 0.05f, 0.88f), new(0.25f, 0.25f, 0.12f), 8).Dome()
@@ -78,7 +78,7 @@ static partial class Outfits
                 .Paint(Amber).Cone(new(0.38f, 0.2f, -0.8f), new(0.38f, -0.6f, -0.9f), 0.26f, sides: 8)));
 
     static Outfit Wizard() => new(
-        Dressed(Peach, (u, v) => Patterns.IsDot(u * 6, v * 3, 0.16f) ? Lemon : Violet, Violet, Gold),
+        Dressed(Snow, (u, v) => Patterns.IsDot(u * 6, v * 3, 0.16f) ? Lemon : Violet, Violet, Gold),
         onHead: b => b
             .Eyes(smiles: false)
             .Paint(Snow).Moustache().Cone(new(0, -0.45f, 0.55f), new(0, -1.8f, 0.85f), 0.55f, sides: 8)

@@ -11,9 +11,10 @@ static partial class Outfits
 
     public static Outfit? Of(Material material) => Array.Find(All, outfit => outfit.Material == material);
 
-    static Cloth Dressed(Color skin, Func<float, float, Color> shirt, Color trousers, Color shoes) => (part, u, v) => part switch
+    static Cloth Dressed(Color hair, Func<float, float, Color> shirt, Color trousers, Color shoes) => (part, u, v) => part switch
     {
-        BodyPart.Head or BodyPart.Hand => skin,
+        BodyPart.Head when v > 0.2f && !IsInOval(u, v, 0.25f, new(0.25f, 0.55f)) => hair,
+        BodyPart.Head or BodyPart.Hand => Paints.Peach,
         BodyPart.Foot => shoes,
         BodyPart.Thigh or BodyPart.Shin => trousers,
         BodyPart.Trunk when v < 0.25f => trousers,
