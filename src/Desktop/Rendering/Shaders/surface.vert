@@ -8,7 +8,7 @@ layout(location = 7) in vec4 tint;
 uniform mat4 viewProjection, toShadowMap;
 uniform vec3 eye, toSun, skyColour, groundColour;
 uniform vec4 uvScaleAndOffset;
-uniform float glow, shadowTexel;
+uniform float glow, shadowTexel, tilesAlongLength;
 
 out vec4 vColour;
 out vec2 vUv, vClipYW;
@@ -22,7 +22,8 @@ void main()
     gl_Position = viewProjection * vec4(world, 1.0);
     gl_Position.z = gl_Position.z * 2.0 - gl_Position.w;
     vColour = colour * tint;
-    vUv = uv * uvScaleAndOffset.xy + uvScaleAndOffset.zw;
+    float stretch = mix(1.0, length(vec4(0.0, 0.0, 1.0, 0.0) * placement), tilesAlongLength);
+    vUv = uv * vec2(1.0, stretch) * uvScaleAndOffset.xy + uvScaleAndOffset.zw;
     vClipYW = gl_Position.yw;
     vToEye = eye - world;
 

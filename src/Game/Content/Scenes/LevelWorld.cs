@@ -48,6 +48,7 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
         [
             new SceneObject("CameraHolder", camera).At(rig.minXYZOffset).Turned(rig.minRot.X, rig.minRot.Y, 0).With(rig),
             Models.Daylight(),
+            Models.Cloudscape(),
             new SceneObject("Managers").With(
                 new EventManager(),
                 new FrameRate(),

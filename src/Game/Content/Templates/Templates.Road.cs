@@ -16,7 +16,7 @@ public static partial class Templates
     public static Template Ground { get; } = new(() =>
         new SceneObject("Ground", new SceneObject("Border").Marked(Tags.GroundBorder, Layers.Hazard).With(new BoxCollider()).As(out var border))
             .Marked(Tags.Ground, Layers.Ground)
-            .With(new MeshRenderer(Meshes.Ground, Materials.RoadSide, Materials.Road) { CastsShadow = false })
+            .With(new MeshRenderer(Meshes.Ground, Themes.CurrentRoad()) { CastsShadow = false })
             .With(new BoxCollider(), new GroundController { border = border }));
 
     public static Template SideGround { get; } = new(() =>
