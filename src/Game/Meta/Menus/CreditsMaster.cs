@@ -1,0 +1,9 @@
+namespace Barrow.Game;
+
+/// <summary>The credits, which offer only the way back.</summary>
+public sealed class CreditsMaster : Component
+{
+    public required SceneFader sceneFader;
+
+    public void GoToMainMenu() => sceneFader.FadeTo(SceneNames.Level, 0);
+}
