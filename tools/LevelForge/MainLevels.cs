@@ -69,7 +69,7 @@ public static class MainLevels
     static Track Chicane() => Track.Straight(25).Kerbs().Theme(4).Skyline()
         .Bricks(24, 0, -4).Road(6).Left().Skyline().Road(6).Bricks(20, 3).Road(8).Gap(14).Road(8).Right().Skyline()
         .Road(8).Bricks(18, -4).Beside(t => t.Posts(1, 5), after: 18).Road(22).Saw(-5, 5, speed: 7).Road(18)
-        .Wave(36, 4).Right().Skyline().Road(8).Coins(4).Jumper().Gap(14).Road(18).Bricks(24, 4, -4).Left().Skyline()
+        .Wave(36, 4).Right().Skyline().Road(8).Coins(4).Jumper().Gap(14).Road(18).Bricks(24, 4, -4).Road(8).Bricks(20, -4).Left().Skyline()
         .Road(8).Bricks(18).Road(6).Gap(16).Road(8).Bricks(34);
 
     static Track Sawmill() => Track.Straight(25).Kerbs().Theme(4)

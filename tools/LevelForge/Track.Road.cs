@@ -88,12 +88,13 @@ public sealed partial class Track
         return this;
     }
 
-    // The game orders curves by their distance from the start, so a track must never turn back towards it.
     Track Curve(int code, int direction)
     {
         if (deck != 0) throw new InvalidOperationException("Curves lie at ground level.");
         Gap(0);
         var entry = Point(0, 0, 0);
+        if (curves is [.., var last] && double.Hypot(entry.x, entry.z) <= double.Hypot(last.x, last.z))
+            throw new InvalidOperationException("The game orders curves by their distance from the start, and this one is nearer.");
         Item(code, entry);
         curves.Add(new() { x = entry.x, y = entry.y, z = entry.z, sX = 1, sY = 1, sZ = 1, rY = heading, d = direction });
         legStart = GameUtils.JSONPosToVector3(Point(direction * CurveRadius, 0, CurveRadius));

@@ -1,0 +1,79 @@
+using System.Text.Json;
+using Barrow.LevelForge;
+
+namespace Barrow.Game.Tests;
+
+public sealed class LevelReaderTests : IDisposable
+{
+    readonly TempFolder folder = new();
+    readonly AppDriver driver;
+
+    public LevelReaderTests()
+    {
+        driver = new(options => new App(options with { ResourceFolder = folder.Path }));
+        LevelReader.WriteAllLevels(Enumerable.Range(1, 97).Select(number => new LevelJSON { level = number }), folder.Path);
+    }
+
+    public void Dispose()
+    {
+        driver.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void LevelsAreFoundAcrossFiles()
+    {
+        Assert.Equal(97, LevelReader.GetLevelCount());
+        Assert.Equal([1, 40, 41, 97, null, 40], ((int[])[1, 40, 41, 97, 98, 0]).Select(number => LevelReader.GetLevel(number)?.level));
+    }
+
+    [Theory]
+    [InlineData(97, new int[0], 10)]
+    [InlineData(5, new[] { 6, 7 }, 8)]
+    [InlineData(96, new[] { 97, 10 }, 11)]
+    public void TheNextLevelSkipsTheExcludedAndStartsAgainAfterTheLast(int current, int[] excluded, int next)
+    {
+        GameUtils.excludedLevels.AddRange(excluded);
+        Assert.Equal(next, LevelReader.GetNextLevelNumber(current, 10, true));
+    }
+
+    [Fact]
+    public void ThePickersGiveWhatIsLeftAndThenNothing()
+    {
+        GameUtils.excludedLevels.AddRange(Enumerable.Range(1, 96));
+        Assert.Equal(97, LevelReader.GetRandomLevelJsonNumber(10, 0, true));
+        GameUtils.excludedLevels.Add(97);
+        Assert.Equal((0, 0), (LevelReader.GetRandomLevelJsonNumber(10, 0, true), LevelReader.GetNextLevelNumber(3, 10, true)));
+    }
+
+    [Fact]
+    public void BonusLevelsAreExcludedByTheirShiftedNumbers()
+    {
+        LevelReader.WriteLevelsBonus("""{"levelsBonus":[{},{},{},{},{}]}""", folder.Path);
+        GameUtils.excludedLevels.AddRange([1, 1_000_003]);
+        Assert.Equal((4, 1), (LevelReader.GetNextLevelBonusNumber(2, true), LevelReader.GetNextLevelBonusNumber(5, true)));
+    }
+
+    [Fact]
+    public void WritingALevelReplacesItOrClosesUpTheGapAndLeavesAMalformedFileAlone()
+    {
+        LevelReader.WriteLevel(new() { level = -1 }, 82, folder.Path);
+        LevelReader.WriteLevel(new() { level = -2 }, 110, folder.Path);
+        Assert.Equal((-1, -2), (LevelReader.GetLevel(82)!.level, LevelReader.GetLevel(98)!.level));
+
+        LevelReader.WriteLevels("{ broken", folder.Path);
+        Assert.Throws<JsonException>(() => LevelReader.WriteLevel(new(), 1, folder.Path));
+        Assert.Null(LevelReader.GetLevel(1));
+        Assert.True(driver.HasLogged("malformed"));
+    }
+
+    [Fact]
+    public void RecordsKeepTheKeysOfTheFormatInOrder()
+    {
+        var json = Json.Write(Track.Straight(0).Saw(1).ToLevel());
+        Assert.StartsWith("""{"level":1,"theme":0,"hitsForFever":0,"coins":[],"grounds":[{"x":0,"y":-1,"z":-8,"sX":16,""", json);
+        Assert.Contains("""
+            "obastacles":[{"ty":0,"c":false,"x":1,"y":0,"z":2,"sc":1,"sp":0,"rY":0,"t1":{"x":1,"y":0,"z":2},"t2":
+            """, json);
+    }
+}

@@ -1,0 +1,75 @@
+using Barrow.LevelForge;
+using Barrow.Playtest;
+
+namespace Barrow.Game.Tests;
+
+public sealed class DeathTests
+{
+    static readonly Dictionary<string, Func<Track, Track>> Mishaps = new()
+    {
+        ["wall"] = track => track.Walls(-6, -2, 2, 6),
+        ["posts one behind another"] = track => track.Posts(0).Posts(0),
+        ["saw cube"] = track => track.SawCubes(0),
+        ["saw"] = track => track.Saw(0),
+        ["bomb"] = track => track.Bombs(0),
+        ["gap"] = track => track.Gap(40),
+        ["ledge"] = track => track.Rise(6).Road(40).Drop(),
+        ["ledge after a curve"] = track => track.Right().Road(20).Rise(6).Road(40).Drop(),
+    };
+
+    [Theory]
+    [InlineData("wall", PlayerDeathType.OBSTACLE, 12)]
+    [InlineData("posts one behind another", PlayerDeathType.OBSTACLE, 12)]
+    [InlineData("saw cube", PlayerDeathType.OBSTACLE, 12)]
+    [InlineData("saw", PlayerDeathType.OBSTACLE, 12)]
+    [InlineData("bomb", PlayerDeathType.OBSTACLE, 12)]
+    [InlineData("gap", PlayerDeathType.FALL, 50)]
+    [InlineData("ledge", PlayerDeathType.GROUND, 12)]
+    [InlineData("ledge after a curve", PlayerDeathType.GROUND, 12)]
+    public void EachDeathLosesASecondLaterAndItsReviveRunsOnToTheFinish(string mishap, PlayerDeathType death, int bricksAfter)
+    {
+        using var game = TestGame.OnLevel(Mishaps[mishap](Track.Straight().Bricks(12).Road(10)).Road(30));
+        game.TapToStart();
+        game.RunUntil(() => game.Runner.IsDead);
+        var diedAt = game.Runner.Object.Position;
+        Assert.Equal(death, game.Runner.Death);
+        Assert.Equal(1, game.RunUntil(game.Master.IsGameFinished), 0.05f);
+
+        game.TapButton("ReviveButton");
+        game.RunUntil(() => !game.Master.IsGameFinished());
+        Assert.InRange(Vector3.Distance(diedAt.ChangeY(0), game.Runner.Object.Position.ChangeY(0)), 0, 4);
+        Assert.Equal(bricksAfter, game.Cart.BrickCount);
+        Assert.All(game.Cart.Object.Child("Brick1").Children.Index(), brick => Assert.Equal(new(0, brick.Index, 0), brick.Item.LocalPosition));
+
+        game.RunUntil(() => game.Runner.IsUnderWay);
+        game.RunUntil(() => !game.Runner.IsUnderWay);
+        Assert.Equal((false, 0f), (game.Runner.IsDead, game.Runner.Object.Position.Y));
+    }
+
+    [Fact]
+    public void ACrashThrowsTheBricksAndSomeComeToRestOnTheRoad()
+    {
+        using var game = TestGame.OnLevel(Track.Straight().Bricks(40).Road(10).Walls(0).Road(60));
+        game.TapToStart();
+        game.RunUntil(() => game.Runner.IsDead);
+        var bricks = game.Cart.Object.FindAllInChildren<BrickController>().ConvertAll(brick => brick.Object);
+        game.Run(0.4f);
+        Assert.All(bricks, brick => Assert.True(brick.Position.Y > 5));
+        game.Run(5);
+        Assert.InRange(bricks.Count(brick => brick.Position.Y is > 0 and < 2), 10, 40);
+    }
+
+    [Fact]
+    public void ADragThatEndedDuringADeathDoesNotJerkTheNextOne()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(40).Walls(0).Road(100));
+        game.TapToStart();
+        game.App.Input.Press(new(100, 700));
+        game.App.Input.Move(new(101, 700));
+        game.RunUntil(() => game.Runner.IsDead);
+        game.TapButton("ReviveButton");
+        game.RunUntil(() => game.Runner.IsUnderWay);
+        game.Drag(new(900, 700), new(910, 700));
+        Assert.InRange(game.Runner.CurrentX, 0, 0.2f);
+    }
+}

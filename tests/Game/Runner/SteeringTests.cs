@@ -1,0 +1,93 @@
+using Barrow.LevelForge;
+using Barrow.Playtest;
+
+namespace Barrow.Game.Tests;
+
+public sealed class SteeringTests
+{
+    [Fact]
+    public void NothingMovesBeforeTheFirstTap()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(0).Gap(30).Coins(1, speed: 5));
+        var coin = Scene.Get<CoinController>().Object;
+        game.Run(1);
+        Assert.Equal((Vector3.Zero, false, 0f), (game.Runner.Object.Position, game.Runner.IsDead, coin.Position.X));
+    }
+
+    [Theory]
+    [InlineData(new float[] { 50, 50, 50 }, 2)] // The first sample only starts the drag.
+    [InlineData(new float[] { 1, 400 }, 2)]
+    [InlineData(new float[] { -1, -100, -100, -100, -100 }, -6)]
+    public void ADragSteersWithinTheLimitsOfAStepAndOfTheRoad(float[] moves, float expected)
+    {
+        using var game = TestGame.OnLevel(Track.Straight(100));
+        game.TapToStart();
+        game.Run(0.1f);
+        var finger = Playthrough.PlayArea;
+        game.App.Input.Press(finger);
+        foreach (var move in moves)
+        {
+            game.Run(0.1f);
+            game.App.Input.Move(finger += new Vector2(move, 0));
+        }
+        var rigX = Scene.Get<CameraFollow>().Object.Position.X;
+        game.Run(0.5f);
+        Assert.Equal(expected, game.Runner.Object.Position.X, 0.001f);
+        Assert.Equal(rigX, Scene.Get<CameraFollow>().Object.Position.X, 0.001f);
+    }
+
+    [Fact]
+    public void TheRunnerFollowsCurvesInTheirOrderAlongTheRoadWhateverTheirOrderInTheFile()
+    {
+        var level = Track.Straight(40).Right().Road(30).Left().Road(10).Left().Road(10).ToLevel();
+        Array.Reverse(level.items!);
+        using var game = TestGame.OnLevel(level);
+        game.TapToStart();
+        game.RunUntil(() => !game.Runner.IsUnderWay);
+        Assert.False(game.Runner.IsDead);
+        Assert.InRange(Vector3.Distance(game.Runner.Object.Position, level.end!.Position()), 0, 3);
+        Assert.Equal(-1, game.Runner.Object.Forward.X, 0.01f);
+        Assert.InRange(game.Runner.GetProgressRatio(), 0.98f, 1);
+        Assert.Empty(Scene.Get<BuildingSpawner>().Object.Children);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void AJumperCarriesTheRunnerOntoARaisedRoadAndAFallerBringsItDown(float frameRate)
+    {
+        using var game = TestGame.OnLevel(Track.Straight().Jumper().Gap(6).Rise(6).Road(40).Drop());
+        game.FrameRate = frameRate;
+        game.TapToStart();
+        game.RunUntil(() => game.Runner.Object.Position.Z > 60);
+        Assert.Equal((6f, false), (game.Runner.Object.Position.Y, game.Runner.IsJumping));
+        game.RunUntil(() => !game.Runner.IsUnderWay);
+        Assert.Equal((0f, false), (game.Runner.Object.Position.Y, game.Runner.IsDead));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(5, true)]
+    public void APlatformClosesItsGapOnlyWhenItsButtonIsRunOver(float buttonLane, bool falls)
+    {
+        using var game = TestGame.OnLevel(Track.Straight().Drawbridge(20, buttonLane));
+        game.TapToStart();
+        game.RunUntil(() => !game.Runner.IsUnderWay);
+        Assert.Equal(falls, game.Runner.IsDead);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void ThePilotWinsAHardLevelAtAnyFrameRate(float frameRate)
+    {
+        using var game = TestGame.OnLevel(Track.Straight().Bricks(12, 5).Road(10).Walls(-2, 2, 6).Road(22).Walls(-6, -2, 2).Road(8)
+            .Gap(11).Road(4).Right().Road(10).Saw(-5, 5, speed: 12).Road(20).Key(-6).Road(10).Drawbridge(30, buttonLane: 6));
+        game.FrameRate = frameRate;
+        game.TapToStart();
+        Assert.True(new RunPilot(game).Drive());
+        Assert.Equal(1, game.Cart.BricksInCart);
+        Assert.Null(Scene.Find<KeyChestController>());
+    }
+}
