@@ -40,13 +40,20 @@ start() {
     eventually logged "Process $game shows its first frame" && window=$(xdotool search --onlyvisible --name "^$title\$")
 }
 
+starts_level() {
+    local WINDOW X Y WIDTH HEIGHT SCREEN
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    xdotool mousemove --window "$window" $((WIDTH / 2)) $((HEIGHT * 2 / 3)) click 1
+    logged "TrackLevelStart"
+}
+
 quits_cleanly_on() {
     kill "-$1" "$game"
     eventually ended || kill -KILL "$game"
     wait "$game"
     local code=$?
     game=''
-    ((code == 0)) && [[ ! -s $scratch/terminal ]] && logged "Quit" && not logged " ERROR "
+    ((code == 0)) && [[ ! -s $scratch/terminal ]] && logged "Quit" && not logged " ERROR " && not logged " EXCEPTION "
 }
 
 # The command must fail with a single line that holds the given words.
@@ -62,6 +69,7 @@ xdotool windowfocus "$(xdotool search --maxdepth 0 --name '')"
 check "losing focus pauses the game" eventually logged "Paused"
 xdotool mousemove --window "$window" 100 100 click 1
 check "a click resumes it" eventually logged "Resumed"
+check "a click starts a level" eventually starts_level
 check "a second copy is refused" refuses "already running" dotnet "$program" --data "$data"
 check "SIGTERM is a clean, silent quit" quits_cleanly_on TERM
 

@@ -50,6 +50,9 @@ public static class DesktopHost
 
     static void Play(GameDefinition game, string? scene, QuitSignals signals, AppOptions options)
     {
+        // The splash needs the drawing library and the fonts too; these two load them while the window opens.
+        var icon = new WindowIcon(options.ResourceFolder);
+        var hasChinese = Task.Run(() => Fonts.HasChinese);
         using var window = new GameWindow(game.Product.Name);
         using var app = game.CreateApp(options);
         if (scene is not null && !Scene.Names.Contains(scene))
@@ -58,7 +61,7 @@ public static class DesktopHost
         using var loop = new GameLoop(app, window);
         loop.RunFrame();
         Log.Info($"Process {Environment.ProcessId} shows its first frame, drawn by {window.GraphicsDriver}.");
-        if (!Fonts.HasChinese)
+        if (!hasChinese.Result)
             Console.Error.WriteLine(Fonts.ChineseAdvice);
 
         while (!app.WantsToQuit && !window.IsClosing && !signals.Received)
@@ -70,6 +73,7 @@ public static class DesktopHost
             }
 
             loop.RunFrame();
+            icon.ShowOnceReady(window.Native);
         }
 
         Log.Info("Quit.");

@@ -13,7 +13,6 @@ sealed class GameLoop(App app, GameWindow window) : IDisposable
     readonly bool waitsForDisplay = window.Native.WaitForDisplay(true);
     readonly FramePacer pacer = new();
     readonly Speaker speaker = new();
-    readonly WindowIcon icon = new(app.Options.ResourceFolder);
 
     float FrameRate => window.Native.RefreshRate is > 0 and var rate
         ? rate * (waitsForDisplay ? Headroom : 1)
@@ -34,7 +33,6 @@ sealed class GameLoop(App app, GameWindow window) : IDisposable
         // Even a paused window must be drawn again when it is uncovered or resized.
         if (hasNews && !window.Native.IsMinimised)
             window.Draw(app);
-        icon.ShowOnceReady(window.Native);
         pacer.HoldTo(FrameRate);
     }
 
