@@ -36,6 +36,9 @@ public partial class AppDriver : IDisposable
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
+    /// <summary>Raised when a restart has made the new app, before its first frame.</summary>
+    public event Action? Restarted;
+
     public App App { get; private set; }
 
     /// <summary>The wall clock, which moves on with every frame.</summary>
@@ -87,6 +90,7 @@ public partial class AppDriver : IDisposable
         FailOnException();
         whileClosed?.Invoke();
         App = launch(options);
+        Restarted?.Invoke();
     }
 
     public void Dispose()

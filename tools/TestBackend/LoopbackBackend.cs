@@ -50,10 +50,11 @@ public sealed partial class LoopbackBackend : IDisposable
     public SettingsFile Settings => SettingsFile.Parse($"{{{SettingsSection}}}");
 
     /// <summary>Makes the game trust this server, across restarts, and holds its clock still while a call is under way.</summary>
-    public void Attach(AppDriver game, X509Certificate2? trustedRoot = null)
+    public void Attach(AppDriver game)
     {
-        var trust = new BackendTrustRoot(trustedRoot ?? Root);
-        game.Stepped += () => game.App.Provide(trust);
+        var trust = new BackendTrustRoot(Root);
+        game.App.Provide(trust);
+        game.Restarted += () => game.App.Provide(trust);
         Pace(game);
     }
 

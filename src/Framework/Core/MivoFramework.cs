@@ -22,6 +22,9 @@ public sealed record MivoSetup
     /// <summary>The outside SDKs that can be started: the backend always is, the others when analytics names them.</summary>
     public List<ThirdPartyInitializationAdaptor> StartUpAdaptors { get; init; } = [new MivoPlatformInitializationAdaptor()];
 
+    /// <summary>The notification that invites the player back. By default it is switched off.</summary>
+    public MivoNotificationSettings Reminder { get; init; } = new(IsActive: false, DelayHours: 0, Bodies: []);
+
     /// <summary>Without one, the framework's screens have no advertisements to offer.</summary>
     public IAdManager? AdManager { get; init; }
 }
@@ -35,6 +38,7 @@ public static class MivoFramework
     public static SceneObject Create(MivoSetup setup)
     {
         Resources.Add(MivoPlatformSettings.ResourceName, setup.Backend);
+        Resources.Add(NotificationInitializer.ResourceName, NotificationInitializer.TemplateFor(setup.Reminder));
         return new SceneObject("MivoGameManager").With(Contexts(), new MivoGameManager
         {
             MivoGlobalConfig = setup.GlobalConfig,

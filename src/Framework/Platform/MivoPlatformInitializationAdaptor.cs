@@ -13,7 +13,7 @@ public sealed class MivoPlatformInitializationAdaptor : ThirdPartyInitialization
     public override bool IsAdaptorReady() => MivoPlatform.IsInitialized;
 
     public override void Initialize() =>
-        MivoPlatform.Initialize(new("1.8.0", GetBuildNumber(), GetInstallationTime()), GetSessionProperties);
+        MivoPlatform.Initialize(new(MivoFramework.Version, GetBuildNumber(), GetInstallationTime()), GetSessionProperties);
 
     static MivoSessionProperties GetSessionProperties() =>
         new(MivoGameManager.Instance.DataManager.GetTracking().Data.SessionID, !MivoGameManager.InternetReachable);

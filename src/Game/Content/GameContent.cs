@@ -5,6 +5,13 @@ namespace Barrow.Game.Content;
 /// <summary>The table of the game's scenes and resources.</summary>
 public static class GameContent
 {
+    static readonly MivoNotificationSettings Reminder = new(IsActive: true, DelayHours: 24, Bodies:
+    [
+        "小推车已经备好，快回来搬砖吧！",
+        "你的房子还差几块砖就盖好了！",
+        "新的关卡和宝箱在等着你！",
+    ]);
+
     static readonly (string Name, Func<IEnumerable<SceneObject>> Build)[] Scenes =
     [
         (SceneNames.Level, LevelScene.Build),
@@ -17,7 +24,7 @@ public static class GameContent
     public static void SetUp()
     {
         // Made here and not with its scene, so that a mistake in the settings stops the start.
-        var framework = new MivoSetup();
+        var framework = new MivoSetup { Reminder = Reminder };
         Scene.Define(SceneNames.Splash, () => SplashScene.Build(framework));
         MetaObjects.Register();
         foreach (var (name, build) in Scenes)

@@ -1,0 +1,45 @@
+using Barrow.Desktop;
+
+namespace Mivo.Tests;
+
+public sealed class NotificationTests
+{
+    static readonly TappedNotification Tapped = new(7, "channel", "title", "body");
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_twice_keeps_one_reminder_due_from_the_last_time_if_it_is_switched_on(bool isActive)
+    {
+        using var game = Start(isActive, tapped: null, out var phone);
+        NotificationInitializer.Init();
+        game.StayAway(TimeSpan.FromHours(2));
+        game.App.SetFocus(false);
+
+        Notification[] expected = isActive ? [new("Barrow Awaits You", "Come back", game.Clock.GetUtcNow().AddHours(24))] : [];
+        Assert.Equal(expected, phone.Pending.Select(pending => pending.Notification));
+        Assert.Equal(isActive ? 2 : 0, game.Log.Count(entry => entry.Message.EndsWith("New Notification Scheduled")));
+        Assert.Empty(game.Sent(GameEventType.OnExternalEventCallback));
+    }
+
+    [Fact]
+    public void Opening_the_game_from_the_reminder_is_reported_once()
+    {
+        using var game = Start(isActive: true, Tapped, out _);
+        game.Run(1);
+
+        Assert.Equal(
+            [
+                "Notification_Callback", "session_id", $"{game.Data.GetTracking().Data.SessionID}", "notification_id", "7",
+                "notification_title", "title", "notification_body", "body", "notification_channel", "channel",
+            ],
+            Assert.Single(game.Sent(GameEventType.OnExternalEventCallback)));
+    }
+
+    static TestFramework Start(bool isActive, TappedNotification? tapped, out StoredNotifications phone)
+    {
+        var game = new TestFramework(() => new() { Reminder = new(isActive, DelayHours: 24, ["Come back"]) });
+        game.App.Provide<INotificationService>(phone = new(game.DataFolder) { LastTapped = tapped });
+        return game.Start();
+    }
+}
