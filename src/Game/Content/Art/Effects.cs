@@ -17,7 +17,7 @@ public static class Effects
     [
         new()
         {
-            Burst = 130, Shape = EmitterShape.Cone(75, 0.2f), Lifetime = (1.8f, 3), Speed = (3, 10), Size = (0.16f, 0.26f),
+            Burst = 180, Shape = EmitterShape.Cone(95, 0.2f), Lifetime = (1.8f, 3), Speed = (4, 13), Size = (0.2f, 0.32f),
             Spin = (200, 600), Gravity = 9, Drag = 2.2f, Colors = Rainbow, SizeOverLife = Linger,
             Mesh = Scrap, Material = Materials.Precious,
         },
@@ -27,16 +27,17 @@ public static class Effects
     [
         new()
         {
-            Burst = 14, Shape = EmitterShape.Sphere(1.5f), Lifetime = (0.35f, 0.6f), Speed = (8, 22), Size = (3, 5.5f), Drag = 5,
+            Burst = 14, Shape = EmitterShape.Sphere(1.5f), Lifetime = (0.45f, 0.75f), Speed = (14, 32), Size = (4.5f, 8),
+            Gravity = -20, Drag = 5,
             SizeOverLife = Billow, ColorOverLife = [Snow, Lemon, Amber, Clay, Red], Mesh = Ball, Material = Materials.Luminous,
         },
         new()
         {
-            Delay = 0.12f, Burst = 10, Shape = EmitterShape.Sphere(2.5f),
+            Delay = 0.25f, Burst = 8, Shape = EmitterShape.Sphere(2.5f),
             Lifetime = (0.7f, 1.2f), Speed = (6, 14), Size = (2.5f, 4),
-            Gravity = -12, Drag = 3, Colors = [Steel, Silver], SizeOverLife = Billow, Mesh = Ball, Material = Materials.Cloud,
+            Gravity = -30, Drag = 3, Colors = [Steel, Silver], SizeOverLife = Billow, Mesh = Ball, Material = Materials.Cloud,
         },
-        Stars(count: 12, speed: 34, size: 1),
+        Stars(count: 14, speed: 50, size: 1.7f),
     ]);
 
     public static Template Puff { get; } = Effect("Puff", () => [Dust(count: 8, speed: 8, size: 1.4f)]);
@@ -50,9 +51,9 @@ public static class Effects
     [
         new()
         {
-            Loops = true, Rate = 110, Shape = EmitterShape.Sphere(0.5f),
-            Lifetime = (0.3f, 0.55f), Speed = (0, 3), Size = (1.4f, 2.3f),
-            SizeOverLife = [1, 0.8f, 0.5f, 0], ColorOverLife = [Lemon, Amber, Clay, Silver],
+            Loops = true, Rate = 150, Shape = EmitterShape.Sphere(0.5f),
+            Lifetime = (0.2f, 0.35f), Speed = (0, 4), Size = (2, 3),
+            SizeOverLife = [1, 0.8f, 0.5f, 0], ColorOverLife = [Lemon, Amber, Red, Slate],
             Mesh = Ball, Material = Materials.Luminous,
         },
     ]);

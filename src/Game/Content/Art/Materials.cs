@@ -18,9 +18,6 @@ public static class Materials
     public static readonly Material Brick = new(Clay) { Gloss = 0.25f };
     public static readonly Material Paper = new(Color.White) { Glow = 0.3f };
 
-    public static readonly Material Road = RoadSurface(Color.Hex(0xF8F7FA), Color.Hex(0xE9E9F6), Color.Hex(0x8C9BF0));
-    public static readonly Material RoadSide = new(Color.Hex(0x8C9BF0));
-
     public static readonly Material Button = new(Jade) { Gloss = 0.5f, Glow = 0.3f };
     public static readonly Material ButtonPressed = new(Lemon) { Glow = 0.8f };
     public static readonly Material JumperArrows =

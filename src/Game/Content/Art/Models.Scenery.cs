@@ -10,20 +10,23 @@ public static partial class Models
         new Sun { Color = new(0.42f, 0.38f, 0.28f), SkyLight = new(0.69f, 0.72f, 0.83f), GroundLight = new(0.7f, 0.66f, 0.72f) },
         new Fog { Color = Themes.All[0].fogColor, Start = 150, End = 880, Depth = 300 });
 
-    /// <summary>Clouds and balloons that pass below and beside the road, wherever it leads.</summary>
+    /// <summary>Clouds, balloons and islets that pass below and beside the road, wherever it leads.</summary>
     public static SceneObject Cloudscape()
     {
-        const int Count = 40, CloudsToABalloon = 4;
+        const int Count = 54;
 
-        SceneObject Floater(int i)
+        static SceneObject Floater(int i)
         {
             // Irrational steps scatter them evenly without drawing on the game's random numbers.
-            var (across, along, chance) = (i * 0.7549f % 1, i * 0.5698f % 1, i * 0.618f % 1);
-            var floater = i % CloudsToABalloon == 0
-                ? Shape("Balloon", Meshes.Balloons[i / CloudsToABalloon % Meshes.Balloons.Length].Value, Materials.Paper)
-                    .Shadowless()
-                : Cloud(1 + i % 3).Scaled(1.2f + 1.2f * chance).Turned(0, 60 + i * 47 % 60, 0);
-            return floater.At(across * Surroundings.Span, -50 - 60 * chance, along * Surroundings.Span);
+            var (across, along, depth) = (i * 0.7549f % 1, i * 0.5698f % 1, i * 0.618f % 1);
+            var (floater, highest) = (i % 5) switch
+            {
+                0 => (Shape("Balloon", Meshes.Balloons[i % Meshes.Balloons.Length].Value, Materials.Paper), -40),
+                2 => (Shape("Islet", Meshes.Islet, Materials.Paper).Scaled(0.9f + depth / 2), -60),
+                _ => (Cloud(1 + i % 3).Scaled(1.5f + depth), -100),
+            };
+            return floater.Shadowless().Turned(0, 60 + i * 47 % 60, 0)
+                .At(across * Surroundings.Span, highest - 50 * depth, along * Surroundings.Span);
         }
 
         return new SceneObject("Cloudscape", [.. Enumerable.Range(0, Count).Select(Floater)]).With(new Surroundings());

@@ -24,7 +24,7 @@ public static class Themes
         return [All[number].groundSide, PaleRoads[number]];
     }
 
-    static Material PaleRoad(Color kerb) => Materials.RoadSurface(kerb.Lighter(0.96f), kerb.Lighter(0.86f), kerb);
+    static Material PaleRoad(Color kerb) => Materials.RoadSurface(kerb.Lighter(0.96f), kerb.Lighter(0.84f), kerb);
 
     static GameTheme Theme(Scheme scheme, int number) => new()
     {

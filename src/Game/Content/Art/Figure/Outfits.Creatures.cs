@@ -45,14 +45,14 @@ static partial class Outfits
             .Paint(Ink).Sphere(new(0.9f, 0.4f, -1.6f), 0.24f, 8));
 
     static Outfit Snowman() => new(
-        (part, _, _) => part is BodyPart.UpperArm or BodyPart.Forearm ? Oak : part is BodyPart.Hand ? Red : Snow,
+        (part, _, _) => part is BodyPart.UpperArm or BodyPart.Forearm ? Oak : part is BodyPart.Hand or BodyPart.Foot ? Red : Ice.Lighter(0.45f),
         onHead: b => b
             .Eyes()
             .Paint(Clay).Cone(new(0, -0.1f, 0.9f), new(0, -0.15f, 1.7f), 0.17f, sides: 8)
             .Paint(Ink).Cylinder(new(0, 0.68f, 0), new(0, 0.8f, 0), 1.1f, 16)
             .Cylinder(new(0, 0.7f, 0), new(0, 1.9f, 0), 0.68f, 16)
             .Paint(Red).Cylinder(new(0, 0.8f, 0), new(0, 1.05f, 0), 0.7f, 16),
-        onTrunk: b => b.Sphere(new(0, 0.4f, 0), 0.92f, 14).Paint(Leaf).Scarf());
+        onTrunk: b => b.Paint(Ice.Lighter(0.6f)).Sphere(new(0, 0.4f, 0), 0.92f, 14).Paint(Leaf).Scarf());
 
     static Outfit Robot() => new(
         (part, _, v) => part is BodyPart.Hand or BodyPart.Foot ? Red : Stripe(v, 4) ? Steel : Slate,

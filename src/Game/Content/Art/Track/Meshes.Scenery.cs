@@ -6,6 +6,8 @@ public static partial class Meshes
 {
     const float PlazaRadius = 30;
 
+    static readonly Color Lawn = Color.Hex(0x7FD655);
+
     // Each puff is a centre and a radius; clouds are long in z, the way they drift.
     static readonly Vector4[][] CloudPuffs =
     [
@@ -37,56 +39,77 @@ public static partial class Meshes
             });
     });
 
+    /// <summary>A chequered strip between two flags. It has no crossbar, which a tall stack would run through.</summary>
     internal static Mesh FinishLine => Shared(ref field, b =>
     {
-        const float Square = RoadWidth / 12, ArchHeight = 13;
+        const float Square = RoadWidth / 12, Pole = 8.7f, Band = 2;
 
-        void Chequers(int rows)
+        void Chequers(int columns, int rows)
         {
-            for (var i = 0; i < 12 * rows; i++)
+            for (var i = 0; i < columns * rows; i++)
             {
-                b.Paint((i + i / 12) % 2 == 0 ? Ink : Snow)
-                    .Patch(new Vector3(i % 12 - 5.5f, 0, i / 12 - (rows - 1) / 2f) * Square, Square, Square);
+                var (row, column) = Math.DivRem(i, columns);
+                b.Paint((row + column) % 2 == 0 ? Ink : Snow)
+                    .Patch(new Vector3(column + 0.5f, 0, row + 0.5f) * Square, Square, Square);
             }
         }
 
-        b.Place(new Vector3(0, 0.05f, 0), _ => Chequers(3))
-            .Place(new(0, ArchHeight, -0.32f), new(-90, 0, 0), _ => Chequers(2))
-            .Paint(Gold).Box(new(0, ArchHeight, 0), new(RoadWidth + 1, 3.3f, 0.6f), 0.2f)
-            .Mirrored(_ =>
-            {
-                for (var band = 0; band < 7; band++)
-                    b.Paint(band % 2 == 0 ? Azure : Snow)
-                        .Cylinder(new(8.7f, band * 2.1f, 0), new(8.7f, (band + 1) * 2.1f, 0), 0.6f);
-                b.Paint(Gold).Sphere(new(8.7f, 15.3f, 0), 1).Box(new(8.7f, -0.6f, 0), new(2, 2.8f, 2), 0.25f);
-            });
+        b.Place(new Vector3(-RoadWidth / 2, 0.05f, -1.5f * Square), _ => Chequers(12, 3)).Mirrored(_ =>
+        {
+            for (var band = 0; band < 7; band++)
+                b.Paint(band % 2 == 0 ? Azure : Snow).Cylinder(new(Pole, band * Band, 0), new(Pole, (band + 1) * Band, 0), 0.45f);
+            b.Paint(Gold).Sphere(new(Pole, 14.5f, 0), 0.9f).Box(new(Pole, -0.6f, 0), new(2, 2.8f, 2), 0.25f)
+                .Place(new(Pole + 0.4f, 9.6f, 0), new(-90, 0, 0), _ => Chequers(4, 3));
+        });
     });
 
     /// <summary>A floating garden, centred on the origin.</summary>
     internal static Mesh Plaza => Shared(ref field, b =>
     {
-        const int Sides = 32;
-        var (lawn, paving) = (Color.Hex(0x7FD655), Color.Hex(0xF7DFB2));
+        const int Sides = 40;
+        var paving = Color.Hex(0xF0CC92);
 
         void Disc(Color color, float outer, float inner) => b.Paint(color).Lathe([new(outer, 0), new(inner, 0)], Sides);
 
         Disc(Cream, PlazaRadius + 1, PlazaRadius - 0.5f);
-        Disc(lawn, PlazaRadius - 0.5f, 25);
-        Disc(lawn.Lighter(0.12f), 25, 19);
-        Disc(Pine.Lighter(0.3f), 19, 18);
+        Disc(Lawn, PlazaRadius - 0.5f, 25);
+        Disc(Lawn.Lighter(0.12f), 25, 19);
+        Disc(Cream, 19, 18);
         Disc(paving, 18, 0);
         b.Paint(Cream).Lathe([new(PlazaRadius + 1, -2), new(PlazaRadius + 1, 0)], Sides)
-            .Paint(paving).Patch(new(0, 0.02f, -23.5f), RoadWidth, 15)
-            .Faceted().Paint(Pine).Lathe([new(0, -26), new(12, -20), new(24, -10), new(PlazaRadius, -2)], 14);
+            .Paint(paving).Patch(new(0, 0.01f, -23), RoadWidth - 2, 14);
+        Rock(b, PlazaRadius, sides: 14);
         foreach (var degrees in (int[])[5, 32, 62, 95, 124, 150, 178, 205, 228])
         {
-            var spot = Polygon.Direction(degrees) * 25.5f;
-            b.Place(Matrix4x4.CreateScale(0.85f + degrees % 4 * 0.12f) * Matrix4x4.CreateTranslation(spot.X, 0, spot.Y), _ => b
-                .Paint(Oak).Cone(Vector3.Zero, new(0, 3, 0), 0.55f, 0.35f, 5)
-                .Faceted(false).Paint(degrees % 5 == 0 ? Pink.Lighter(0.25f) : Leaf)
-                .Sphere(new(0, 4.8f, 0), 2.2f, 10).Around(Vector3.UnitY, 3, _ => b.Sphere(new(1.4f, 3.6f, 0), 1.6f, 8)));
+            Tree(b, Polygon.Direction(degrees) * 25.5f, 0.85f + degrees % 4 * 0.12f, isInBloom: degrees % 5 == 0);
+            Flowers(b, Polygon.Direction(degrees + 14) * 22);
         }
+        foreach (var degrees in (int[])[300, 320, 342])
+            Flowers(b, Polygon.Direction(degrees) * 26);
     });
+
+    internal static Mesh Islet => Shared(ref field, b =>
+    {
+        b.Paint(Lawn).Lathe([new(12, -2), new(12.5f, -0.8f), new(11.5f, 0), new(0, 0)], 14);
+        Rock(b, 12, sides: 7);
+        Tree(b, new(-4, 3), 1.7f, isInBloom: false);
+        Tree(b, new(5, -1), 1.25f, isInBloom: true);
+    });
+
+    static void Rock(MeshBuilder b, float radius, int sides) => b.Faceted().Paint(Pine)
+        .Lathe([new(0, -radius), new(radius * 0.4f, radius * -0.75f), new(radius * 0.8f, radius * -0.4f), new(radius, -2)], sides)
+        .Faceted(false);
+
+    static void Tree(MeshBuilder b, Vector2 spot, float scale, bool isInBloom) =>
+        b.Place(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(spot.X, 0, spot.Y), _ => b
+            .Paint(Oak).Cone(Vector3.Zero, new(0, 3, 0), 0.55f, 0.35f, 5)
+            .Paint(isInBloom ? Pink.Lighter(0.25f) : Leaf).Sphere(new(0, 4.8f, 0), 2.2f, 10)
+            .Around(Vector3.UnitY, 3, _ => b.Sphere(new(1.4f, 3.6f, 0), 1.6f, 8)));
+
+    static void Flowers(MeshBuilder b, Vector2 spot) => b.Place(new Vector3(spot.X, 0.1f, spot.Y), _ => b
+        .Around(Vector3.UnitY, 3, _ => b.Place(new(1.1f, 0, 0), new(90, 0, 0), _ => b
+            .Paint(Snow).Extrude(Polygon.Star(5, 0.7f, 0.45f), 0.1f)
+            .Paint(Gold).Sphere(Vector3.Zero, 0.28f, 4))));
 
     static Mesh Balloon(Color color) => Model(b =>
     {
@@ -111,7 +134,7 @@ public static partial class Meshes
     static Mesh Cloud(Vector4[] puffs) => Model(b =>
     {
         foreach (var puff in puffs)
-            b.Ellipsoid(puff.AsVector3(), new Vector3(1, 0.8f, 1) * puff.W, 10);
+            b.Ellipsoid(puff.AsVector3(), new Vector3(1, 0.8f, 1) * puff.W, 12);
         b.ShadeBelow(Color.Hex(0xD5E2FF), -3, 4);
     });
 }
