@@ -60,13 +60,18 @@ public static class FinishPilot
     public static Vector2 BestAim()
     {
         var camera = Camera.Main;
-        var standing = Scene.FindNamed(FinishObjectManager.SiteName)!.Tree()
-            .Where(item => item.Layer == Layers.Building).Select(item => item.Position).ToList();
+        var site = Scene.FindNamed(FinishObjectManager.SiteName)!;
+        var standing = site.Tree().Where(item => item.Layer == Layers.Building).Select(item => item.Position).ToList();
         return standing.Select(camera.ToScreen).OfType<Vector2>().MaxBy(Damage);
 
-        int Damage(Vector2 aim) => Physics.Raycast(camera.RayThrough(aim), Range, LayerMask.Of(Layers.Building)) is { } hit
-            ? standing.Count(brick => Falls(brick - hit.Point))
-            : 0;
+        // The first meteor bursts on the near side, and the others fly on through the hole.
+        int Damage(Vector2 aim)
+        {
+            var ray = camera.RayThrough(aim);
+            var behind = GameUtils.GetPointAtHeight(ray, site.Position.Y);
+            var front = Physics.Raycast(ray, Range, LayerMask.Of(Layers.Building))?.Point ?? behind;
+            return standing.Count(brick => Falls(brick - front) || Falls(brick - behind));
+        }
 
         static bool Falls(Vector3 offset) =>
             offset.Length() < BlastReach || (offset.Y >= 0 && MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Z)) < BlastReach);

@@ -18,7 +18,7 @@ public static class FinishDisplay
             Sight().Hidden().As(out game.aimPanel),
             Ui.Group("TapHint",
                 Ui.Hint(Gesture.Tap).Pinned(Anchor.Centre, 0, -85),
-                Ui.Text("点击房子 炸掉它!", TypeScale.Large).Pinned(Anchor.Bottom, 0, 430)).Hidden().As(out game.destroyHelpPanel),
+                Ui.Text("点击房子 炸掉它!", TypeScale.Large).Pinned(Anchor.Bottom, 0, 410)).Hidden().As(out game.destroyHelpPanel),
             Ui.Group("Shots",
                 Ui.Row(12, [.. Enumerable.Range(0, FinishObjectDestroyer.VolleySize).Select(_ => Shot())]).Named("Bombs")
                     .Padded(new(44, 20)).On(Look.Paper.Raised(Shape.Round, 10)).Pinned(Anchor.Bottom, 0, 210).SpringingIn()
@@ -36,8 +36,8 @@ public static class FinishDisplay
     /// <summary>Lies on the building's foot, where a shot brings down the most.</summary>
     static SceneObject Sight()
     {
-        var tick = new Shape(Palette.Red, Shape.Round) { Outline = 4, OutlineColor = Color.White };
-        return Ui.Box(new(Color.Clear, Shape.Round) { Outline = 12, OutlineColor = Palette.Red },
+        var tick = new Shape(Palette.Gold, Shape.Round) { Outline = 4, OutlineColor = Palette.Ink };
+        return Ui.Box(new(Palette.Ink.WithAlpha(0.25f), Shape.Round) { Outline = 12, OutlineColor = Palette.Gold },
             Ui.Box(tick).Sized(20, 70).Pinned(Anchor.Top, 0, 28),
             Ui.Box(tick).Sized(20, 70).Pinned(Anchor.Bottom, 0, -28),
             Ui.Box(tick).Sized(70, 20).Pinned(Anchor.Left, -28),

@@ -51,7 +51,7 @@ public static class WinScreen
     {
         const float GoldenAngle = 2.4f, BurstSeconds = 0.6f, FlightSeconds = 0.7f, FirstArrival = 1.5f;
         var (sin, cos) = MathF.SinCos(index * GoldenAngle);
-        var scatter = new Vector3(1.2f * cos + 0.4f, 0.7f * sin - 0.8f, 0) * (120 + 14 * index);
+        var scatter = new Vector3(1.2f * cos + 0.4f, 0.6f * sin, 0) * (100 + 14 * index) - Vector3.UnitY * 330;
         var coin = Ui.Icon(Icons.Coin, 110).Pinned(Anchor.Centre);
         return coin.Moving(seconds =>
         {

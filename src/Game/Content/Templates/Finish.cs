@@ -7,15 +7,17 @@ public static class Finish
     const float SiteDistance = 30;
     const float PlazaWidth = 60;
     const float MeteorRadius = 1.2f;
-    const float MeteorSpeed = 6000;
+    const float MeteorSpeed = 5000;
 
     static readonly Template[] BuildingTemplates = [.. Buildings.All.Select(plan => new Template(() => Slots(plan)))];
+
+    static readonly Template Blast = new(() => Effects.Explosion.Build().Scaled(1.9f));
 
     static readonly Template Meteor = new(() =>
         new SceneObject("Meteor", Effects.MeteorTrail.Build(), Models.Meteor()).OnLayer(Layers.Meteor).With(
             new SphereCollider(MeteorRadius),
             new Body { UsesGravity = false, IsFast = true },
-            new MeteorController { speed = MeteorSpeed, effect = Effects.Explosion }));
+            new MeteorController { speed = MeteorSpeed, effect = Blast }));
 
     /// <summary>Its origin is the middle of the finish line.</summary>
     public static SceneObject LevelEnd() =>
@@ -24,8 +26,8 @@ public static class Finish
                 .With(new BoxCollider(16, 30, 1) { Centre = new(0, 15, 0.5f), IsTrigger = true }),
             Models.FinishLine().Named(FinishObjectDestroyer.FinishLineName),
             new SceneObject(FinishObjectManager.SiteName, Plaza()).At(0, 0, SiteDistance),
-            new SceneObject("MeteorLeftPoint").At(-14, 42, -66),
-            new SceneObject("MeteorRightPoint").At(66, 42, -12));
+            new SceneObject("MeteorLeftPoint").At(18, 34, -52),
+            new SceneObject("MeteorRightPoint").At(40, 34, -36));
 
     public static FinishObjectManager Building(SceneObject levelEnd, Image finishBar, SceneObject scorePanel) => new()
     {
@@ -33,7 +35,8 @@ public static class Finish
         finishBar = finishBar,
         levelEnd = levelEnd,
         scorePanel = scorePanel,
-        lookOffset = new(0, 8, 20),
+        lookOffset = new(0, 10, 22),
+        fieldOfView = 50,
     };
 
     public static FinishObjectDestroyer Bombing(SceneObject levelEnd) => new()
@@ -42,6 +45,7 @@ public static class Finish
         brickLayer = LayerMask.Of(Layers.Building),
         groundLayer = LayerMask.Of(Layers.Ground),
         explodedBrickLayer = LayerMask.Of(Layers.Debris),
+        debrisGravity = -22,
         coinPrefab = Templates.Coin,
         scoreUpPrefab = Templates.ScoreUp,
         meteorPrefab = Meteor,

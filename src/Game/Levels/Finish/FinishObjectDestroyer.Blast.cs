@@ -6,12 +6,17 @@ public sealed partial class FinishObjectDestroyer
     const float BlastSpeed = 25;
     const float BlastLift = 2;
     const float CollapseHeight = 50;
+    const float ScatterSpeed = 9;
+    const float TumbleRadians = 5;
     const int BricksPerCoin = 10;
     const int CoinValue = 10;
 
     public required LayerMask explodedBrickLayer;
     public required Template coinPrefab;
     public required Template scoreUpPrefab;
+
+    /// <summary>Weaker than the runner's gravity: something as large as a house has to fall slowly.</summary>
+    public required float debrisGravity;
 
     int DebrisLayer => GameUtils.layerMaskToLayer(explodedBrickLayer);
 
@@ -45,6 +50,10 @@ public sealed partial class FinishObjectDestroyer
         brick.DestroyAfter(lifetime);
         var body = brick.Get<Body>();
         body.IsKinematic = false;
+
+        // Debris passes through other debris, so without a nudge it would sink into one flat heap.
+        body.Velocity = (Rng.InCube() + Vector3.UnitY) * ScatterSpeed;
+        body.AngularVelocity = Rng.InCube() * TumbleRadians;
         return body;
     }
 

@@ -49,6 +49,7 @@ public sealed partial class FinishObjectDestroyer : Component
     public void Init(List<SceneObject> bricks)
     {
         this.bricks = bricks;
+        Physics.Gravity = Vector3.UnitY * debrisGravity;
         var target = levelEnd.Position + levelEnd.Forward * SlideDistance;
 
         // The level end moves under the building as the site moves back onto it, so that the building does not jump.

@@ -9,6 +9,7 @@ public sealed class FinishObjectManager : Component
 
     /// <summary>A building that lacks no more than this share of its bricks is completed for free.</summary>
     const float FreeShare = 0.1f;
+    const float ZoomSeconds = 0.6f;
     const float FlightSeconds = 0.5f;
     const float FlightSpeed = 150;
     const float FlightDegreesPerSecond = 300;
@@ -25,7 +26,8 @@ public sealed class FinishObjectManager : Component
     public required SceneObject scorePanel;
 
     /// <summary>What the camera looks at while bricks are laid, along the level end's own axes.</summary>
-    public Vector3 lookOffset;
+    public required Vector3 lookOffset;
+    public required float fieldOfView;
 
     readonly List<SceneObject> bricks = [];
     readonly List<FinishObjectBrick> brickPlaced = [];
@@ -68,6 +70,7 @@ public sealed class FinishObjectManager : Component
         rig.lookTargetLocalOffset = levelEnd.Rotation.Rotate(lookOffset);
         rig.FollowTargetLocal(levelEnd, 0);
         rig.SetOffset(40, 75, -60);
+        rig.ChangeFieldOfView(fieldOfView, ZoomSeconds);
     }
 
     public void PlaceBrick(SceneObject brick) =>
