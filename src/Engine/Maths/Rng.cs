@@ -11,5 +11,8 @@ public static class Rng
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
+    /// <summary>A vector whose every coordinate lies within <paramref name="reach"/> of 0.</summary>
+    public static Vector3 InCube(float reach) => new(Range(-reach, reach), Range(-reach, reach), Range(-reach, reach));
+
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }

@@ -115,16 +115,17 @@ public sealed class BuildingTests
     {
         using var game = Aiming(ads: ads);
         var lawn = Camera.Main.ToScreen(Scene.FindNamed(FinishObjectManager.SiteName)!.ToWorld(new(14, 0, -24)))!.Value;
-        game.Tap(new Vector2(540, 1500));
+        var meteors = new HashSet<MeteorController>();
+        game.Stepped += () => meteors.UnionWith(Scene.FindAll<MeteorController>());
+        game.Tap(new Vector2(900, 1600));
         game.Run(1);
-        Assert.Null(Scene.Find<MeteorController>());
+        Assert.Empty(meteors);
 
         for (var volley = 1; volley <= volleys; volley++)
         {
             game.Tap(lawn);
-            game.Run(0.45f);
-            Assert.Equal(3, Scene.FindAll<MeteorController>().Count);
-            game.Run(1.5f);
+            game.Run(2);
+            Assert.Equal(3 * volley, meteors.Count);
             if (volley == 1 && ads != "none")
                 game.TryOffer("MoreBombsButton", otherwise: "NoThanksButton");
         }

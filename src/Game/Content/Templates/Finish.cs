@@ -26,8 +26,8 @@ public static class Finish
                 .With(new BoxCollider(16, 30, 1) { Centre = new(0, 15, 0.5f), IsTrigger = true }),
             Models.FinishLine().Named(FinishObjectDestroyer.FinishLineName),
             new SceneObject(FinishObjectManager.SiteName, Plaza()).At(0, 0, SiteDistance),
-            new SceneObject("MeteorLeftPoint").At(18, 34, -52),
-            new SceneObject("MeteorRightPoint").At(40, 34, -36));
+            new SceneObject("MeteorLeftPoint").At(10, 42, -58),
+            new SceneObject("MeteorRightPoint").At(50, 42, -30));
 
     public static FinishObjectManager Building(SceneObject levelEnd, Image finishBar, SceneObject scorePanel) => new()
     {

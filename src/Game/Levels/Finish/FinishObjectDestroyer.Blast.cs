@@ -52,8 +52,8 @@ public sealed partial class FinishObjectDestroyer
         body.IsKinematic = false;
 
         // Debris passes through other debris, so without a nudge it would sink into one flat heap.
-        body.Velocity = (Rng.InCube() + Vector3.UnitY) * ScatterSpeed;
-        body.AngularVelocity = Rng.InCube() * TumbleRadians;
+        body.Velocity = Rng.InCube(ScatterSpeed).AddY(ScatterSpeed);
+        body.AngularVelocity = Rng.InCube(TumbleRadians);
         return body;
     }
 

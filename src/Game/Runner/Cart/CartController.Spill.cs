@@ -16,8 +16,8 @@ public sealed partial class CartController
             var body = brick.Find<Body>() ?? brick.Attach(new Body { Bounce = Bounce });
             SetLoose(brick, body, true);
             body.Explode(speed: 60, Object.Position.AddZ(-2), radius: 20, lift: 20);
-            body.Velocity += RandomVector(Scatter);
-            body.AngularVelocity = RandomVector(Tumble);
+            body.Velocity += Rng.InCube(Scatter);
+            body.AngularVelocity = Rng.InCube(Tumble);
         }
     }
 
@@ -40,6 +40,4 @@ public sealed partial class CartController
         var collider = brick.Get<Collider>();
         (collider.IsTrigger, collider.Enabled) = (!isLoose, isLoose);
     }
-
-    static Vector3 RandomVector(float reach) => new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * reach;
 }
