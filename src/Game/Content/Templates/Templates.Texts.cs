@@ -7,8 +7,8 @@ public static partial class Templates
 
     /// <summary>It is shown ten units from the camera, and leans away so that it drifts slowly across the screen.</summary>
     public static Template ScoreUp { get; } = new(() =>
-        new SceneObject("ScoreUp", PoppingText(size: 0.55f, Color.White, ScoreSeconds).At(-0.5f, 1.2f)).Turned(30, 0, 0)
-            .With(new ScoreUpController()));
+        new SceneObject("ScoreUp", PoppingText(size: 0.5f, Color.White, ScoreSeconds).With(new Scatter()))
+            .Turned(30, 0, 0).With(new ScoreUpController()));
 
     public static Template Praise { get; } = new(() =>
         new SceneObject("Praise", PoppingText(size: 0.62f, Color.Hex(0xFFD93B), PerfectTextController.Lifetime).At(0, -0.35f))

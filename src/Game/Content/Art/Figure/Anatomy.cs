@@ -24,10 +24,10 @@ static class Anatomy
     public static readonly Mesh UpperArm = Bone(BodyPart.UpperArm, ArmBone, 0.27f);
     public static readonly Mesh Forearm = Bone(BodyPart.Forearm, ArmBone, 0.25f);
     public static readonly Mesh Thigh = Bone(BodyPart.Thigh, LegBone, 0.35f);
-    public static readonly Mesh Shin = Bone(BodyPart.Shin, LegBone, 0.31f);
+    public static readonly Mesh Shin = Bone(BodyPart.Shin, LegBone, 0.3f);
     public static readonly Mesh Hand = Part(BodyPart.Hand, Vector3.UnitY, b => b.Sphere(Vector3.Zero, 0.34f, 10));
     public static readonly Mesh Foot = Part(BodyPart.Foot, Vector3.UnitY,
-        b => b.Ellipsoid(new(0, 0, 0.2f), new(0.38f, 0.3f, 0.58f), 10));
+        b => b.Ellipsoid(new(0, 0, 0.17f), new(0.4f, 0.35f, 0.6f), 12));
 
     static Mesh Bone(BodyPart part, float length, float radius) =>
         Part(part, -Vector3.UnitZ, b => b.Capsule(Vector3.Zero, new(0, 0, length), radius, 10));

@@ -45,7 +45,12 @@ static partial class Outfits
             .Paint(Ink).Sphere(new(0.9f, 0.4f, -1.6f), 0.24f, 8));
 
     static Outfit Snowman() => new(
-        (part, _, _) => part is BodyPart.UpperArm or BodyPart.Forearm ? Oak : part is BodyPart.Hand or BodyPart.Foot ? Red : Ice.Lighter(0.45f),
+        (part, _, _) => part switch
+        {
+            BodyPart.UpperArm or BodyPart.Forearm => Oak,
+            BodyPart.Hand or BodyPart.Foot => Red,
+            _ => Ice.Lighter(0.45f),
+        },
         onHead: b => b
             .Eyes()
             .Paint(Clay).Cone(new(0, -0.1f, 0.9f), new(0, -0.15f, 1.7f), 0.17f, sides: 8)

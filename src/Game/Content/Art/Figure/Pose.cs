@@ -4,7 +4,7 @@ namespace Barrow.Game.Content;
 readonly record struct Pose(
     Vector3 Hips, Vector3 Trunk, Vector3 Head, Vector3 LeftHand, Vector3 RightHand, Vector3 LeftFoot, Vector3 RightFoot)
 {
-    const float Ankle = 0.3f;
+    const float Ankle = 0.33f;
     const float Stance = 0.45f;
 
     static readonly Vector3 RightGrip = CartDesigns.Grip + new Vector3(0, 0, 5.2f);
