@@ -1,0 +1,140 @@
+using System.Text.Json.Nodes;
+using Mivo.Ml;
+
+namespace Mivo.Tests;
+
+public sealed class HistoryTests
+{
+    static MachineLearningManager History => (MachineLearningManager)MivoGameManager.Instance.MLManager;
+
+    static IReadOnlyList<CollectionEntry> Levels => History.LevelCollectionContainer.Collection.Entries;
+
+    [Fact]
+    public void Attempts_are_kept_with_their_outcome_and_without_the_time_away()
+    {
+        var isOnline = true;
+        using var game = new TestFramework(isOnline: () => isOnline).Start();
+        game.Report.StartLevel(7, 0);
+        game.Report.FinishLevel(false, 7, 0, 0.5f);
+        game.Report.StartLevel(7, 0);
+        game.Report.ResumeLevel(7, 0.5f, IntegrationEvents.ResumeLevelSource.RewardedVideo);
+        Assert.Equal(["7", "2"], game.Sent(GameEventType.OnLevelStateUpdate)[^1][..2]);
+
+        game.Run(1);
+        game.StayAway(TimeSpan.FromHours(1));
+        isOnline = false;
+        game.Run(7);
+        game.Report.FinishLevel(true, 7, 0, 1);
+        game.Relaunch();
+
+        Assert.Equal(
+            [(7, LevelState.Failed, false), (7, LevelState.Success, true), (-1L, LevelState.NotStarted, false)],
+            Levels.Select(entry => (entry.Identifier.EntryID, entry.Level.LevelState, entry.Level.Retried)));
+        var timer = Levels[1].Timer;
+        Assert.Equal((5, 3, 3600), (Seconds(timer.GetOnlineDuration()), Seconds(timer.GetOfflineDuration()), Seconds(timer.GetInactiveDuration())));
+        Assert.DoesNotContain(game.Log, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void An_abandoned_level_ends_when_the_player_left_and_a_restarted_one_at_the_restart()
+    {
+        using var game = TestFramework.Started();
+        game.Report.StartLevel(1, 0);
+        game.Run(2);
+        game.Relaunch(() => game.Clock.Advance(TimeSpan.FromHours(1)));
+
+        game.Report.StartLevel(1, 0);
+        game.Run(3);
+        game.Report.StartLevel(1, 0);
+
+        Assert.Equal(
+            [(LevelState.Churned, 2), (LevelState.Churned, 3), (LevelState.Running, 0)],
+            Levels.Select(entry => (entry.Level.LevelState, Seconds(entry.Timer.GetTotalDuration()))));
+    }
+
+    [Fact]
+    public void A_damaged_detail_costs_only_itself()
+    {
+        using var game = TestFramework.Started();
+        game.Report.StartLevel(4, 0);
+        var row = JsonNode.Parse(App.Preferences.GetString("level-container"))!["_entries"]![0]!;
+        var key = $"ml-detail-{row["_entryGUID"]}-mivo-";
+        Assert.Equal(
+            $$"""{"_detailTag":"mivo-level-detail","_entryGUID":"{{row["_entryGUID"]}}","_levelState":1,"_retried":false,"_skipped":false}""",
+            App.Preferences.GetString(key + "level-detail"));
+        game.Restart();
+        App.Preferences.Set(key + "time-detail", "{\"_sta");
+        App.Preferences.Set("session-container", "[");
+
+        game.Start().Report.StartLevel(5, 0);
+
+        Assert.True(game.HasLogged("mivo-time-detail\" cannot be read"));
+        Assert.Equal([(4, LevelState.Churned), (5L, LevelState.Running)], Levels.Select(entry => (entry.Identifier.EntryID, entry.Level.LevelState)));
+    }
+
+    [Fact]
+    public void Each_video_request_gets_an_entry_that_tells_how_it_ended()
+    {
+        using var game = TestFramework.Started();
+        var videos = History.RewardedAdCollectionContainer;
+        Action[] show = [videos.AdLoaded, () => videos.AdTriggered("ExtraCoin")];
+        Action[][] lives =
+        [
+            [.. show, () => videos.AdImpression("n", "p", 0.25, 3), videos.AdClicked, videos.AdRewarded, videos.AdDismissed],
+            [.. show, videos.AdFailed],
+            [videos.AdLoaded],
+            [videos.AdLoaded, videos.AdExpired],
+            [videos.AdFailed],
+        ];
+        foreach (var life in lives)
+        {
+            videos.AdRequested("unit");
+            Array.ForEach(life, step => step());
+            game.Step();
+        }
+
+        game.Relaunch();
+
+        var entries = History.RewardedAdCollectionContainer.Collection.Entries;
+        Assert.Equal(
+            ["Dismissed False", "FailedToWatched False", "LoadingSuccessful True", "Expired False", "LoadingFailed False"],
+            entries.Select(entry => $"{entry.Advertisement.AdState} {entry.Advertisement.Churned}"));
+        Assert.All(entries, entry => Assert.True(entry.Timer.IsStopped()));
+        Assert.True(entries[0].Advertisement is { AdType: AdType.Rewarded, Context: "ExtraCoin", Price: 0.25f, Rewarded: true });
+        Assert.Equal(0.5f, game.Data.GetAdData().Data.GetCTR(AdvertisementData.AdType.RewardedAd));
+        Assert.DoesNotContain(game.Log, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Theory]
+    [InlineData(true, new[] { AdState.Impression, AdState.Requested })]
+    [InlineData(false, new[] { AdState.Impression })]
+    public void A_banner_that_refreshes_itself_opens_the_next_entry(bool autoRefresh, AdState[] states)
+    {
+        using var game = TestFramework.Started();
+
+        History.CallbackBannerAdRequested("unit", autoRefresh);
+        History.CallbackBannerAdLoaded("unit", autoRefresh);
+        History.CallbackBannerImpression("n", "p", 0.01, "unit", 1);
+
+        var banners = History.BannerAdCollectionContainer.Collection.Entries.Select(entry => entry.Advertisement);
+        Assert.Equal(states.Select(state => (state, "unit")), banners.Select(banner => (banner.AdState, banner.AdUnitID)));
+    }
+
+    [Fact]
+    public void Only_the_latest_unanswered_request_times_out()
+    {
+        using var game = TestFramework.Started();
+        History.CallbackRewardedAdRequested("unit");
+        History.CallbackBannerAdRequested("unit", useAutoRefresh: false);
+        game.Run(10);
+        History.CallbackRewardedAdRequested("unit");
+        History.CallbackBannerAdLoaded("unit", useAutoRefresh: false);
+
+        game.Run(29);
+        Assert.Empty(game.Sent(GameEventType.OnAdRequestTimeout));
+        game.Run(2);
+        Assert.Equal([["Rewarded"]], game.Sent(GameEventType.OnAdRequestTimeout));
+    }
+
+    static int Seconds(long milliseconds) => (int)Math.Round(milliseconds / 1000.0);
+}
