@@ -60,7 +60,8 @@ public sealed partial class MivoGameManager
         DoAfter(AnalyticsManager.IsReadyToTrack, () =>
         {
             Log.Info("[IDFA] Dispatching IDFA response event");
-            GameEventManager.DispatchGameEvent(GameEventType.IDFAResponse, Payload.Of(advertisementId, trackingEnabled, errorMsg));
+            GameEventManager.DispatchGameEvent(
+                GameEventType.IDFAResponse, Payload.Of(advertisementId, trackingEnabled, errorMsg));
         });
 
     // Called on the backend client's thread.

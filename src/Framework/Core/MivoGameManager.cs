@@ -4,7 +4,7 @@ namespace Mivo;
 
 public delegate void OnMivoSDKStartedDelegate();
 
-/// <summary>Owns the framework's modules: starts them, passes frames, pauses and the quit on to them, and hands them out.</summary>
+/// <summary>Owns the framework's modules: starts them, hands them out, and passes on frames, pauses and the quit.</summary>
 public sealed partial class MivoGameManager : Component
 {
     public required List<IInstaller> installers;

@@ -34,7 +34,8 @@ public sealed partial class GameEconomicsManager
     public void PrintResults(List<PayoutResult> result, string specContext) => Print(specContext,
     [
         "============= DRAWS ============",
-        .. result.Select((draw, i) => $"{i + 1}. Draw: {draw.PayoutName}{draw.Amount}{Catalogue.GetRewardItem(draw.RewardID)?.ItemName}"),
+        .. result.Select((draw, i) =>
+            $"{i + 1}. Draw: {draw.PayoutName}{draw.Amount}{Catalogue.GetRewardItem(draw.RewardID)?.ItemName}"),
     ]);
 
     static PayoutResult Draw(PayoutContentItem item, DrawEntry history)
@@ -55,7 +56,9 @@ public sealed partial class GameEconomicsManager
             .OrderByDescending(entry => entry.Distance)
             .ToList();
         var closest = ranked[^1];
-        var weights = ranked.Select((entry, rank) => (int)(MathF.Pow(rank, 4) / Math.Max(1, entry.Distance - closest.Distance))).ToList();
+        var weights = ranked
+            .Select((entry, rank) => (int)(MathF.Pow(rank, 4) / Math.Max(1, entry.Distance - closest.Distance)))
+            .ToList();
 
         var ticket = Rng.Range(0, weights.Sum());
         for (var rank = 0; rank < ranked.Count; rank++)

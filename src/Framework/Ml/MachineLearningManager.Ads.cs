@@ -38,11 +38,13 @@ public sealed partial class MachineLearningManager
 
     public void CallbackInterstitialAdLoaded(string adUnitID) => Answer(AdType.Interstitial, Interstitials.AdLoaded);
 
-    public void CallbackInterstitialAdFailed(string adUnitID, string reason) => Answer(AdType.Interstitial, Interstitials.AdFailed);
+    public void CallbackInterstitialAdFailed(string adUnitID, string reason) =>
+        Answer(AdType.Interstitial, Interstitials.AdFailed);
 
     public void CallbackInterstitialAdTrigger(string adUnitID) => Interstitials.AdTriggered("");
 
-    public void CallbackInterstitialAdImpression(string adNetwork, string placementId, double revenue, string adUnitID, int priority) =>
+    public void CallbackInterstitialAdImpression(
+        string adNetwork, string placementId, double revenue, string adUnitID, int priority) =>
         Interstitials.AdImpression(adNetwork, placementId, revenue, priority);
 
     public void CallbackInterstitialAdClick(string adUnitID) => Interstitials.AdClicked();
@@ -56,7 +58,8 @@ public sealed partial class MachineLearningManager
 
     public void CallbackBannerAdLoaded(string adUnitID, bool useAutoRefresh) => Answer(AdType.Banner, Banners.AdLoaded);
 
-    public void CallbackBannerAdFailed(string adUnitID, string reason, bool useAutoRefresh) => Answer(AdType.Banner, Banners.AdFailed);
+    public void CallbackBannerAdFailed(string adUnitID, string reason, bool useAutoRefresh) =>
+        Answer(AdType.Banner, Banners.AdFailed);
 
     public void CallbackBannerImpression(string adNetwork, string placementId, double revenue, string adUnitID, int priority) =>
         Banners.AdImpression(adNetwork, placementId, revenue, priority);

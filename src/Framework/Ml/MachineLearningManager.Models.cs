@@ -58,7 +58,9 @@ public sealed partial class MachineLearningManager
 
     void RunUserModelsIfDue()
     {
-        if ((hardcoreUserSent && highValueUserSent) || !IsLoggedIn || Timestamp.DeviceNow - installationTS <= MillisecondsBeforeUserModels)
+        if ((hardcoreUserSent && highValueUserSent)
+            || !IsLoggedIn
+            || Timestamp.DeviceNow - installationTS <= MillisecondsBeforeUserModels)
             return;
 
         // Both models weigh the same features, and reading them walks the whole history.

@@ -2,8 +2,9 @@ using static Mivo.GameEventType;
 
 namespace Mivo.Ml;
 
-/// <summary>The player-modelling module: it keeps the player's history from the game's events, and runs the models on it.</summary>
-public sealed partial class MachineLearningManager : Module<IMachineLearningSettings, MachineLearningSettings>, IMachineLearningManager
+/// <summary>The player-modelling module: it keeps the player's history, and runs the models on it.</summary>
+public sealed partial class MachineLearningManager
+    : Module<IMachineLearningSettings, MachineLearningSettings>, IMachineLearningManager
 {
     public const string ModuleKey = "ml-module";
 

@@ -16,14 +16,17 @@ public sealed class GameEventTests
             (() => report.StartLevel(3, 120), OnLevelStarted, "3|120", true),
             (() => report.SetLevelProgress(3, 1), OnLevelProgress, "3|1", false),
             (() => report.TrackLevelProgress(3, 0.1f), OnTriggerTrackLevelProgress, "3|0.1", true),
-            (() => report.ResumeLevel(3, 0.25f, IntegrationEvents.ResumeLevelSource.GameCoin), OnLevelResumed, "3|0.25|GameCoin", true),
+            (() => report.ResumeLevel(3, 0.25f, IntegrationEvents.ResumeLevelSource.GameCoin),
+                OnLevelResumed, "3|0.25|GameCoin", true),
             (() => report.FinishLevel(false, 3, 120, 0.5f), OnLevelFailed, "3|0.5", true),
             (() => report.FinishLevel(true, 3, 120, 0.5f, [new("a", "1"), new("b", "2")]), OnLevelPassed, "3|120|a|1|b|2", true),
             (() => report.NewTrackingEvent("e", [new("a", "1")]), OnCustomTrackingEvent, "e|a|1", false),
             (() => report.IAPRequest("TRY", 0.59f, "t", "p", "c", 0.087f), OnIAPRequest, "TRY|0.59|t|p|c|0.087", false),
-            (() => report.IAPResponse("r", "TRY", 2, "t", "p", "c", false, 1), OnIAPResponse, "No_Receipt|TRY|2|t|p|c|1|False", false),
+            (() => report.IAPResponse("r", "TRY", 2, "t", "p", "c", false, 1),
+                OnIAPResponse, "No_Receipt|TRY|2|t|p|c|1|False", false),
             (() => report.SubscriptionRequest("TRY", 2, "t", "p", 1), OnSubscriptionRequest, "TRY|2|t|p|1", false),
-            (() => report.SubscriptionResponse("r", "TRY", 2, "t", "p", true, 1), OnSubscriptionResponse, "r|TRY|2|t|p|1|True", false),
+            (() => report.SubscriptionResponse("r", "TRY", 2, "t", "p", true, 1),
+                OnSubscriptionResponse, "r|TRY|2|t|p|1|True", false),
         ];
 
         foreach (var (call, type, payload, updatesLevel) in cases)
@@ -87,5 +90,6 @@ public sealed class GameEventTests
     [InlineData(59.2f, "1 m 0 s")]
     [InlineData(3600, "1 h 0 m 0 s")]
     [InlineData(90_061, "1 d 1 h 1 m 1 s")]
-    public void A_timer_starts_at_its_largest_unit(float seconds, string text) => Assert.Equal(text, MivoExtensions.GetTimerText(seconds));
+    public void A_timer_starts_at_its_largest_unit(float seconds, string text) =>
+        Assert.Equal(text, MivoExtensions.GetTimerText(seconds));
 }

@@ -77,7 +77,8 @@ public sealed class StartUpTests
             Analytics = new() { ThirdPartyDependencies = [sdk.GetAdaptorKey()] },
         }).Wake();
         var announced = new List<string>();
-        game.Manager.ConsentApplied += (reason, applies, analytics, ads) => announced.Add($"{reason} {applies} {analytics} {ads}");
+        game.Manager.ConsentApplied +=
+            (reason, applies, analytics, ads) => announced.Add($"{reason} {applies} {analytics} {ads}");
         Resources.Add("ConsentNotSharedPopup", new Template(() => new("Notice")));
         game.Step();
 
@@ -85,7 +86,8 @@ public sealed class StartUpTests
         ConsentManagementUI.Announce(analyticsConsent: true, adConsent: true);
         ConsentManagementUI.Announce(analyticsConsent: true, adConsent: false);
         MivoPlatform.LoadConsent();
-        Assert.True(MivoPlatform.UserConsentData is { AnalyticsConsent: true, AdConsent: false, ConsentApplicabilityCollected: true });
+        Assert.True(
+            MivoPlatform.UserConsentData is { AnalyticsConsent: true, AdConsent: false, ConsentApplicabilityCollected: true });
         Assert.Null(Scene.FindNamed("Notice"));
 
         sdk.IsReady = true;

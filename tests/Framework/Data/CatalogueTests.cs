@@ -63,7 +63,8 @@ public sealed class CatalogueTests
     [Fact]
     public void A_replacement_takes_the_place_of_the_last_entry_with_that_id()
     {
-        var catalogue = new GameModSettings { ContentItems = [.. new[] { 5, 0, 5, 7 }.Select(id => CreateContentItem(id, "Old"))] };
+        var catalogue =
+            new GameModSettings { ContentItems = [.. new[] { 5, 0, 5, 7 }.Select(id => CreateContentItem(id, "Old"))] };
 
         catalogue.AddContentItem(catalogue.CreateCurrencyItem(), catalogue.ContentItems[0]);
         Assert.Throws<ArgumentOutOfRangeException>(() => catalogue.AddContentItem(new(), CreateContentItem(99, "Stranger")));

@@ -29,7 +29,8 @@ public sealed class SessionTests
                 $"OnSessionEnd 1.8.0 {id} {start + 635_000} 35000 1",
                 $"OnSessionStart 1.8.0 {tracking.SessionID} {start + 1_235_001} False 2",
             ],
-            game.Events.Where(sent => sent.Type != OnSessionStateUpdate).Select(sent => $"{sent.Type} {string.Join(' ', sent.Payload)}"));
+            game.Events.Where(sent => sent.Type != OnSessionStateUpdate)
+                .Select(sent => $"{sent.Type} {string.Join(' ', sent.Payload)}"));
         Assert.Equal($"{id} {start} -1 35000 0 600000 635000 1", string.Join(' ', game.Sent(OnSessionStateUpdate)[3]));
         Assert.NotEqual(id, tracking.SessionID);
         Assert.False(tracking.IsFirstSession());
@@ -75,6 +76,8 @@ public sealed class SessionTests
             return (tracking.InterstitialCountForCurrentSession, tracking.InterstitialCountForCurrentDay);
         }
 
-        Assert.Equal([(1, 1), (2, 2), (1, 3), (1, 1)], new[] { 1, 1, 60, 24 * 60 }.Select(minutes => ShowAfter(TimeSpan.FromMinutes(minutes))));
+        Assert.Equal(
+            [(1, 1), (2, 2), (1, 3), (1, 1)],
+            new[] { 1, 1, 60, 24 * 60 }.Select(minutes => ShowAfter(TimeSpan.FromMinutes(minutes))));
     }
 }

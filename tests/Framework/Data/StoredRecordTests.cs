@@ -33,7 +33,8 @@ public sealed class StoredRecordTests
     [Fact]
     public void A_first_run_stores_every_default_record_in_its_fixed_form()
     {
-        using var game = TestFramework.Started(() => new() { GlobalConfig = new(), Economy = new() { AllPayoutSpecs = [new("Spin")] } });
+        using var game =
+            TestFramework.Started(() => new() { GlobalConfig = new(), Economy = new() { AllPayoutSpecs = [new("Spin")] } });
 
         Assert.All(Defaults, record => Assert.Equal(record.Value.ReplaceLineEndings(""), App.Preferences.GetString(record.Key)));
     }
@@ -45,7 +46,9 @@ public sealed class StoredRecordTests
         for (var run = 0; run < 2; run++)
         {
             Assert.Equal([100, 5, 1], new[] { Gold, Gems, Cap }.Select(game.Economy.GetAmountInPlayer));
-            Assert.Equal("""{"inventory":[{"itemID":4,"amount":1,"category":"","active":true}]}""", App.Preferences.GetString("inventory_data"));
+            Assert.Equal(
+                """{"inventory":[{"itemID":4,"amount":1,"category":"","active":true}]}""",
+                App.Preferences.GetString("inventory_data"));
             Assert.Single(game.Economy.GetAllTransactions());
             game.Relaunch();
         }
@@ -97,7 +100,9 @@ public sealed class StoredRecordTests
         container.Data.currentLevel++;
         container.Commit();
 
-        Assert.Equal(["ERROR: Data does not exist", "INFO: Data Loaded Succesfully", "level 1", "level 2", "data is already up to date"], heard);
+        Assert.Equal(
+            ["ERROR: Data does not exist", "INFO: Data Loaded Succesfully", "level 1", "level 2", "data is already up to date"],
+            heard);
     }
 
     [Theory]
@@ -113,7 +118,9 @@ public sealed class StoredRecordTests
 
         game.Relaunch();
         var ads = game.Data.GetAdData().Data;
-        Assert.All(Enum.GetValues<AdvertisementData.AdType>(), each => Assert.Equal(each == kind ? bucket : -1, ads.GetLastApproxPrice(each)));
+        Assert.All(
+            Enum.GetValues<AdvertisementData.AdType>(),
+            each => Assert.Equal(each == kind ? bucket : -1, ads.GetLastApproxPrice(each)));
 
         game.StayAway(TimeSpan.FromHours(1));
         Assert.False(ads.HasLastApproxPrice(kind));

@@ -44,7 +44,11 @@ public sealed class PayoutTests
     [Fact]
     public void Scripted_draws_come_first_and_those_in_sequence_share_a_slot()
     {
-        using var game = Started(Spin with { IncludedPayoutItems = ["A"], ScriptedPayouts = [new(2, "B"), new(3, "C"), new(6, "C"), new(5, "B")] });
+        using var game = Started(Spin with
+        {
+            IncludedPayoutItems = ["A"],
+            ScriptedPayouts = [new(2, "B"), new(3, "C"), new(6, "C"), new(5, "B")],
+        });
 
         Assert.Equal(["A", "BC", "A", "B", "C", "A"], Enumerable.Range(0, 6).Select(_ => Draw(game, 1)));
     }
@@ -55,8 +59,13 @@ public sealed class PayoutTests
     [InlineData(PayoutDrawMode.TargetedValue)]
     public void A_context_added_later_draws_and_unknown_names_are_passed_over(PayoutDrawMode mode)
     {
-        using var game = Started(
-            Spin with { DrawMode = mode, DrawModeValue = 1, IncludedPayoutItems = ["Gone", "B"], ScriptedPayouts = [new(1, "Gone")] });
+        using var game = Started(Spin with
+        {
+            DrawMode = mode,
+            DrawModeValue = 1,
+            IncludedPayoutItems = ["Gone", "B"],
+            ScriptedPayouts = [new(1, "Gone")],
+        });
         App.Preferences.Set(DrawRecords.StorageKey, """{"allDrawEnteries":[]}""");
         game.Relaunch();
 
@@ -66,7 +75,8 @@ public sealed class PayoutTests
     }
 
     static string Draw(TestFramework game, int calls) =>
-        string.Concat(Enumerable.Range(0, calls).SelectMany(_ => game.Economy.DrawPayout("Spin")).Select(result => result.PayoutName));
+        string.Concat(Enumerable.Range(0, calls).SelectMany(_ => game.Economy.DrawPayout("Spin"))
+            .Select(result => result.PayoutName));
 
     static TestFramework Started(PayoutSpecification spin) => TestFramework.Started(() => new()
     {

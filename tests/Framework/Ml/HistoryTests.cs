@@ -31,7 +31,9 @@ public sealed class HistoryTests
             [(7, LevelState.Failed, false), (7, LevelState.Success, true), (-1L, LevelState.NotStarted, false)],
             Levels.Select(entry => (entry.Identifier.EntryID, entry.Level.LevelState, entry.Level.Retried)));
         var timer = Levels[1].Timer;
-        Assert.Equal((5, 3, 3600), (Seconds(timer.GetOnlineDuration()), Seconds(timer.GetOfflineDuration()), Seconds(timer.GetInactiveDuration())));
+        Assert.Equal(
+            (5, 3, 3600),
+            (Seconds(timer.GetOnlineDuration()), Seconds(timer.GetOfflineDuration()), Seconds(timer.GetInactiveDuration())));
         Assert.DoesNotContain(game.Log, entry => entry.Level == LogLevel.Error);
     }
 
@@ -57,10 +59,10 @@ public sealed class HistoryTests
     {
         using var game = TestFramework.Started();
         game.Report.StartLevel(4, 0);
-        var row = JsonNode.Parse(App.Preferences.GetString("level-container"))!["_entries"]![0]!;
-        var key = $"ml-detail-{row["_entryGUID"]}-mivo-";
+        var guid = JsonNode.Parse(App.Preferences.GetString("level-container"))!["_entries"]![0]!["_entryGUID"];
+        var key = $"ml-detail-{guid}-mivo-";
         Assert.Equal(
-            $$"""{"_detailTag":"mivo-level-detail","_entryGUID":"{{row["_entryGUID"]}}","_levelState":1,"_retried":false,"_skipped":false}""",
+            $$"""{"_detailTag":"mivo-level-detail","_entryGUID":"{{guid}}","_levelState":1,"_retried":false,"_skipped":false}""",
             App.Preferences.GetString(key + "level-detail"));
         game.Restart();
         App.Preferences.Set(key + "time-detail", "{\"_sta");
@@ -69,7 +71,9 @@ public sealed class HistoryTests
         game.Start().Report.StartLevel(5, 0);
 
         Assert.True(game.HasLogged("mivo-time-detail\" cannot be read"));
-        Assert.Equal([(4, LevelState.Churned), (5L, LevelState.Running)], Levels.Select(entry => (entry.Identifier.EntryID, entry.Level.LevelState)));
+        Assert.Equal(
+            [(4, LevelState.Churned), (5L, LevelState.Running)],
+            Levels.Select(entry => (entry.Identifier.EntryID, entry.Level.LevelState)));
     }
 
     [Fact]

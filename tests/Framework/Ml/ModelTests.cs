@@ -24,7 +24,8 @@ public sealed class ModelTests
         Assert.Equal(
             [
                 "LevelsAttemptedUpto=4", "LevelsFailedUpto=1", "LevelsCompletedUpto=3", "LevelsReachedUpto=4",
-                "LevelTimeDifferenceUpto=100000", "LevelDurationUpto=100000", "AvgLevelDurationUpto=25000", "AvgDailyLevelsUpto=2",
+                "LevelTimeDifferenceUpto=100000", "LevelDurationUpto=100000",
+                "AvgLevelDurationUpto=25000", "AvgDailyLevelsUpto=2",
                 "H1_Playtime=30000", "H1_24_Playtime=30000", "D1_Playtime=40000",
                 "H1_GamePlays=2", "H1_24_GamePlays=1", "D1_GamePlays=1",
                 "H1_CompletedLevels=1", "H1_24_CompletedLevels=1", "D1_CompletedLevels=1",
@@ -70,12 +71,14 @@ public sealed class ModelTests
         Assert.Empty(game.Events);
 
         game.Run(1);
-        Assert.Equal([OnHardcoreUserModelRan, OnAdChurnFeaturesReadyToSend, OnHighValueUserModelRan], game.Events.Select(sent => sent.Type));
+        Assert.Equal(
+            [OnHardcoreUserModelRan, OnAdChurnFeaturesReadyToSend, OnHighValueUserModelRan],
+            game.Events.Select(sent => sent.Type));
         Assert.Equal(["0.7310586", "0", "0.5"], game.Events.Select(sent => sent.Payload[0]));
 
         game.RunUntil(() => MivoPlatformClient.AllEventsTaken);
         game.Relaunch();
-        game.RunUntil(() => MivoPlatformClient.LoginResponse is not null);
+        LogIn(game);
         game.Run(1);
         game.RunUntil(() => MivoPlatformClient.AllEventsTaken);
         Assert.Empty(game.Sent(OnHardcoreUserModelRan).Concat(game.Sent(OnHighValueUserModelRan)));
@@ -90,7 +93,8 @@ public sealed class ModelTests
         game.StayAway(TimeSpan.FromDays(3));
         game.Run(1);
 
-        Assert.DoesNotContain(game.Events, sent => sent.Type is >= OnHardcoreUserModelRan and <= OnAdChurnerSegmentAssignmentReady);
+        Assert.DoesNotContain(
+            game.Events, sent => sent.Type is >= OnHardcoreUserModelRan and <= OnAdChurnerSegmentAssignmentReady);
     }
 
     static LoopbackBackend Serving(MLConfig config) =>
@@ -100,8 +104,15 @@ public sealed class ModelTests
     {
         var game = new TestFramework(settings: backend.Settings);
         backend.Attach(game);
-        game.Start().RunUntil(() => game.Sent(OnAdChurnerSegmentAssignmentReady) is not []);
+        LogIn(game.Start());
+        game.RunUntil(() => game.Sent(OnAdChurnerSegmentAssignmentReady) is not []);
         return game;
+    }
+
+    static void LogIn(TestFramework game)
+    {
+        ConsentManagementUI.Announce(analyticsConsent: true, adConsent: true);
+        game.RunUntil(() => MivoPlatformClient.LoginResponse is not null);
     }
 
     static void Play(TestFramework game, int level, int seconds, bool isWon)

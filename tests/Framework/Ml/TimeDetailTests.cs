@@ -13,7 +13,8 @@ public sealed class TimeDetailTests
     {
         var timer = Stored(stamps);
 
-        Assert.Equal((online, offline, inactive), (timer.GetOnlineDuration(), timer.GetOfflineDuration(), timer.GetInactiveDuration()));
+        Assert.Equal(
+            (online, offline, inactive), (timer.GetOnlineDuration(), timer.GetOfflineDuration(), timer.GetInactiveDuration()));
     }
 
     [Theory]
@@ -44,5 +45,5 @@ public sealed class TimeDetailTests
     }
 
     static TimeDetail Stored(string stamps) =>
-        (TimeDetail)MLDataDetail.Resolve(TimeDetail.DefaultDetailTag, $$"""{"_startedAt":1000,"_finishedAt":11000,{{stamps}}}""")!;
+        Json.Read<TimeDetail>($$"""{"_startedAt":1000,"_finishedAt":11000,{{stamps}}}""")!;
 }

@@ -43,7 +43,8 @@ public static partial class MivoExtensions
         var scientific = Math.Abs(number).ToString(scientificFormat, CultureInfo.InvariantCulture).Split('E');
         var exponent = int.Parse(scientific[1], CultureInfo.InvariantCulture);
         var wholeDigits = Math.Max(exponent + 1, 1);
-        var digits = (new string('0', Math.Max(-exponent, 0)) + scientific[0].Replace(".", "")).PadRight(wholeDigits + MaxDecimals, '0');
+        var digits = (new string('0', Math.Max(-exponent, 0)) + scientific[0].Replace(".", ""))
+            .PadRight(wholeDigits + MaxDecimals, '0');
         var text = $"{digits[..wholeDigits]}.{digits.AsSpan(wholeDigits, MaxDecimals)}".TrimEnd('0').TrimEnd('.');
         return number < 0 && text != "0" ? "-" + text : text;
     }

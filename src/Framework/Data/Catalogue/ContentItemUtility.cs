@@ -3,16 +3,25 @@ using static Mivo.ContentItemType;
 namespace Mivo;
 
 /// <summary>The kinds of catalogue entry.</summary>
-public enum ContentItemType { None = 0, ShopCategory = 1, Inventory = 2, Currency = 3, UIPrefab = 4, UIPanel = 5, UIPopup = 6, ShopOffer = 7 }
+public enum ContentItemType
+{
+    None = 0,
+    ShopCategory = 1,
+    Inventory = 2,
+    Currency = 3,
+    UIPrefab = 4,
+    UIPanel = 5,
+    UIPopup = 6,
+    ShopOffer = 7,
+}
 
 /// <summary>Knows each kind of entry: its tag and the details that it starts with.</summary>
 public static class ContentItemUtility
 {
     /// <summary>The errors that do not count against an entry of each kind.</summary>
     public static readonly IReadOnlyDictionary<ContentItemType, IReadOnlySet<DetailErrorCode>> IgnoredErrors =
-        Enum.GetValues<ContentItemType>().ToDictionary(
-            kind => kind,
-            IReadOnlySet<DetailErrorCode> (kind) => kind == ShopCategory ? [DetailErrorCode.MissingIcon] : new HashSet<DetailErrorCode>());
+        Enum.GetValues<ContentItemType>().ToDictionary(kind => kind, IReadOnlySet<DetailErrorCode> (kind) =>
+            kind == ShopCategory ? [DetailErrorCode.MissingIcon] : new HashSet<DetailErrorCode>());
 
     static readonly Dictionary<ContentItemType, string> Tags = new()
     {
@@ -31,7 +40,8 @@ public static class ContentItemUtility
         Create(ShopCategory, id, categoryName, new IconDetail());
 
     public static MivoContentItem CreateInventoryItem(int id) => Create(Inventory, id, "",
-        new ShopCategoryDetail(), new DefaultItemDetail(), new IconDetail(), new PrefabDetail(), new PriceDetail(), new UnlockDetail());
+        new ShopCategoryDetail(), new DefaultItemDetail(), new IconDetail(),
+        new PrefabDetail(), new PriceDetail(), new UnlockDetail());
 
     public static MivoContentItem CreateCurrencyItem(int id) => Create(Currency, id, "", new AmountDetail(), new IconDetail());
 
@@ -46,7 +56,7 @@ public static class ContentItemUtility
         new UIInfoDetail(), new ShopCategoryDetail(), new IconDetail(), new RibbonDetail(),
         new PriceDetail(), new AvailabilityDetail(), new UnlockDetail(), new PackageDetail());
 
-    /// <summary>Names a new entry and puts the given details in place of its blank ones, so that it reads as one expression.</summary>
+    /// <summary>Names a new entry and puts the given details in place of its blank ones.</summary>
     public static MivoContentItem With(this MivoContentItem item, string name, params ReadOnlySpan<ContentItemDetail> details)
     {
         item.ItemName = name;
@@ -96,7 +106,8 @@ public static class ContentItemUtility
     public static List<MivoContentItem> GetShopOfferItems(List<MivoContentItem> list) => OfKind(list, ShopOffer);
 
     /// <summary>Removes every entry with the item's id. The index is where the last of them stood by then, or -1.</summary>
-    internal static List<MivoContentItem> ContentDeletionHelper(List<MivoContentItem> list, MivoContentItem item, out int lastIndex)
+    internal static List<MivoContentItem> ContentDeletionHelper(
+        List<MivoContentItem> list, MivoContentItem item, out int lastIndex)
     {
         var removed = list.FindAll(HasSameId);
         lastIndex = removed.Count == 0 ? -1 : list.FindLastIndex(HasSameId) - (removed.Count - 1);

@@ -39,7 +39,8 @@ public sealed partial class AdvertisementData() : IPlayerRecord
 
     public bool HasPriority(AdType adType) => GetPriorty(adType) > 0;
 
-    public void SetLastNetwork(AdType adType, string networkName) => Set("Network name", adType, ref Network(adType), networkName);
+    public void SetLastNetwork(AdType adType, string networkName) =>
+        Set("Network name", adType, ref Network(adType), networkName);
 
     public string GetLastNetwork(AdType adType) => Get("Network Name", adType, Network(adType), "");
 
@@ -58,7 +59,8 @@ public sealed partial class AdvertisementData() : IPlayerRecord
 
     public void IncrementAdImpressionCount(AdType adType) => SetAdImpressionCount(adType, GetAdImpressionCount(adType) + 1);
 
-    public void SetLastAdRequestStatus(AdType adType, bool status) => Set("Last Request Status", adType, ref Status(adType), status);
+    public void SetLastAdRequestStatus(AdType adType, bool status) =>
+        Set("Last Request Status", adType, ref Status(adType), status);
 
     public bool GetLastAdRequestStatus(AdType adType) => Get("Last Request Status", adType, Status(adType), true);
 
@@ -93,7 +95,8 @@ public sealed partial class AdvertisementData() : IPlayerRecord
 
     ref int Priority(AdType kind) => ref Pick(kind, ref rewardedPriority, ref interstitialPriority, ref bannerPriority);
 
-    ref string Network(AdType kind) => ref Pick(kind, ref lastRewardedNetwork, ref lastInterstitialNetwork, ref lastBannerNetwork);
+    ref string Network(AdType kind) =>
+        ref Pick(kind, ref lastRewardedNetwork, ref lastInterstitialNetwork, ref lastBannerNetwork);
 
     ref int Price(AdType kind) => ref Pick(kind, ref lastRewardedPrice, ref lastInterstitialPrice, ref lastBannerPrice);
 

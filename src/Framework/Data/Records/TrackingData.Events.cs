@@ -21,7 +21,8 @@ public sealed partial class TrackingData
 
         var (level, timer) = (entry.Identifier.EntryID, entry.Timer);
         var attempts = levels.Entries.Count(attempt => attempt.Identifier.EntryID == level);
-        Dispatch(OnLevelStateUpdate, [level, attempts, timer.StartedAt, timer.FinishedAt, entry.Level.LevelState, .. Durations(timer)]);
+        Dispatch(OnLevelStateUpdate,
+            [level, attempts, timer.StartedAt, timer.FinishedAt, entry.Level.LevelState, .. Durations(timer)]);
     }
 
     static void DispatchSessionStateUpdate(int sessionNo)
@@ -29,7 +30,8 @@ public sealed partial class TrackingData
         if (History.SessionCollectionContainer.Collection.LastEntry() is not { Timer: var timer } entry)
             Log.Info("[ML] Session Update Last Entry Does Not Exist");
         else
-            Dispatch(OnSessionStateUpdate, [entry.Identifier.EntryID, timer.StartedAt, timer.FinishedAt, .. Durations(timer), sessionNo]);
+            Dispatch(OnSessionStateUpdate,
+                [entry.Identifier.EntryID, timer.StartedAt, timer.FinishedAt, .. Durations(timer), sessionNo]);
     }
 
     static object[] Durations(TimeDetail timer) =>

@@ -72,7 +72,7 @@ public abstract class BaseAdContainer(AdType kind) : BaseCollectionContainer
     protected void Expect(string step, params ReadOnlySpan<AdState> states) =>
         ComplainIf(!states.Contains(Ad.AdState), $"{kind} ad {step} from a faulty state. Previous State: {Ad.AdState}");
 
-    /// <summary>Starts a timer that has not been, so that every ended entry has both stamps; a named step complains of it.</summary>
+    /// <summary>A timer that was never started is started here; a named step complains of that.</summary>
     protected void Enter(AdState state, string? step = null, bool isFinal = false)
     {
         Ad.AdState = state;

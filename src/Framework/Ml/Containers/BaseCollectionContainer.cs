@@ -29,7 +29,9 @@ public class BaseCollectionContainer : ICollectionContainer
     public int Load()
     {
         var stored = RecordStore.Load<MLDataCollection>(ContainerKey);
-        var size = stored is null ? 0 : stored.LoadEntries() + App.Preferences.GetString(ContainerKey).Length + ContainerKey.Length;
+        var size = stored is null
+            ? 0
+            : stored.LoadEntries() + App.Preferences.GetString(ContainerKey).Length + ContainerKey.Length;
         Collection = stored ?? new();
         if (Collection.Entries is [])
             OpenEntry();

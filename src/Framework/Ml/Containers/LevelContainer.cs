@@ -34,7 +34,8 @@ public sealed class LevelContainer : PlayTimeContainer
         var state = entry.Level.LevelState;
         ComplainIf(entry.Identifier.EntryID != levelID, "Level id missmatch.");
         ComplainIf(state == LevelState.NotStarted, "A level entry has finished before it is started.");
-        if (!ComplainIf(state is not (LevelState.Running or LevelState.NotStarted), "A level that has already finished before has ended again."))
+        var isOver = state is not (LevelState.Running or LevelState.NotStarted);
+        if (!ComplainIf(isOver, "A level that has already finished before has ended again."))
             entry.Level.LevelState = success ? LevelState.Success : LevelState.Failed;
 
         if (!ComplainIf(entry.Timer.IsStopped(), "A levels timer was stopped after it is already been stopped."))

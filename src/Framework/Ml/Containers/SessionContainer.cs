@@ -28,7 +28,8 @@ public sealed class SessionContainer : PlayTimeContainer
 
     public void PauseSession(long sessionID, long time)
     {
-        if (!IsOpenTo("pause", sessionID, time) || ComplainIf(Current.Timer.IsPaused(), "A session was paused after it was already paused!"))
+        if (!IsOpenTo("pause", sessionID, time)
+            || ComplainIf(Current.Timer.IsPaused(), "A session was paused after it was already paused!"))
             return;
 
         Current.Timer.PauseAt(time);
@@ -38,7 +39,8 @@ public sealed class SessionContainer : PlayTimeContainer
 
     public void ContinueSession(long sessionID, long time)
     {
-        if (!IsOpenTo("continue", sessionID, time) || ComplainIf(!Current.Timer.IsPaused(), "A session was continue before it was paused!"))
+        if (!IsOpenTo("continue", sessionID, time)
+            || ComplainIf(!Current.Timer.IsPaused(), "A session was continue before it was paused!"))
             return;
 
         Current.Timer.ContinueAt(time);

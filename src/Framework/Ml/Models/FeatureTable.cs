@@ -44,5 +44,6 @@ static class FeatureTable
 
     public static float Value(Key key) => Rows.TryGetValue(key, out var row) ? row.Value() : 0;
 
-    public static float Coefficient(ModelConfig config, Key key) => Rows.TryGetValue(key, out var row) ? (float)row.Coefficient(config) : 0;
+    public static float Coefficient(ModelConfig config, Key key) =>
+        Rows.TryGetValue(key, out var row) ? (float)row.Coefficient(config) : 0;
 }

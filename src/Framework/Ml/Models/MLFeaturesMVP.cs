@@ -84,23 +84,28 @@ public static partial class MLFeaturesMVP
     public static float GetFeatureValue(HardcodedFeatureKeys featureKey) => FeatureTable.Value(featureKey);
 
     /// <summary>The start of the first session; now, if there has been none.</summary>
-    public static long GetInstallationTime() => Sessions is [{ Timer.StartedAt: > 0 and var start }, ..] ? start : Timestamp.DeviceNow;
+    public static long GetInstallationTime() =>
+        Sessions is [{ Timer.StartedAt: > 0 and var start }, ..] ? start : Timestamp.DeviceNow;
 
     /// <summary>The attempts that began from one time after the installation up to, but not at, another.</summary>
     public static List<CollectionEntry> LevelEntriesWithinTimeFrame(int from, int to)
     {
         var installed = GetInstallationTime();
-        return [.. Levels.Where(entry => entry.Timer.StartedAt is > 0 and var start && start >= installed + from && start < installed + to)];
+        var (first, end) = (installed + from, installed + to);
+        return [.. Levels.Where(entry => entry.Timer.StartedAt is > 0 and var start && start >= first && start < end)];
     }
 
     public static float PlaytimeWithin(int from, int to) => Playtime(LevelEntriesWithinTimeFrame(from, to));
 
     public static int AttemptedLevelsWithin(int from, int to) => LevelEntriesWithinTimeFrame(from, to).Count;
 
-    public static int CompletedLevelsWithin(int from, int to) => CountIn(LevelEntriesWithinTimeFrame(from, to), LevelState.Success);
+    public static int CompletedLevelsWithin(int from, int to) =>
+        CountIn(LevelEntriesWithinTimeFrame(from, to), LevelState.Success);
 
-    static int CountIn(IEnumerable<CollectionEntry> levels, LevelState state) => levels.Count(entry => entry.Level.LevelState == state);
+    static int CountIn(IEnumerable<CollectionEntry> levels, LevelState state) =>
+        levels.Count(entry => entry.Level.LevelState == state);
 
     // Added up in single precision, like all the features; Sum would use doubles.
-    static float Playtime(IEnumerable<CollectionEntry> levels) => levels.Aggregate(0f, (sum, entry) => sum + entry.Timer.GetActiveDuration());
+    static float Playtime(IEnumerable<CollectionEntry> levels) =>
+        levels.Aggregate(0f, (sum, entry) => sum + entry.Timer.GetActiveDuration());
 }

@@ -37,11 +37,12 @@ public sealed class MLDataCollection
     {
         if (entriesInJson == 0)
             json = Json.Write(this);
-        else
-            foreach (var entry in _entries[entriesInJson..])
-                json = string.Concat(json.AsSpan(..^JsonEnding.Length), ",", Json.Write(entry), JsonEnding);
+        else if (entriesInJson < _entries.Count)
+            json = string.Concat(json.AsSpan(..^JsonEnding.Length), NewRows(), JsonEnding);
 
         entriesInJson = _entries.Count;
         return json;
+
+        string NewRows() => string.Concat(_entries.Skip(entriesInJson).Select(entry => "," + Json.Write(entry)));
     }
 }

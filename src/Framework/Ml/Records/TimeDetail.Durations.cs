@@ -4,7 +4,8 @@ namespace Mivo.Ml;
 public readonly record struct TimeFrame(long Start, long End)
 {
     /// <summary>True when one starts strictly inside the other.</summary>
-    public bool Intersect(TimeFrame other) => (other.Start < Start && Start < other.End) || (Start < other.Start && other.Start < End);
+    public bool Intersect(TimeFrame other) =>
+        (other.Start < Start && Start < other.End) || (Start < other.Start && other.Start < End);
 }
 
 /// <summary>The next stamp of a sweep through time, and the list that it comes from.</summary>
@@ -56,7 +57,9 @@ public sealed partial class TimeDetail
             return false;
 
         var end = _finishedAt > 0 ? _finishedAt : Timestamp.DeviceNow;
-        return _continuedAt.Prepend(_startedAt).Select((from, i) => new TimeFrame(from, At(_pausedAt, i, end))).Any(window.Intersect);
+        return _continuedAt.Prepend(_startedAt)
+            .Select((from, i) => new TimeFrame(from, At(_pausedAt, i, end)))
+            .Any(window.Intersect);
     }
 
     static long At(List<long> stamps, int index, long end) => index < stamps.Count ? stamps[index] : end;
@@ -73,7 +76,10 @@ public sealed partial class TimeDetail
         for (var step = 0; step < MaxSweepSteps; step++)
         {
             var next = GetNextStep(
-                [At(_pausedAt, pauses, end), At(_continuedAt, continues, end), At(_onlineAt, onlines, end), At(_offlineAt, offlines, end)]);
+            [
+                At(_pausedAt, pauses, end), At(_continuedAt, continues, end),
+                At(_onlineAt, onlines, end), At(_offlineAt, offlines, end),
+            ]);
             if (isActive)
                 (isOnline ? ref online : ref offline) += next.result - cursor;
             if (next.result >= end)

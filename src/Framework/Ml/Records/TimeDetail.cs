@@ -35,7 +35,9 @@ public sealed partial class TimeDetail() : MLDataDetail(DefaultDetailTag)
     {
         if (!IsRunning() || _pausedAt is not [.., var lastPause])
         {
-            Log.Info(IsRunning() ? "[MLVerbose] There are no pause entries" : "[MLVerbose] session is not running so it is not paused.");
+            Log.Info(IsRunning()
+                ? "[MLVerbose] There are no pause entries"
+                : "[MLVerbose] session is not running so it is not paused.");
             return false;
         }
 
@@ -86,5 +88,6 @@ public sealed partial class TimeDetail() : MLDataDetail(DefaultDetailTag)
             stamps.Add(time);
     }
 
-    static bool IsInForce(List<long> stamps, List<long> opposite) => stamps.Count > 0 && (opposite.Count == 0 || stamps[^1] >= opposite[^1]);
+    static bool IsInForce(List<long> stamps, List<long> opposite) =>
+        stamps.Count > 0 && (opposite.Count == 0 || stamps[^1] >= opposite[^1]);
 }

@@ -36,8 +36,11 @@ public class ContentItemDetail
 
     public bool IsValid() => IsValid(out _);
 
-    public void Rename(MivoContentItem owner) =>
-        Name = $"{owner.ItemID}-{owner.ItemName}_{(string.IsNullOrEmpty(ItemDetailTag) ? "notag" : ItemDetailTag)}-{GetType().Name}";
+    public void Rename(MivoContentItem owner)
+    {
+        var tag = string.IsNullOrEmpty(ItemDetailTag) ? "notag" : ItemDetailTag;
+        Name = $"{owner.ItemID}-{owner.ItemName}_{tag}-{GetType().Name}";
+    }
 
     internal ContentItemDetail Copy()
     {

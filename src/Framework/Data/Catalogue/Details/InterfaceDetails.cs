@@ -34,7 +34,8 @@ public sealed class UIPanelDetail : ContentItemDetail
         _ => StartPercentage >= EndPercentage ? StartBiggerThanEnd : None,
     };
 
-    protected override void CopyLists() => (ContentPrefabItemIds, VisibleStates) = ([.. ContentPrefabItemIds], [.. VisibleStates]);
+    protected override void CopyLists() =>
+        (ContentPrefabItemIds, VisibleStates) = ([.. ContentPrefabItemIds], [.. VisibleStates]);
 }
 
 /// <summary>A popup's texts.</summary>
