@@ -61,12 +61,12 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
     /// <summary>It looks from the right, past the stack at the road ahead, and draws back as the stack grows.</summary>
     static CameraFollow ChaseCamera()
     {
-        var (near, nearAngles) = (new Vector3(7, 21, -32), new Vector3(22, -11, 0));
-        var (far, farAngles) = (new Vector3(20, 46, -50), new Vector3(28, -19, 0));
+        var (near, nearAngles) = (new Vector3(6, 17, -26.5f), new Vector3(21, -12.5f, 0));
+        var (far, farAngles) = (new Vector3(17, 38, -40), new Vector3(28, -21, 0));
         return new()
         {
             minBricks = 8,
-            maxBricks = 170,
+            maxBricks = 180,
             minXYZOffset = near,
             maxXYZOffset = far,
             minRot = nearAngles,

@@ -47,6 +47,9 @@ public sealed class LevelSpawner : TrackSpawner
 
     public void EndGame() => gameActive = false;
 
+    /// <summary>A respawn leaves the level as it is.</summary>
+    public void OnPlayerRespawn() { }
+
     public void OnGuyTaken()
     {
         if (++guysTaken == GuysToTake)

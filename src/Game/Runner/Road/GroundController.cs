@@ -13,6 +13,9 @@ public sealed class GroundController : Component
 
     public void Init(LevelJSONGround data) => Object.Scaled(Object.LocalScale.X, (float)data.sY, (float)data.sZ);
 
+    /// <summary>A piece of road keeps the look that it was built with.</summary>
+    public void UpdateGameTheme() { }
+
     protected override void OnStarted()
     {
         var size = Object.LocalScale;
@@ -42,6 +45,9 @@ public sealed class GroundItemController : Component
         scoreUp.Spawn(Object.Position.AddY(2)).Get<ScoreUpController>().SetInfo(1, Color.White);
         Run(FlattenAnimation());
     }
+
+    /// <inheritdoc cref="GroundController.UpdateGameTheme"/>
+    public void UpdateGameTheme() { }
 
     protected override void OnFrame()
     {
