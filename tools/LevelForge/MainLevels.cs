@@ -40,9 +40,9 @@ public static class MainLevels
         .Bricks(12).Jumper().Road(4).Walls(-6, -2, 2, 6).Road(26)
         .Bricks(20, 3).Road(8).Gap(16).Road(10).Bricks(30).Kerbs();
 
-    static Track FirstBend() => Track.Straight(25).Kerbs().Theme(2).Skyline()
-        .Bricks(26).Road(8).Coins(3).Right().Skyline()
-        .Road(8).Bricks(20, 4).Beside(t => t.Walls(-6, -2), after: 20).Road(10).Gap(14).Road(10).Wave(36, -4).Left().Skyline()
+    static Track FirstBend() => Track.Straight(25).Kerbs().Theme(2)
+        .Bricks(26).Road(8).Coins(3).Right()
+        .Road(8).Bricks(20, 4).Beside(t => t.Walls(-6, -2), after: 20).Road(10).Gap(14).Road(10).Wave(36, -4).Left()
         .Road(8).Bricks(22, -4).Beside(t => t.Saw(4), after: 20).Road(10).Coins(4, 3).Road(8).Gap(16).Road(10)
         .Bricks(24, 4, -4).Road(6).Bricks(30);
 
@@ -66,10 +66,11 @@ public static class MainLevels
         .Posts(0, 5).Beside(t => t.Bricks(16, -5)).Road(8).Gap(18).Road(10)
         .Coins(5, speed: 9).Road(6).Bricks(24, -4, 4).Bricks(28, 4, 0);
 
-    static Track Chicane() => Track.Straight(25).Kerbs().Theme(4).Skyline()
-        .Bricks(24, 0, -4).Road(6).Left().Skyline().Road(6).Bricks(20, 3).Road(8).Gap(14).Road(8).Right().Skyline()
+    static Track Chicane() => Track.Straight(25).Kerbs().Theme(4)
+        .Bricks(24, 0, -4).Road(6).Left().Road(6).Bricks(20, 3).Road(8).Gap(14).Road(8).Right()
         .Road(8).Bricks(18, -4).Beside(t => t.Posts(1, 5), after: 18).Road(22).Saw(-5, 5, speed: 7).Road(18)
-        .Wave(36, 4).Right().Skyline().Road(8).Coins(4).Jumper().Gap(14).Road(18).Bricks(24, 4, -4).Road(8).Bricks(20, -4).Left().Skyline()
+        .Wave(36, 4).Right().Road(8).Coins(4).Jumper().Gap(14).Road(18).Bricks(24, 4, -4).Road(8)
+        .Bricks(20, -4).Left()
         .Road(8).Bricks(18).Road(6).Gap(16).Road(8).Bricks(34);
 
     static Track Sawmill() => Track.Straight(25).Kerbs().Theme(4)
@@ -84,16 +85,11 @@ public static class MainLevels
         .Wave(44, -4.5f).Road(18).SawCubes(0).Beside(t => t.Bricks(12, 5.5f)).Beside(t => t.Coins(4, -5.5f)).Road(8)
         .Gap(22).Road(10).Bricks(40, -4, 4);
 
-    static Track GrandTour() => Track.Straight(25).Kerbs().Theme(1).Skyline()
-        .Wave(40, 4).Road(16).Walls(-6, -2).Beside(t => t.Bricks(12, 4)).Road(6).Right().Skyline()
+    static Track GrandTour() => Track.Straight(25).Kerbs().Theme(1)
+        .Wave(40, 4).Road(16).Walls(-6, -2).Beside(t => t.Bricks(12, 4)).Road(6).Right()
         .Road(6).Drawbridge(26, buttonLane: 3).Road(8).Bricks(22, -4).Beside(t => t.Bombs(1, 5), after: 20).Road(22)
-        .Saw(5, -5, speed: 9).Road(14).Left().Skyline()
+        .Saw(5, -5, speed: 9).Road(14).Left()
         .Road(6).Bricks(16).Jumper().Gap(6).Rise(6).Road(22).Bricks(18, 4, -4).Key(-4).Road(8).Gap(16).Road(10).Drop()
-        .Coins(4).Left().Skyline().Road(8).Bricks(18).Beside(t => t.SawCubes(-5.5f, 5.5f), after: 18).Road(8)
+        .Coins(4).Left().Road(8).Bricks(18).Beside(t => t.SawCubes(-5.5f, 5.5f), after: 18).Road(8)
         .Gap(20).Road(8).Wave(44, -4).Bricks(12);
-
-    /// <summary>Towers far below and a few clouds along the leg that begins here.</summary>
-    static Track Skyline(this Track track) => track
-        .Tower(-60, 40, 22, top: -30).Tower(-95, 110, 28, top: -14).Tower(-50, 170, 18, top: -38).Tower(55, 130, 22, top: -34)
-        .Cloud(1, -40, 90, height: -22).Cloud(2, 45, 170, height: -18).Cloud(3, -80, 210, height: -16);
 }

@@ -74,27 +74,13 @@ public sealed partial class Track
         return this;
     }
 
-    /// <summary>A skyline building beside the road, for levels with curves, which get no scenery of their own.</summary>
-    public Track Tower(float lane, float ahead, float width, float top)
-    {
-        const float Height = 300;
-        Item(ElementCode.Building, Point(lane, top - Height / 2, ahead), new(width, Height, width));
-        return this;
-    }
-
-    public Track Cloud(int kind, float lane, float ahead, float height)
-    {
-        Item(ElementCode.Cloud1 + kind - 1, Point(lane, height, ahead));
-        return this;
-    }
-
     Track Curve(int code, int direction)
     {
         if (deck != 0) throw new InvalidOperationException("Curves lie at ground level.");
         Gap(0);
         var entry = Point(0, 0, 0);
         if (curves is [.., var last] && double.Hypot(entry.x, entry.z) <= double.Hypot(last.x, last.z))
-            throw new InvalidOperationException("The game orders curves by their distance from the start, and this one is nearer.");
+            throw new InvalidOperationException("Each curve must lie further from the start than the last.");
         Item(code, entry);
         curves.Add(new() { x = entry.x, y = entry.y, z = entry.z, sX = 1, sY = 1, sZ = 1, rY = heading, d = direction });
         legStart = GameUtils.JSONPosToVector3(Point(direction * CurveRadius, 0, CurveRadius));

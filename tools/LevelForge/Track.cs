@@ -62,13 +62,14 @@ public sealed partial class Track
     public LevelJSON ToLevel(int number = 1)
     {
         var finish = Point(0, 0, RunOut);
+        LevelJSONGround[] road = [.. grounds, Paving(cursor + RunOut)];
         return new()
         {
             level = number,
             theme = theme,
             coins = [.. coins],
-            grounds = [.. grounds, Paving(cursor + RunOut)],
-            items = [.. items],
+            grounds = road,
+            items = [.. items, .. curves.Count > 0 ? Skyline.Around(road, finish, seed: number) : []],
             bricks = [.. bricks],
             platforms = [.. platforms],
             obastacles = [.. saws],

@@ -24,7 +24,8 @@ public sealed class LevelReaderTests : IDisposable
     public void LevelsAreFoundAcrossFiles()
     {
         Assert.Equal(97, LevelReader.GetLevelCount());
-        Assert.Equal([1, 40, 41, 97, null, 40], ((int[])[1, 40, 41, 97, 98, 0]).Select(number => LevelReader.GetLevel(number)?.level));
+        int[] numbers = [1, 40, 41, 97, 98, 0];
+        Assert.Equal([1, 40, 41, 97, null, 40], numbers.Select(number => LevelReader.GetLevel(number)?.level));
     }
 
     [Theory]

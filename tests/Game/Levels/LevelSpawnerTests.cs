@@ -18,7 +18,7 @@ public sealed class LevelSpawnerTests
     public void UnknownCodesGiveBricksInThePlayersSkinWhichGainDetailAsTheRunnerNears()
     {
         var level = Track.Straight(300).ToLevel();
-        level.items = [new() { t = 10, x = 6, z = 50, sX = 1, sY = 1, sZ = 1 }, new() { t = -3, x = 6, z = 170, sX = 1, sY = 1, sZ = 1 }];
+        level.items = [new() { t = 10, x = 6, z = 50 }, new() { t = -3, x = 6, z = 170 }];
         using var game = TestGame.OnLevel(level, () => GameDataManager.SetCurrentBrickSkin(2));
         game.TapToStart();
         var bricks = game.Master.spawner.itemCnt.FindAllInChildren<MeshRenderer>();
@@ -43,7 +43,8 @@ public sealed class LevelSpawnerTests
     public void ThePathBendsOnlyWithinItsCurvePieces()
     {
         var builder = new GuyPathBuilder();
-        builder.CreatePath(Vector3.Zero, new(130, 0, 130), [new() { direction = 1, startPos = new(0, 0, 100), endPos = new(30, 0, 130) }]);
+        var curve = new CurvyRoad { direction = 1, startPos = new(0, 0, 100), endPos = new(30, 0, 130) };
+        builder.CreatePath(Vector3.Zero, new(130, 0, 130), [curve]);
         Assert.Equal(
             [(0, 0), (0, 1), (0, 99), (0, 100), (0, 113), (17, 130), (30, 130), (31, 130), (129, 130), (130, 130)],
             builder.Path!.Points.Select(point => (point.X, point.Z)));

@@ -39,7 +39,8 @@ public sealed class DeathTests
         game.RunUntil(() => !game.Master.IsGameFinished());
         Assert.InRange(Vector3.Distance(diedAt.ChangeY(0), game.Runner.Object.Position.ChangeY(0)), 0, 4);
         Assert.Equal(bricksAfter, game.Cart.BrickCount);
-        Assert.All(game.Cart.Object.Child("Brick1").Children.Index(), brick => Assert.Equal(new(0, brick.Index, 0), brick.Item.LocalPosition));
+        var stack = game.Cart.Object.Child("Brick1").Children;
+        Assert.All(stack.Index(), brick => Assert.Equal(new(0, brick.Index, 0), brick.Item.LocalPosition));
 
         game.RunUntil(() => game.Runner.IsUnderWay);
         game.RunUntil(() => !game.Runner.IsUnderWay);

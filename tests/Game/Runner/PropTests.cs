@@ -10,7 +10,8 @@ public sealed class PropTests
     public void AnEnemyBreaksAnObstacleIntoRemainsThatBurstAndGo()
     {
         using var driver = new AppDriver();
-        var remains = new Template(() => new SceneObject("Remains", new SceneObject("Piece").At(1, 0).With(new Body(), new BoxCollider()))
+        var remains = new Template(() => new SceneObject("Remains",
+                new SceneObject("Piece").At(1, 0).With(new Body(), new BoxCollider()))
             .With(new DeadObjectController()));
         Scene.Add(new SceneObject("Crate").With(new BoxCollider(), new ObstacleController { deadPrefab = remains }));
         Scene.Add(new SceneObject("Enemy").At(-0.9f, 0).Tagged(Tags.Enemy).With(new BoxCollider()));
@@ -28,7 +29,7 @@ public sealed class PropTests
         var camera = Scene.Add(new SceneObject("Camera").Tagged(Camera.MainTag).At(0, 40).Turned(90, 0, 0)).Attach(new Camera());
         var pusher = Scene.Add(new SceneObject("Pusher").At(0, 1).With(new Body { UsesGravity = false }, new BoxCollider()));
         pusher.Attach(new PusherController()).OnLevelStart();
-        driver.Tap(new(900, 900));
+        driver.Tap(new Vector2(900, 900));
         driver.Run(0.5f);
         Assert.Equal(Vector3.UnitY, pusher.Position);
         driver.Drag(new(200, 900), new(800, 900));

@@ -82,8 +82,9 @@ public sealed class SteeringTests
     [InlineData(144)]
     public void ThePilotWinsAHardLevelAtAnyFrameRate(float frameRate)
     {
-        using var game = TestGame.OnLevel(Track.Straight().Bricks(12, 5).Road(10).Walls(-2, 2, 6).Road(22).Walls(-6, -2, 2).Road(8)
-            .Gap(11).Road(4).Right().Road(10).Saw(-5, 5, speed: 12).Road(20).Key(-6).Road(10).Drawbridge(30, buttonLane: 6));
+        using var game = TestGame.OnLevel(Track.Straight().Bricks(12, 5).Road(10).Walls(-2, 2, 6).Road(22)
+            .Walls(-6, -2, 2).Road(8).Gap(11).Road(4).Right()
+            .Road(10).Saw(-5, 5, speed: 12).Road(20).Key(-6).Road(10).Drawbridge(30, buttonLane: 6));
         game.FrameRate = frameRate;
         game.TapToStart();
         Assert.True(new RunPilot(game).Drive());

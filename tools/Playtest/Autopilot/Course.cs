@@ -46,7 +46,8 @@ public sealed class Course
         var horizon = Vector3.Distance(road[0].Centre, road[1].Centre) * road.Length + player.Behind;
         foreach (var feature in features)
         {
-            if (feature.Collider.IsRunning && GameUtils.IsDistanceLessThan(feature.Collider.Object.Position, road[0].Centre, horizon))
+            var collider = feature.Collider;
+            if (collider.IsRunning && GameUtils.IsDistanceLessThan(collider.Object.Position, road[0].Centre, horizon))
                 Mark(planner, player, feature);
         }
     }
@@ -81,8 +82,9 @@ public sealed class Course
 
     sealed record Feature(Collider Collider, float Worth, MovableObstacle? Patrol)
     {
-        public Vector3 DriftBy(int moment) => Patrol is null
-            ? Vector3.Zero
-            : Patrol.PositionAfter((int)MathF.Round(moment * LanePlanner.MomentSeconds / Time.PhysicsStep)) - Patrol.Object.Position;
+        public Vector3 DriftBy(int moment) =>
+            Patrol is null ? Vector3.Zero : Patrol.PositionAfter(StepsUntil(moment)) - Patrol.Object.Position;
+
+        static int StepsUntil(int moment) => (int)MathF.Round(moment * LanePlanner.MomentSeconds / Time.PhysicsStep);
     }
 }

@@ -39,11 +39,12 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
         return new(objects, spawner, runner.Get<CartGuyController>(), rig);
     }
 
-    /// <summary>What main and bonus levels both need: the rules of physics, a camera on the rig, light and the managers.</summary>
+    /// <summary>What main and bonus levels both need: physics, a camera on the rig, light and the managers.</summary>
     public static SceneObject[] Surroundings(CameraFollow rig)
     {
         SetUpPhysics();
-        var camera = new SceneObject("Camera", Models.Sky()).Tagged(Camera.MainTag).With(new Camera { Far = 700 }, new CameraShake());
+        var camera = new SceneObject("Camera", Models.Sky()).Tagged(Camera.MainTag)
+            .With(new Camera { Far = 700 }, new CameraShake());
         return
         [
             new SceneObject("CameraHolder", camera).At(rig.minXYZOffset).Turned(rig.minRot.X, rig.minRot.Y, 0).With(rig),
@@ -62,7 +63,7 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
     static CameraFollow ChaseCamera()
     {
         var (near, nearAngles) = (new Vector3(6, 17, -26.5f), new Vector3(21, -12.5f, 0));
-        var (far, farAngles) = (new Vector3(17, 38, -40), new Vector3(28, -21, 0));
+        var (far, farAngles) = (new Vector3(19, 39, -40), new Vector3(28, -23, 0));
         return new()
         {
             minBricks = 8,

@@ -14,7 +14,8 @@ public static partial class Templates
     const float TowerHeight = 450;
 
     public static Template Ground { get; } = new(() =>
-        new SceneObject("Ground", new SceneObject("Border").Marked(Tags.GroundBorder, Layers.Hazard).With(new BoxCollider()).As(out var border))
+        new SceneObject("Ground",
+                new SceneObject("Border").Marked(Tags.GroundBorder, Layers.Hazard).With(new BoxCollider()).As(out var border))
             .Marked(Tags.Ground, Layers.Ground)
             .With(new MeshRenderer(Meshes.Ground, Themes.CurrentRoad()) { CastsShadow = false })
             .With(new BoxCollider(), new GroundController { border = border }));
@@ -44,7 +45,8 @@ public static partial class Templates
 
     public static Template Tower { get; } = new(() => Models.Shape("Tower", Meshes.Tower).Scaled(1, TowerHeight, 1));
 
-    public static Template[] Clouds { get; } = [.. Enumerable.Range(1, 3).Select(number => new Template(() => Models.Cloud(number)))];
+    public static Template[] Clouds { get; } =
+        [.. Enumerable.Range(1, 3).Select(number => new Template(() => Models.Cloud(number)))];
 
     static SceneObject Curve(int direction)
     {

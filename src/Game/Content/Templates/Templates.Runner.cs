@@ -59,8 +59,10 @@ public static partial class Templates
     static CartController Cart(string name, SceneObject[] models, CartController controller)
     {
         var tray = new Vector3(0, 0, TrayDepth) - CartGuyController.CartOffset;
-        var stacks = Enumerable.Range(1, 4).Select(number => new SceneObject($"Brick{number}").At(tray + new Vector3(0, TrayFloor + 0.5f, 2.5f - number)));
-        var reach = new SceneObject("Reach").With(new BoxCollider(3, 1, 4) { Centre = new(0, 0.5f, 0), IsTrigger = true, Enabled = false });
+        var stacks = Enumerable.Range(1, 4)
+            .Select(number => new SceneObject($"Brick{number}").At(tray + new Vector3(0, TrayFloor + 0.5f, 2.5f - number)));
+        var reach = new SceneObject("Reach")
+            .With(new BoxCollider(3, 1, 4) { Centre = new(0, 0.5f, 0), IsTrigger = true, Enabled = false });
         var collector = new SceneObject("CoinCollector", reach).At(tray.AddY(TrayFloor)).With(new CoinCollectorController());
         return new SceneObject(name, [.. models.Select(model => model.At(tray)), .. stacks, collector])
             .At(CartGuyController.CartOffset)

@@ -18,10 +18,12 @@ public static partial class Templates
 
     public static Template SawCube { get; } = new(() => Hazard("SawCube", Tags.Obstacle, Models.SawCube(), Block(3.8f, 4, 3.8f)));
 
-    public static Template Cylinder { get; } = new(() => Hazard("Cylinder", Tags.Obstacle, Models.Cylinder(), Block(2.6f, 6, 2.6f)));
+    public static Template Cylinder { get; } = new(() =>
+        Hazard("Cylinder", Tags.Obstacle, Models.Cylinder(), Block(2.6f, 6, 2.6f)));
 
     public static Template BrickBomb { get; } = new(() =>
-        Hazard("BrickBomb", Tags.BrickBomb, Models.BrickBomb(), Block(2.4f, 3, 2.4f)).With(new BrickBomb { explosionEffect = Effects.Explosion }));
+        Hazard("BrickBomb", Tags.BrickBomb, Models.BrickBomb(), Block(2.4f, 3, 2.4f))
+            .With(new BrickBomb { explosionEffect = Effects.Explosion }));
 
     public static Template Saw { get; } = new(() => new SceneObject("Saw",
             Models.SawMount().At(0, SawHeight),

@@ -33,7 +33,8 @@ public sealed class SpeedSliderController : Component
 
     protected override void OnCreated()
     {
-        slider.Value = currSpeed = isHorizontal ? PlayerPreferences.GetPlayerHorizontalSpeed() : PlayerPreferences.GetPlayerSpeed();
+        currSpeed = isHorizontal ? PlayerPreferences.GetPlayerHorizontalSpeed() : PlayerPreferences.GetPlayerSpeed();
+        slider.Value = currSpeed;
         slider.Changed += OnChangeSpeed;
         UpdateText();
     }

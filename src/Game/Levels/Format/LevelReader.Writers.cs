@@ -28,7 +28,8 @@ public static partial class LevelReader
             Write(PathOf(folder, MainFiles, file), Json.Write(new LevelJSONData { levels = levels }));
     }
 
-    public static void WriteLevels(string jsonLevel, string folder = SourceFolder) => Write(PathOf(folder, MainFiles, 0), jsonLevel);
+    public static void WriteLevels(string jsonLevel, string folder = SourceFolder) =>
+        Write(PathOf(folder, MainFiles, 0), jsonLevel);
 
     public static void WriteLevelsBonus(string jsonLevel, string folder = SourceFolder) =>
         Write(PathOf(folder, BonusFiles, 0), jsonLevel);

@@ -50,7 +50,8 @@ public static partial class LevelReader
 
     static int Count(ref int cached, Func<int, Array?> levelsOfFile) => cached > 0
         ? cached
-        : cached = Enumerable.Range(0, MostFiles).Select(levelsOfFile).TakeWhile(levels => levels is not null).Sum(levels => levels!.Length);
+        : cached = Enumerable.Range(0, MostFiles).Select(levelsOfFile)
+            .TakeWhile(levels => levels is not null).Sum(levels => levels!.Length);
 
     static (int File, int Entry) Locate(int levelNumber) =>
         ((levelNumber - 1) / levelsPerFile, (levelNumber % levelsPerFile is var place and not 0 ? place : levelsPerFile) - 1);

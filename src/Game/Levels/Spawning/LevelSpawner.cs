@@ -85,7 +85,8 @@ public sealed class LevelSpawner : TrackSpawner
         if (end.rY != 0)
             levelEnd.Rotation = Rotations.Euler(0, (float)end.rY, 0);
         Scene.Get<FinishObjectManager>().Init(
-            GameDataManager.GetInt(FinishObjectManager.IndexKey, 0), GameDataManager.GetInt(FinishObjectManager.BricksDoneKey, 0));
+            GameDataManager.GetInt(FinishObjectManager.IndexKey, 0),
+            GameDataManager.GetInt(FinishObjectManager.BricksDoneKey, 0));
     }
 
     void BuildPath()

@@ -1,7 +1,8 @@
 namespace Barrow.Game;
 
 /// <summary>The templates of the things that main and bonus levels are both made of.</summary>
-public sealed record TrackTemplates(Template coinPrefab, Template groundPrefab, Template brickPrefab, Template platformPrefab, Template sawPrefab);
+public sealed record TrackTemplates(
+    Template coinPrefab, Template groundPrefab, Template brickPrefab, Template platformPrefab, Template sawPrefab);
 
 /// <summary>What the spawners of main and bonus levels share: turning records into objects.</summary>
 public abstract class TrackSpawner : Component

@@ -23,9 +23,11 @@ public sealed partial class CameraFollow
         var cam = Camera.Main;
         var from = cam.FieldOfView;
         if (animationTime == 0)
-            cam.FieldOfView = newValue;
+            Zoom(1);
         else
-            Tween.Run(Object, animationTime, share => cam.FieldOfView = float.Lerp(from, newValue, share)).Eased(Ease.Linear).InRealTime();
+            Tween.Run(Object, animationTime, Zoom).Eased(Ease.Linear).InRealTime();
+
+        void Zoom(float share) => cam.FieldOfView = float.Lerp(from, newValue, share);
     }
 
     public void SetRotation(float rotX, float rotY, float rotZ, bool lerp)

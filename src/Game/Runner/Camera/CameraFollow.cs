@@ -105,6 +105,9 @@ public sealed partial class CameraFollow : Component
         return Rotations.Euler(currXRot, currYRot, 0);
     }
 
-    void Approach(Vector3 goal, float xRate, float yRate, float zRate) =>
-        Object.Position = Vector3.Lerp(Object.Position, goal, Vector3.Min(new Vector3(xRate, yRate, zRate) * Time.Delta, Vector3.One));
+    void Approach(Vector3 goal, float xRate, float yRate, float zRate)
+    {
+        var share = Vector3.Min(new Vector3(xRate, yRate, zRate) * Time.Delta, Vector3.One);
+        Object.Position = Vector3.Lerp(Object.Position, goal, share);
+    }
 }

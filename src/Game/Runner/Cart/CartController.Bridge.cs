@@ -23,7 +23,7 @@ public sealed partial class CartController
         bricksGarbage.Add(brick);
     }
 
-    /// <summary>True until the point passes the bridge's front edge, so that steering on a bridge costs no extra bricks.</summary>
+    /// <summary>True until the point passes the bridge's front edge, so that steering on it costs no extra bricks.</summary>
     public bool BridgeReaches(Vector3 point, float slack) => DistancePastBridge(point.AddY(-yOffset / 2)) <= yOffset / 2 + slack;
 
     float? DistancePastBridge(Vector3 place) =>

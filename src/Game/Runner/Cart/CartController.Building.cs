@@ -35,7 +35,8 @@ public sealed partial class CartController
     {
         if (finishObject.BricksLeft > 0 && HasBricks)
             return false;
-        finishObject.After(PauseAfterBuilding, finishObject.BricksLeft > 0 ? finishObject.OnFinishBricks : finishObject.OnFinishBuilding);
+        Action next = finishObject.BricksLeft > 0 ? finishObject.OnFinishBricks : finishObject.OnFinishBuilding;
+        finishObject.After(PauseAfterBuilding, next);
         IsBuilding = buildHelpPanel.Active = false;
         return true;
     }

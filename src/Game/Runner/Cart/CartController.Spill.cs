@@ -3,7 +3,7 @@ namespace Barrow.Game;
 public sealed partial class CartController
 {
     // The blast lifts the stacks as one block. This much chance, in units and radians a second, breaks them up.
-    const float Scatter = 11;
+    const float Scatter = 14;
     const float Tumble = 9;
     const float Bounce = 0.45f;
 

@@ -43,7 +43,8 @@ sealed class BrickStreak
         if (brickCollectTimeCounter <= PauseThatEndsIt || brickCollectCounter < GoodStreak)
             return;
         var praise = PerfectTextManager.Instance;
-        praise.ShowTextOnCamera(brickCollectCounter < GreatStreak ? "职业打工人!" : praise.GetRandomPerfectText(), PraisePosition);
+        var text = brickCollectCounter < GreatStreak ? "职业打工人!" : praise.GetRandomPerfectText();
+        praise.ShowTextOnCamera(text, PraisePosition);
         brickCollectCounter = 0;
     }
 }

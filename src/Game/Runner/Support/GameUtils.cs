@@ -14,7 +14,12 @@ public static partial class GameUtils
 
     /// <summary>A record to build in place of any level file's.</summary>
     public static LevelJSON? debugLevelJson { get => Tuning.debugLevelJson; set => Tuning.debugLevelJson = value; }
-    public static LevelBonusJSON? debugLevelBonusJson { get => Tuning.debugLevelBonusJson; set => Tuning.debugLevelBonusJson = value; }
+
+    public static LevelBonusJSON? debugLevelBonusJson
+    {
+        get => Tuning.debugLevelBonusJson;
+        set => Tuning.debugLevelBonusJson = value;
+    }
 
     /// <summary>The levels that the level choice skips.</summary>
     public static List<int> excludedLevels => Tuning.excludedLevels;
@@ -29,7 +34,12 @@ public static partial class GameUtils
 
     /// <summary>How fast leaning bricks come back, in units a second.</summary>
     public static float swingSpeed { get => Tuning.swingSpeed; set => Tuning.swingSpeed = value; }
-    public static float swingHeightMultiplier { get => Tuning.swingHeightMultiplier; set => Tuning.swingHeightMultiplier = value; }
+
+    public static float swingHeightMultiplier
+    {
+        get => Tuning.swingHeightMultiplier;
+        set => Tuning.swingHeightMultiplier = value;
+    }
 
     public static float bonusSpeed { get => Tuning.bonusSpeed; set => Tuning.bonusSpeed = value; }
     public static float bonusSideSpeed { get => Tuning.bonusSideSpeed; set => Tuning.bonusSideSpeed = value; }
