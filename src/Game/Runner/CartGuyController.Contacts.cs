@@ -106,6 +106,9 @@ public sealed partial class CartGuyController
         Halt();
         speed = 0;
         anim.Fire("Cheer");
+
+        // The building's progress bar appears just where a last word of praise would hang.
+        PerfectTextManager.RemoveAll();
         Scene.Get<FinishObjectManager>().OnReachEnd();
         cart.StartBuildingFinalObject();
         EventManager.TriggerEvent(EventNames.LEVEL_END_REACHED);

@@ -5,10 +5,12 @@ public static partial class Templates
     const float PopSeconds = 0.15f;
     const float ScoreSeconds = 0.4f;
 
-    /// <summary>It is shown ten units from the camera, and leans away so that it drifts slowly across the screen.</summary>
+    static readonly Color TextOutline = Color.Hex(0x3B2470);
+
+    /// <summary>Sized to be shown ten units from the camera.</summary>
     public static Template ScoreUp { get; } = new(() =>
-        new SceneObject("ScoreUp", PoppingText(size: 0.5f, Color.White, ScoreSeconds).With(new Scatter()))
-            .Turned(30, 0, 0).With(new ScoreUpController()));
+        new SceneObject("ScoreUp", PoppingText(size: 0.65f, Color.White, ScoreSeconds).With(new Scatter()))
+            .With(new ScoreUpController()));
 
     public static Template Praise { get; } = new(() =>
         new SceneObject("Praise", PoppingText(size: 0.62f, Color.Hex(0xFFD93B), PerfectTextController.Lifetime).At(0, -0.35f))
@@ -18,7 +20,7 @@ public static partial class Templates
     static SceneObject PoppingText(float size, Color color, float seconds)
     {
         var text = new SceneObject("Text")
-            .With(new WorldText { Size = size, Color = color, OutlineColor = Color.Hex(0x3B2470), FacesCamera = true, OnTop = true });
+            .With(new WorldText { Size = size, Color = color, OutlineColor = TextOutline, FacesCamera = true, OnTop = true });
         void Pop(float time) =>
             text.Scaled(Ease.OutBack(Maths.Clamp01(time / PopSeconds)) * Maths.Clamp01((seconds - time) / PopSeconds));
         return text.Scaled(0).With(new Animator(new AnimatorState("Pop", Pop) { Seconds = seconds }));

@@ -8,12 +8,14 @@ public sealed class PerfectTextManager : Component
 
     public static PerfectTextManager Instance => Sole<PerfectTextManager>.Required;
 
+    public static void RemoveAll() => Scene.FindAll<PerfectTextController>().ForEach(praise => praise.Object.Destroy());
+
     public string GetRandomPerfectText() => texts.Length == 0 ? "Amazing !" : Rng.Pick(texts);
 
     public SceneObject ShowText(string text, Vector3 position, Quaternion rotation, bool destroyOthers)
     {
         if (destroyOthers)
-            Scene.FindAll<PerfectTextController>().ForEach(other => other.Object.Destroy());
+            RemoveAll();
         var praise = perfectText.Spawn(position, rotation);
         praise.Get<PerfectTextController>().SetString(text);
         return praise;
