@@ -13,9 +13,13 @@ public sealed partial class MachineLearningManager
     const string HighValueSentKey = "mivo_ml_module_high_value_user_sent";
     const long MillisecondsBeforeUserModels = 172_800_000;
 
+    /// <summary>In level attempts.</summary>
+    const int LongHistory = 500;
+
     long installationTS;
     bool hardcoreUserSent;
     bool highValueUserSent;
+    Routine? userModelRun;
 
     public HardcoreUserModel HardcoreUserModel { get; set; } = new();
 
@@ -58,13 +62,24 @@ public sealed partial class MachineLearningManager
 
     void RunUserModelsIfDue()
     {
-        if ((hardcoreUserSent && highValueUserSent)
-            || !IsLoggedIn
-            || Timestamp.DeviceNow - installationTS <= MillisecondsBeforeUserModels)
+        if ((hardcoreUserSent && highValueUserSent) || userModelRun is { IsRunning: true })
             return;
 
-        // Both models weigh the same features, and reading them walks the whole history.
-        var features = HardcoreUserModel.ReadFeatures();
+        if (IsLoggedIn && Timestamp.DeviceNow - installationTS > MillisecondsBeforeUserModels)
+            userModelRun = MivoGameManager.Instance.Run(RunUserModels());
+    }
+
+    // Both models weigh the same features. Each walks the whole history, so a long one gets a frame for each.
+    IEnumerable<Wait> RunUserModels()
+    {
+        var features = new float[HardcoreUserModel.Features.Length];
+        for (var i = 0; i < features.Length; i++)
+        {
+            features[i] = GetFeatureValue(HardcoreUserModel.Features[i]);
+            if (Levels.Collection.Entries.Count > LongHistory)
+                yield return Wait.NextFrame;
+        }
+
         if (!hardcoreUserSent)
         {
             hardcoreUserSent = MarkSent(HardcoreSentKey);

@@ -57,12 +57,16 @@ public sealed class ModelTests
         Assert.Equal(("False False 0 0", segments), (sent[0], sent[^1]));
     }
 
-    [Fact]
-    public void After_48_hours_the_model_events_reach_the_backend_once()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(600)]
+    public void After_48_hours_the_model_events_reach_the_backend_once(int earlierAttempts)
     {
         using var backend = Serving(new() { Hardcore = new() { Intercept = 0.5, LevelsReachedUpto = 0.25 } });
         using var game = LoggedIn(backend);
         var installed = Payload.Long(App.Preferences.GetString("mivo_ml_module_installation_tstamp"));
+        for (var i = 0; i < earlierAttempts; i++)
+            game.Manager.MLManager.LevelCollectionContainer.StartLevel(1);
         Play(game, level: 1, seconds: 10, isWon: true);
 
         game.StayAway(TimeSpan.FromMilliseconds(installed + 172_800_000 - Timestamp.DeviceNow));

@@ -21,7 +21,7 @@ public abstract class LogisticModel(Func<MLConfig, ModelConfig?> weightsIn)
 
     static float Logistic(float exponent) => 1 / (MathF.Pow(MathF.E, exponent) + 1);
 
-    internal float[] ReadFeatures() => Array.ConvertAll(Features, MLFeaturesMVP.GetFeatureValue);
+    float[] ReadFeatures() => Array.ConvertAll(Features, MLFeaturesMVP.GetFeatureValue);
 
     float ExponentOf(float[] values)
     {
