@@ -10,27 +10,14 @@ public static partial class Models
         new Sun { Color = new(0.42f, 0.38f, 0.28f), SkyLight = new(0.69f, 0.72f, 0.83f), GroundLight = new(0.7f, 0.66f, 0.72f) },
         new Fog { Color = Themes.All[0].fogColor, Start = 150, End = 880, Depth = 300 });
 
-    /// <summary>Clouds, balloons and islets that pass below and beside the road, wherever it leads.</summary>
-    public static SceneObject Cloudscape()
-    {
-        const int Count = 54;
-
-        static SceneObject Floater(int i)
-        {
-            // Irrational steps scatter them evenly without drawing on the game's random numbers.
-            var (across, along, depth) = (i * 0.7549f % 1, i * 0.5698f % 1, i * 0.618f % 1);
-            var (floater, highest) = (i % 5) switch
-            {
-                0 => (Shape("Balloon", Meshes.Balloons[i % Meshes.Balloons.Length].Value, Materials.Paper), -40),
-                2 => (Shape("Islet", Meshes.Islet, Materials.Paper).Scaled(0.9f + depth / 2), -60),
-                _ => (Cloud(1 + i % 3).Scaled(1.5f + depth), -100),
-            };
-            return floater.Shadowless().Turned(0, 60 + i * 47 % 60, 0)
-                .At(across * Surroundings.Span, highest - 50 * depth, along * Surroundings.Span);
-        }
-
-        return new SceneObject("Cloudscape", [.. Enumerable.Range(0, Count).Select(Floater)]).With(new Surroundings());
-    }
+    /// <summary>Clouds, balloons, islets and rooftops that pass below and beside the road, wherever it leads.</summary>
+    public static SceneObject Cloudscape() => new SceneObject("Cloudscape",
+    [
+        .. Strewn(30, highest: -95, i => Cloud(1 + i % 3).Scaled(1.6f + i % 4 * 0.3f).Turned(0, 60 + i * 47 % 60, 0)),
+        .. Strewn(16, highest: -35, i => Shape("Balloon", Meshes.Balloons[i % Meshes.Balloons.Length].Value, Materials.Paper)),
+        .. Strewn(12, highest: -55, i => Shape("Islet", Meshes.Islet, Materials.Paper).Turned(0, i * 100, 0)),
+        .. Strewn(37, highest: -240, i => Shape("Tower", Meshes.Tower).Scaled(16 + i % 3 * 4, 340, 16 + i % 3 * 4)),
+    ]).With(new Surroundings());
 
     /// <summary>One of three clouds, numbered from 1.</summary>
     public static SceneObject Cloud(int number) => Shape("Cloud", Meshes.Clouds[number - 1].Value, Materials.Cloud).Shadowless();
@@ -39,4 +26,9 @@ public static partial class Models
 
     /// <summary>A round garden of radius 31, centred on the origin, with a path in from -z.</summary>
     public static SceneObject FinishPlaza() => Shape("Plaza", Meshes.Plaza);
+
+    // Irrational steps spread things evenly without drawing on the game's random numbers; each count starts somewhere else.
+    static IEnumerable<SceneObject> Strewn(int count, float highest, Func<int, SceneObject> model) =>
+        Enumerable.Range(count * count, count).Select(i => model(i).Shadowless()
+            .At(i * 0.7549f % 1 * Surroundings.Span, highest - i * 0.618f % 1 * 50, i * 0.5698f % 1 * Surroundings.Span));
 }

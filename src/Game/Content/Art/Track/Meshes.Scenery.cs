@@ -134,7 +134,7 @@ public static partial class Meshes
     static Mesh Cloud(Vector4[] puffs) => Model(b =>
     {
         foreach (var puff in puffs)
-            b.Ellipsoid(puff.AsVector3(), new Vector3(1, 0.8f, 1) * puff.W, 12);
+            b.Ellipsoid(puff.AsVector3(), new Vector3(1, 0.8f, 1) * puff.W, puff.W > 4.4f ? 12 : 9);
         b.ShadeBelow(Color.Hex(0xD5E2FF), -3, 4);
     });
 }
