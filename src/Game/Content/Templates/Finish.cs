@@ -36,7 +36,7 @@ public static class Finish
         levelEnd = levelEnd,
         scorePanel = scorePanel,
         lookOffset = new(0, 10, 22),
-        fieldOfView = 50,
+        fieldOfView = 55,
     };
 
     public static FinishObjectDestroyer Bombing(SceneObject levelEnd) => new()
