@@ -99,7 +99,8 @@ public sealed class BuildingTests
     {
         using var game = Aiming(index);
         var site = Scene.FindNamed(FinishObjectManager.SiteName)!.Children[^1];
-        Assert.All(site.Children, slot => Assert.True(Area.WholeScreen.Grown(-40).Contains(Camera.Main.ToScreen(slot.Position)!.Value)));
+        var frame = Area.WholeScreen.Grown(-40);
+        Assert.All(site.Children, slot => Assert.True(frame.Contains(Camera.Main.ToScreen(slot.Position)!.Value)));
 
         game.PlayUntilWinPanel();
 

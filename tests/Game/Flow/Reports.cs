@@ -9,8 +9,9 @@ static class Reports
     public static List<string> Of(params GameEventType[] kinds)
     {
         var lines = new List<string>();
+        var events = MivoGameManager.Instance.GameEventManager;
         foreach (var kind in kinds)
-            MivoGameManager.Instance.GameEventManager.SubscribeGameEvent(kind, payload => lines.Add($"{kind} {string.Join(' ', payload)}"));
+            events.SubscribeGameEvent(kind, payload => lines.Add($"{kind} {string.Join(' ', payload)}"));
         return lines;
     }
 }

@@ -27,7 +27,7 @@ public sealed class SidePanelTests
     public void TheRatePanelRemembersThatItWasShownAndLeadsOn(string button, int links)
     {
         var opened = new List<string>();
-        using var game = new AppDriver(options => BarrowGame.CreateApp(options with { Device = new() { OpenLink = opened.Add } }));
+        using var game = new AppDriver(given => BarrowGame.CreateApp(given with { Device = new() { OpenLink = opened.Add } }));
         GameDataManager.SetLevelCounter(1);
         game.RunUntil(() => Scene.Name == SceneNames.Level);
         Scene.FindNamed("LevelCanvas")!.FindInChildren<RatePanel>()!.OpenPanel();

@@ -41,7 +41,7 @@ public static class FinishPilot
     /// <summary>Tries for the tripled reward, and takes the plain one when there is no video or it fails.</summary>
     public static void TakeReward(this Playthrough game) => game.TryOffer("TripleButton", otherwise: "ContinueButton");
 
-    /// <summary>Taps a video button if it is there, and the other button if that leaves it there. True when the video paid.</summary>
+    /// <summary>Taps a video button if it is there, and the other one unless the video paid. True when it did.</summary>
     public static bool TryOffer(this Playthrough game, string video, string otherwise)
     {
         if (game.Shows(video))

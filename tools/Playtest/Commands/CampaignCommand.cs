@@ -3,7 +3,8 @@ using System.CommandLine;
 namespace Barrow.Playtest;
 
 /// <summary>Plays on from the splash screen as a player would.</summary>
-sealed class CampaignCommand() : PlaytestCommand("campaign", "Play on from the splash screen, through every panel and scene on the way.")
+sealed class CampaignCommand()
+    : PlaytestCommand("campaign", "Play on from the splash screen, through every panel and scene on the way.")
 {
     readonly Option<int> levels = new("--levels")
     {

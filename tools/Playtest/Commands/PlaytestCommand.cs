@@ -10,7 +10,7 @@ abstract class PlaytestCommand(string name, string description)
 {
     readonly Option<int> seed = new("--seed") { Description = "Seeds all that is random", DefaultValueFactory = _ => 1 };
     readonly Option<string> data = new("--data") { HelpName = "DIR", Description = "The data folder [default: a scratch one]" };
-    readonly Option<string> settings = new("--settings") { HelpName = "FILE", Description = "A JSON file over the built-in settings" };
+    readonly Option<string> settings = new("--settings") { HelpName = "FILE", Description = "Settings, as for the game" };
 
     public Command Bound()
     {
@@ -35,7 +35,8 @@ abstract class PlaytestCommand(string name, string description)
         catch (Exception failure)
         {
             var isExpected = failure is PlayFailure or SettingsException or StartupException or IOException;
-            Console.Error.WriteLine($"{name} failed with seed {given.GetValue(seed)}: {(isExpected ? failure.Message : failure)}");
+            var reason = isExpected ? failure.Message : failure.ToString();
+            Console.Error.WriteLine($"{name} failed with seed {given.GetValue(seed)}: {reason}");
             return 1;
         }
     }

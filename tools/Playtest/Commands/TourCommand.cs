@@ -8,7 +8,7 @@ sealed class TourCommand() : PlaytestCommand("tour", "Save a picture of every sc
     const int PictureHeight = 960;
 
     readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go" };
-    readonly Option<string> only = new("--only") { HelpName = "STOP", Description = "Visit only the stops whose name has this in it" };
+    readonly Option<string> only = new("--only") { HelpName = "STOP", Description = "Visit only the stops so named" };
 
     protected override void AddOwnOptions(Command command)
     {

@@ -8,7 +8,8 @@ sealed class FinishStop() : TourStop(order: 40)
     public override void Visit(Tour tour)
     {
         using var game = tour.NewGame();
-        game.Open(Track.Straight().Bricks(120).Key(), () => GameDataManager.SetInt(FinishObjectManager.BricksDoneKey, BricksLaidBefore));
+        game.Open(Track.Straight().Bricks(120).Key(),
+            () => GameDataManager.SetInt(FinishObjectManager.BricksDoneKey, BricksLaidBefore));
         game.TapToStart();
         game.WaitFor("HoldHint");
         tour.Snap(game, "finish-line", after: 1.5f);

@@ -10,7 +10,8 @@ public static class SplashScene
         var logo = Ui.Page("GameLogoBackground",
             Ui.Rays(1900, Color.White.WithAlpha(0.35f)).At(0, 180),
             Ui.Icon(Icons.Logo, 900).Pinned(Anchor.Centre, 0, 180).SpringingIn(delay: 0.2f),
-            Ui.Column(Ui.ProgressBar(out var bar, Look.Reward).Sized(760, 72), Ui.Text(out var caption)).Pinned(Anchor.Bottom, 0, 300));
+            Ui.Column(Ui.ProgressBar(out var bar, Look.Reward).Sized(760, 72), Ui.Text(out var caption))
+                .Pinned(Anchor.Bottom, 0, 300));
         bar.FillAmount = 0;
 
         return

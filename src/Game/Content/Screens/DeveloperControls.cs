@@ -11,7 +11,7 @@ public static class DeveloperControls
             Ui.Row(16,
                 Ui.InputField(out var field, "Level").Named(GameMaster.LevelFieldName).Stretched(),
                 Tool("Play", Icons.Play, master.PlayLevelDebug),
-                Tool("Test", Icons.Flag, () => master.TestPlayLevel(int.TryParse(field.Text, out var level) ? level : master.LevelID))),
+                Tool("Test", Icons.Flag, () => master.TestPlayLevel(int.TryParse(field.Text, out var level) ? level : 1))),
             Ui.Row(16,
                 Tool("Bonus", Icons.Gift, master.TestGoToBonus),
                 Tool("Editor", Icons.Edit, master.GoToEditor),
@@ -23,12 +23,15 @@ public static class DeveloperControls
 
         return Ui.Group("DeveloperControls",
             Ui.Text("", TypeScale.Small).With(new FramesPerSecond()).Pinned(Anchor.Top, 0, -60),
-            Ui.IconButton(Icons.Bug, () => card.Active = true, Look.Special).Named("DeveloperButton").Pinned(Anchor.TopLeft, Ui.Margin, -210),
+            Ui.IconButton(Icons.Bug, () => card.Active = true, Look.Special).Named("DeveloperButton")
+                .Pinned(Anchor.TopLeft, Ui.Margin, -210),
             card);
     }
 
     public static SceneObject SpeedSliders() =>
-        Ui.Column(SpeedSlider("Forward speed", 10, 50, isHorizontal: false), SpeedSlider("Steering speed", 0.2f, 3, isHorizontal: true));
+        Ui.Column(
+            SpeedSlider("Forward speed", 10, 50, isHorizontal: false),
+            SpeedSlider("Steering speed", 0.2f, 3, isHorizontal: true));
 
     static SceneObject Tool(string name, Sprite icon, Action clicked) =>
         Ui.Tile(clicked, Look.Quiet, Ui.Icon(icon, 80), Ui.Text(name, TypeScale.Small)).Named(name + "Button").Sized(184, 180);
@@ -36,7 +39,8 @@ public static class DeveloperControls
     static SceneObject SpeedSlider(string caption, float least, float most, bool isHorizontal)
     {
         var track = Ui.Slider(out var slider, least, most).Named(caption);
-        track.Child("Handle Slide Area/Handle").Add(Ui.Print("", 32).Named("SpeedText").Pinned(Anchor.Centre, 0, 4).As(out Label text));
+        track.Child("Handle Slide Area/Handle")
+            .Add(Ui.Print("", 32).Named("SpeedText").Pinned(Anchor.Centre, 0, 4).As(out Label text));
         track.With(new SpeedSliderController { isHorizontal = isHorizontal, slider = slider, text = text });
         return Ui.Column(4, Ui.Text(caption), track);
     }

@@ -27,11 +27,14 @@ public static class FinishDisplay
                     Ui.Icon(Icons.Bomb, 116),
                     Ui.Text($"+{FinishObjectDestroyer.VolleySize}", TypeScale.Title))
                     .Pinned(Anchor.Bottom, 0, 380).As(out game.shotsVideoBtn),
-                Widgets.DeclineButton("NoThanksButton", Icons.Next, game.NoThanks).Pinned(Anchor.Bottom, 0, 180).As(out game.noThanksBtn))
+                Widgets.DeclineButton("NoThanksButton", Icons.Next, game.NoThanks)
+                    .Pinned(Anchor.Bottom, 0, 180).As(out game.noThanksBtn))
                 .Hidden().As(out game.shotsPanel));
 
     static SceneObject Shot() =>
-        Ui.Group("Shot", Ui.Icon(Icons.Bomb, BombSize), Ui.Icon(Icons.Bomb, BombSize).Tinted(Color.Black.WithAlpha(0.18f))).Sized(BombSize);
+        Ui.Group("Shot",
+            Ui.Icon(Icons.Bomb, BombSize),
+            Ui.Icon(Icons.Bomb, BombSize).Tinted(Color.Black.WithAlpha(0.18f))).Sized(BombSize);
 
     /// <summary>Lies on the building's foot, where a shot brings down the most.</summary>
     static SceneObject Sight()

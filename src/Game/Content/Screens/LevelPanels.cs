@@ -49,7 +49,11 @@ public static class LevelPanels
             Ui.CloseButton(panel.Exit));
         card.With(new Animator(
             new("Show", seconds => card.Scaled(Ease.OutBack(seconds / SlideSeconds))) { Seconds = SlideSeconds },
-            new("Hide", seconds => card.Scaled(1 - Ease.InQuad(seconds / SlideSeconds))) { Seconds = SlideSeconds, Trigger = "Hide" }));
+            new("Hide", seconds => card.Scaled(1 - Ease.InQuad(seconds / SlideSeconds)))
+            {
+                Trigger = "Hide",
+                Seconds = SlideSeconds,
+            }));
         return Ui.Group("RatePanel", card).With(new Image { Color = Palette.Shade }, panel).Blocking().Hidden();
     }
 

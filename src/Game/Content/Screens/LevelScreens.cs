@@ -1,6 +1,6 @@
 namespace Barrow.Game.Content;
 
-/// <summary>The interface that main and bonus levels share: the menu, the display in play, and the pause and lose panels.</summary>
+/// <summary>What main and bonus levels share: the menu, the display in play, and the pause and lose panels.</summary>
 public static class LevelScreens
 {
     /// <summary>Builds the screens and hands their parts to the master. Panels added to the result lie on top.</summary>

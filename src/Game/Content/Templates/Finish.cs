@@ -11,7 +11,7 @@ public static class Finish
 
     static readonly Template[] BuildingTemplates = [.. Buildings.All.Select(plan => new Template(() => Slots(plan)))];
 
-    static readonly Template Blast = new(() => Effects.Explosion.Build().Scaled(1.9f));
+    static readonly Template Blast = new(() => Effects.Explosion.Build().Scaled(1.2f));
 
     static readonly Template Meteor = new(() =>
         new SceneObject("Meteor", Effects.MeteorTrail.Build(), Models.Meteor()).OnLayer(Layers.Meteor).With(
@@ -61,6 +61,7 @@ public static class Finish
     static SceneObject Slots(BuildingPlan plan) => new(plan.Name, [.. plan.Slots.Select(Slot)]);
 
     static SceneObject Slot(BuildingSlot slot) =>
-        new SceneObject("Slot") { LocalPosition = slot.Position, LocalRotation = slot.Rotation, Tag = Tags.Brick, Layer = Layers.Building }
+        new SceneObject("Slot") { LocalPosition = slot.Position, LocalRotation = slot.Rotation }.Tagged(Tags.Brick)
+            .OnLayer(Layers.Building)
             .With(new MeshRenderer(slot.Mesh, slot.Material), new BoxCollider(slot.Size), new Body { IsKinematic = true });
 }

@@ -88,8 +88,11 @@ public sealed partial class FinishObjectDestroyer : Component
 
     IEnumerable<Wait> MoveLevelEndAnimation(Vector3 target)
     {
-        for (var elapsed = Time.Delta; elapsed < SlideSeconds && Vector3.Distance(levelEnd.Position, target) >= 1; elapsed += Time.Delta)
+        for (var elapsed = Time.Delta; elapsed < SlideSeconds; elapsed += Time.Delta)
         {
+            if (Vector3.Distance(levelEnd.Position, target) < 1)
+                break;
+
             levelEnd.Position = Maths.Blend(levelEnd.Position, target, SlideRate * Time.Delta);
             yield return Wait.NextFrame;
         }

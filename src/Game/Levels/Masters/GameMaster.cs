@@ -74,7 +74,8 @@ public partial class GameMaster : Component
     public void OnPlayerRespawn() { }
 
     public void ShowHelp(bool startGame) =>
-        DialogPanel.Create().OpenAlert(LocManager.Inst.GetString(LocStrings.msg_tutorial, ""), "OK", startGame ? StartGame : null);
+        DialogPanel.Create()
+            .OpenAlert(LocManager.Inst.GetString(LocStrings.msg_tutorial, ""), "OK", startGame ? StartGame : null);
 
     protected override void OnEnabled() => Subscribe(EventManager.StartListening);
 

@@ -2,7 +2,7 @@ using Mivo;
 
 namespace Barrow.Game;
 
-/// <summary>The game's side of the framework's advertisements. No network stands behind it: it shows nothing and never calls back.</summary>
+/// <summary>The game's side of the framework's advertisements. With no network, it shows nothing and never calls back.</summary>
 public sealed class MivoAdsManager : Component
 {
     public bool adsRemoved;

@@ -34,7 +34,8 @@ public sealed class MivoIAPManager : Component
 
     public void BuyNoAdsNew()
     {
-        MivoGameManager.Instance.GameEventManager.IntegrationEvents.IAPRequest("TRY", 0.59f, "NonConsumable", PRODUCT_NO_ADS, "Menu", 0.087f);
+        MivoGameManager.Instance.GameEventManager.IntegrationEvents
+            .IAPRequest("TRY", 0.59f, "NonConsumable", PRODUCT_NO_ADS, "Menu", 0.087f);
         BuyProduct(PRODUCT_NO_ADS, OnNoAdsBought, _ => { });
     }
 
