@@ -24,7 +24,9 @@ public enum Key
     Backspace,
     Space,
     A,
+    C,
     D,
+    R,
     S,
     W,
 }

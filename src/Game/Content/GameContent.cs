@@ -15,6 +15,12 @@ public static class GameContent
     static readonly (string Name, Func<IEnumerable<SceneObject>> Build)[] Scenes =
     [
         (SceneNames.Level, LevelScene.Build),
+        (SceneNames.Shop, ShopScene.Build),
+        (SceneNames.ShopOld, ShopOldScene.Build),
+        (SceneNames.MainMenu, MainMenuScene.Build),
+        (SceneNames.Market, MarketScene.Build),
+        (SceneNames.Settings, SettingsScene.Build),
+        (SceneNames.Credits, CreditsScene.Build),
     ];
 
     /// <summary>True once the framework and the persistent objects are ready for any scene.</summary>

@@ -3,9 +3,9 @@ namespace Barrow.Game.Tests;
 public sealed class LocalizationTests
 {
     [Theory]
-    [InlineData("it-CH", "Pausa")]
-    [InlineData("en-GB", "Pause")]
-    [InlineData("zh-CN", "Pause")]
+    [InlineData("it-CH", "暂停 Pausa")]
+    [InlineData("en-GB", "暂停 Pause")]
+    [InlineData("zh-CN", "暂停 Pause")]
     public void The_devices_language_picks_a_table_that_has_every_key(string language, string pause)
     {
         using var game = new MetaGame(language: language);
@@ -25,7 +25,7 @@ public sealed class LocalizationTests
         LocManager.Inst.LoadDictionary("fr-FR");
 
         Assert.True(game.HasLogged("MISSING LOCALIZATION FILE"));
-        Assert.Equal(("fr-FR", "Pausa"), (LocManager.Inst.Language, LocManager.Inst.GetString(LocStrings.GAME_PAUSE, "")));
+        Assert.Equal(("fr-FR", "暂停 Pausa"), (LocManager.Inst.Language, LocManager.Inst.GetString(LocStrings.GAME_PAUSE, "")));
         Assert.Equal("fallback", LocManager.Inst.GetString("no_such_key", "fallback"));
     }
 }

@@ -14,6 +14,9 @@ public sealed class Slider : Control
 
     public bool WholeNumbers { get; set; }
 
+    /// <summary>Makes a click send it to its other end, and the finger do nothing else.</summary>
+    public bool IsSwitch { get; init; }
+
     /// <summary>Travels the width of its parent.</summary>
     public UiRect? Handle { get; init; }
 
@@ -31,7 +34,7 @@ public sealed class Slider : Control
         }
     }
 
-    protected internal override bool TakesDrags => true;
+    protected internal override bool TakesDrags => !IsSwitch;
 
     /// <summary>Changes it without raising <see cref="Changed"/>.</summary>
     public void SetQuietly(float value) => number = WholeNumbers ? MathF.Round(value) : value;
@@ -48,13 +51,19 @@ public sealed class Slider : Control
             Follow(pointer);
     }
 
+    protected override void OnClicked()
+    {
+        if (IsSwitch)
+            Value = Value == Max ? Min : Max;
+    }
+
     protected override void OnEnabled() => Show();
 
     protected override void OnAfterFrame() => Show();
 
     void Follow(PointerEvent pointer)
     {
-        if (IsPressed && (Handle?.Object.Parent ?? Object).Rect.ScreenBounds is { IsEmpty: false } track)
+        if (IsPressed && !IsSwitch && (Handle?.Object.Parent ?? Object).Rect.ScreenBounds is { IsEmpty: false } track)
             Value = Maths.Blend(Min, Max, (pointer.Position.X - track.Min.X) / track.Width);
     }
 

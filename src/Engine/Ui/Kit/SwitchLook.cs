@@ -1,13 +1,13 @@
 namespace Barrow.Engine;
 
-/// <summary>Slides the knob of a switch to the side that its toggle stands for, and lights the track.</summary>
-sealed class SwitchLook(Image light, UiRect knob, bool isInverted) : Component
+/// <summary>Slides the knob of a switch to the side that its control stands for, and lights the track.</summary>
+sealed class SwitchLook(Image light, UiRect knob, Func<bool> isLit) : Component
 {
     const float SlideSeconds = 0.12f;
 
     float place;
 
-    float Goal => Object.Get<Toggle>().IsOn != isInverted ? 1 : 0;
+    float Goal => isLit() ? 1 : 0;
 
     protected override void OnEnabled() => Show(Goal);
 

@@ -29,11 +29,16 @@ public static partial class Ui
     /// <param name="isInverted">For a toggle whose "on" means that something is switched off.</param>
     public static SceneObject Switch(out Toggle toggle, Action<bool>? changed = null, bool isInverted = false)
     {
-        toggle = NewToggle(changed);
-        var track = Track(out var fill, Look.Primary).Named("Switch").Sized(190, KnobSize);
-        var knob = Knob();
-        return track.Add(Group("Travel", knob).Filling(new(KnobSize / 2, 0)))
-            .With(toggle, new SwitchLook(fill, knob.Rect, isInverted));
+        var control = toggle = NewToggle(changed);
+        return Switch(control, () => control.IsOn != isInverted);
+    }
+
+    /// <summary>A slider of the values 0 and 1 that looks and works like a switch.</summary>
+    public static SceneObject SliderSwitch(out Slider slider, Action<float>? changed = null)
+    {
+        var control = slider = new() { IsSwitch = true, WholeNumbers = true };
+        slider.Changed += changed;
+        return Switch(control, () => control.Value == control.Max);
     }
 
     public static SceneObject Checkbox(out Toggle toggle, string text = "", Action<bool>? changed = null)
@@ -82,6 +87,13 @@ public static partial class Ui
     public static SceneObject Setting(Sprite icon, string caption, SceneObject control) =>
         Row(24, Icon(icon), Text(caption, 52).Aligned(Anchor.Left).Stretched(), control).Named("Setting").Padded(new(28, 22))
             .On(new(Palette.Ink.WithAlpha(0.25f), 40));
+
+    static SceneObject Switch(Control control, Func<bool> isLit)
+    {
+        var track = Track(out var fill, Look.Primary).Named("Switch").Sized(190, KnobSize);
+        var knob = Knob();
+        return track.Add(Group("Travel", knob).Filling(new(KnobSize / 2, 0))).With(control, new SwitchLook(fill, knob.Rect, isLit));
+    }
 
     static SceneObject Knob() => Box(Look.Paper.Raised(Shape.Round, 8) with { Shadow = 5 }).Named("Handle").Sized(KnobSize + 8);
 

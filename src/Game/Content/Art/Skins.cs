@@ -49,7 +49,7 @@ public static class Skins
     static Material Patterned(Texture texture, float gloss = 0.25f, float glow = 0) =>
         new(Color.White) { Texture = texture, Gloss = gloss, Glow = glow };
 
-    static SceneObject BrickPile(Material material)
+    internal static SceneObject BrickPile(Material material)
     {
         SceneObject Brick() => Models.Shape("Brick", Meshes.BrickHigh, material);
 

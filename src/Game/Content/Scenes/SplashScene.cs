@@ -25,7 +25,6 @@ public static class SplashScene
             new SceneObject("SplashScreenMaster").With(new SplashScreenMaster
             {
                 sceneFader = fader,
-                fxMixer = Mixers.Effects,
                 gameLogoBackground = logo,
                 loadingBar = bar,
                 loadingTxt = caption,

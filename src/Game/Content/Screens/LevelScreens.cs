@@ -6,17 +6,18 @@ public static class LevelScreens
     /// <summary>Builds the screens and hands their parts to the master. Panels added to the result lie on top.</summary>
     public static SceneObject Build(GameMaster master, Sprite scoreIcon, out SceneObject scorePanel) =>
         Ui.Canvas("LevelCanvas",
-            Menu(master).As(out master.menuCanvas),
+            Menu(master, SettingsPanel.Build(master)).As(out master.menuCanvas),
             Display(master, scoreIcon, out scorePanel).Hidden().As(out master.gameCanvas),
             LevelPanels.Pause(master).As(out master.pausePanel),
             LevelPanels.Revive(master).As(out master.losePanel),
             LevelPanels.Lose(master).As(out master.losePanelNoRevive),
             Widgets.Fader(out master.sceneFader));
 
-    static SceneObject Menu(GameMaster master) =>
+    static SceneObject Menu(GameMaster master, SceneObject settings) =>
         Ui.Group("MenuCanvas",
             Ui.Group("PlayArea").Blocking().With(new PointerDetector()).As(out Image playArea),
-            Corner(Ui.IconButton(Icons.Settings, master.GoToSettings)).Named("SettingsButton").As(out master.btnSettings),
+            Corner(Ui.IconButton(Icons.Settings, () => settings.Active = true)).Named("SettingsButton")
+                .As(out master.btnSettings),
             Widgets.Coins(out master.menuCoinsText),
             Widgets.Keys().As(out master.menuKeysCnt),
             Ui.Title(out master.levelNumberText).Pinned(Anchor.Top, 0, -320).SpringingIn(),
@@ -28,7 +29,8 @@ public static class LevelScreens
                 SideButton("NoAdsButton", Icons.NoAds, "去广告", master.RemoveAds, Look.Danger).As(out master.btnNoAds),
                 SideButton("HelpButton", Icons.Help, "帮助", () => master.ShowHelp(startGame: false), Look.Quiet))
                 .Pinned(Anchor.BottomRight, -Ui.Margin, 620),
-            Widgets.Hint("DragHint", Gesture.Drag, "左右拖动 开始游戏"))
+            Widgets.Hint("DragHint", Gesture.Drag, "左右拖动 开始游戏"),
+            settings)
         .With(new MenuCanvas { resetBtn = reset, canClick = playArea });
 
     static SceneObject Display(GameMaster master, Sprite scoreIcon, out SceneObject scorePanel) =>

@@ -8,6 +8,9 @@ public static class SceneNames
     public const string LevelBonus = "LevelBonus";
     public const string ChestRoom = "ChestRoom";
     public const string Shop = "Shop";
+    public const string ShopOld = "ShopOld";
+    public const string MainMenu = "MainMenu";
+    public const string Market = "Market";
     public const string Settings = "Settings";
     public const string Credits = "Credits";
     public const string LevelEditor = "LevelEditor";

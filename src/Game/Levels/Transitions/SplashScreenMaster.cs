@@ -11,10 +11,8 @@ public sealed class SplashScreenMaster : Component
     const float FullBarSeconds = 0.5f;
     const float PollSeconds = 0.3f;
     const float FadeOutSeconds = 0.5f;
-    const float MutedDecibels = -80;
 
     public required SceneFader sceneFader;
-    public required AudioMixer fxMixer;
     public required SceneObject gameLogoBackground;
     public required Image loadingBar;
     public required Label loadingTxt;
@@ -40,7 +38,7 @@ public sealed class SplashScreenMaster : Component
             GameDataManager.SetInt(FinishObjectManager.BricksDoneKey, 0);
         }
 
-        fxMixer.Decibels = PlayerPreferences.GetMute() ? MutedDecibels : 0;
+        Mixers.ApplyPreferences();
         Run(ShowGameLogoAnimation());
     }
 

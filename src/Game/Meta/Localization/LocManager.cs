@@ -12,6 +12,9 @@ public sealed class LocManager
     /// <summary>The language last asked for, even if it has no table.</summary>
     public string Language { get; private set; } = "";
 
+    /// <summary>A text of the table in use.</summary>
+    public static string Text(string key, string defaultValue = "") => Inst.GetString(key, defaultValue);
+
     /// <summary>Without a table for the language, the previous texts stay. Of a repeated key, the first text counts.</summary>
     public void LoadDictionary(string language)
     {

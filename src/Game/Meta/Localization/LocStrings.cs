@@ -57,4 +57,13 @@ public static class LocStrings
     public const string label_score = "label_score";
     public const string text_remove_ads = "text_remove_ads";
     public const string text_cancel = "text_cancel";
+    public const string stng_music = "stng_music";
+    public const string stng_effects = "stng_effects";
+    public const string stng_notifications = "stng_notifications";
+    public const string stng_language = "stng_language";
+    public const string stng_privacy_policy = "stng_privacy_policy";
+    public const string btn_save = "btn_save";
+    public const string credits_made_by = "credits_made_by";
+    public const string credits_libraries = "credits_libraries";
+    public const string credits_thanks = "credits_thanks";
 }

@@ -5,7 +5,9 @@ public sealed class LocalizedText : Component
 {
     public required string textKey;
 
-    protected override void OnCreated() => Object.Find<Label>()?.Text = LocManager.Inst.GetString(textKey, "");
+    public void Fill() => Object.Find<Label>()?.Text = LocManager.Text(textKey);
+
+    protected override void OnCreated() => Fill();
 }
 
 /// <summary>Fills its object's text in the world from the language table.</summary>

@@ -27,6 +27,13 @@ public static partial class Meshes
             .Paint(Silver).Around(Vector3.UnitZ, 4, _ => b.Patch(new(0, 1.005f, 0), 0.04f, 1.2f))
             .Paint(Pink).Around(Vector3.UnitY, 2, _ => Spiral(b))));
 
+    /// <summary>The shop's turntable, whose top is at the origin.</summary>
+    internal static Mesh Plinth => Shared(ref field, b => b
+        .Paint(Snow).Cylinder(new(0, -0.3f, 0), Vector3.Zero, 4, 48)
+        .Paint(Violet).Cylinder(new(0, -1.1f, 0), new(0, -0.3f, 0), 4.4f, 48)
+        .Paint(Gold).Torus(new(0, -0.25f, 0), Vector3.UnitY, 4.25f, 0.22f, 48)
+        .Paint(Lemon).Around(Vector3.UnitY, 18, _ => b.Sphere(new(4.4f, -0.76f, 0), 0.16f, 8)));
+
     internal static Mesh Podium => Shared(ref field, b =>
     {
         b.Paint(Violet).Cylinder(new(0, -2, 0), new(0, 0.6f, 0), 6, 28)
