@@ -2,24 +2,12 @@ using Barrow.Game.Content;
 
 namespace Barrow.Playtest;
 
-/// <summary>Every theme, building and skin, as they look in play.</summary>
+/// <summary>Every theme and skin, as they look in play.</summary>
 sealed class GalleryStop() : TourStop(order: 90)
 {
     public override void Visit(Tour tour)
     {
         using var game = tour.NewGame();
-        foreach (var (index, plan) in Buildings.All.Index())
-        {
-            game.Open(Track.Straight().Bricks(12).Theme(index % Themes.All.Length), () =>
-            {
-                GameDataManager.SetInt(FinishObjectManager.IndexKey, index);
-                GameDataManager.SetInt(FinishObjectManager.BricksDoneKey, plan.Slots.Count);
-            });
-            game.TapToStart();
-            game.WaitFor("TapHint");
-            tour.Snap(game, plan.Name.ToLowerInvariant(), after: 2);
-        }
-
         foreach (var (index, skin) in Skins.Characters.Index())
         {
             var track = Track.Straight().Bricks(32).Coins(3, lane: 4).Saw(-4).Bombs(5).Posts(-6).Key().SawCubes(5).Walls(-6, -2);

@@ -35,7 +35,7 @@ public static class Effects
         {
             Delay = 0.25f, Burst = 8, Shape = EmitterShape.Sphere(2.5f),
             Lifetime = (0.7f, 1.2f), Speed = (6, 14), Size = (2.5f, 4),
-            Gravity = -30, Drag = 3, Colors = [Steel, Silver], SizeOverLife = Billow, Mesh = Ball, Material = Materials.Cloud,
+            Gravity = -30, Drag = 3, Colors = [Steel, Silver], SizeOverLife = Billow, Mesh = Ball, Material = Materials.Paper,
         },
         Stars(count: 14, speed: 50, size: 1.7f),
     ]);
@@ -69,7 +69,7 @@ public static class Effects
         Drag = 5,
         SizeOverLife = Billow,
         Mesh = Ball,
-        Material = Materials.Cloud,
+        Material = Materials.Paper,
     };
 
     static ParticleEmitter Stars(int count, float speed, float size) => new()

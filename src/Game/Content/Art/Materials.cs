@@ -13,7 +13,6 @@ public static class Materials
     public static readonly Material Polished = new(Color.White) { Gloss = 0.6f, Glow = 0.15f };
     public static readonly Material Precious = new(Color.White) { Gloss = 0.7f, Glow = 0.5f };
     public static readonly Material Luminous = new(Color.White) { IsLit = false };
-    public static readonly Material Cloud = new(Color.White) { Glow = 0.85f };
 
     public static readonly Material Brick = new(Clay) { Gloss = 0.25f };
     public static readonly Material Paper = new(Color.White) { Glow = 0.3f };

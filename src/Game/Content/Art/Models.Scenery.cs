@@ -13,14 +13,15 @@ public static partial class Models
     /// <summary>Clouds, balloons, islets and rooftops that pass below and beside the road, wherever it leads.</summary>
     public static SceneObject Cloudscape() => new SceneObject("Cloudscape",
     [
-        .. Strewn(30, highest: -95, i => Cloud(1 + i % 3).Scaled(1.6f + i % 4 * 0.3f).Turned(0, 60 + i * 47 % 60, 0)),
-        .. Strewn(16, highest: -35, i => Shape("Balloon", Meshes.Balloons[i % Meshes.Balloons.Length].Value, Materials.Paper)),
-        .. Strewn(12, highest: -55, i => Shape("Islet", Meshes.Islet, Materials.Paper).Turned(0, i * 100, 0)),
-        .. Strewn(37, highest: -240, i => Shape("Tower", Meshes.Tower).Scaled(16 + i % 3 * 4, 340, 16 + i % 3 * 4)),
+        .. Strewn(24, highest: -95, i => Cloud(1 + i % 3).Scaled(1.6f + i % 4 * 0.3f).Turned(0, 60 + i * 47 % 60, 0)),
+        .. Strewn(14, highest: -35, i => Shape("Balloon", Meshes.Balloons[i % Meshes.Balloons.Length].Value, Materials.Luminous)),
+        .. Strewn(10, highest: -55, i => Shape("Islet", Meshes.Islet, Materials.Luminous).Turned(0, i * 100, 0)),
+        .. Strewn(26, highest: -175, i => Shape("Tower", Meshes.Tower).Scaled(14 + i % 3 * 3, 230, 14 + i % 3 * 3)),
     ]).With(new Surroundings());
 
     /// <summary>One of three clouds, numbered from 1.</summary>
-    public static SceneObject Cloud(int number) => Shape("Cloud", Meshes.Clouds[number - 1].Value, Materials.Cloud).Shadowless();
+    public static SceneObject Cloud(int number) =>
+        Shape("Cloud", Meshes.Clouds[number - 1].Value, Materials.Luminous).Shadowless();
 
     public static SceneObject FinishLine() => Shape("FinishLine", Meshes.FinishLine);
 

@@ -35,6 +35,10 @@ static class Shapes
             Vector3.UnitY, centre - across - along, centre + across - along, centre + across + along, centre - across + along);
     }
 
+    /// <summary>Paints daylight onto everything so far. Scenery fills much of the picture, and is cheaper drawn unlit.</summary>
+    public static MeshBuilder BakeLight(this MeshBuilder builder, Color shade) => builder.Retouch(v =>
+        v with { Color = Color.Blend(v.Color * shade, v.Color, 0.35f + 0.8f * Vector3.Dot(v.Normal, new(0.5f, 0.8f, -0.15f))) });
+
     /// <summary>Shades everything so far from <paramref name="shade"/> at one height to its own colour at another.</summary>
     public static MeshBuilder ShadeBelow(this MeshBuilder builder, Color shade, float darkAt, float clearAt) => builder
         .Retouch(v => v with { Color = Color.Blend(v.Color * shade, v.Color, (v.Position.Y - darkAt) / (clearAt - darkAt)) });

@@ -39,7 +39,7 @@ public static class Themes
         buildings = new(Color.White)
         {
             Texture = Patterns.Facade(Color.Hex(scheme.Walls), Color.Hex(scheme.Glass), Color.Hex(scheme.Lit)),
-            Glow = 0.3f,
+            IsLit = false,
         },
         walls = Materials.Painted,
         brick = Materials.Brick,

@@ -6,7 +6,7 @@ public static partial class Meshes
 {
     const float PlazaRadius = 30;
 
-    static readonly Color Lawn = Color.Hex(0x7FD655);
+    static readonly Color Lawn = Color.Hex(0x7FD655), Shade = Color.Hex(0xB8B8DC);
 
     // Each puff is a centre and a radius; clouds are long in z, the way they drift.
     static readonly Vector4[][] CloudPuffs =
@@ -36,7 +36,8 @@ public static partial class Meshes
                     b.AddVertex(new(x, y, -0.5f), -Vector3.UnitZ, new(x + 0.5f, (y - Roof) * Repeats));
 
                 b.AddQuad(Corner(-0.5f, -0.5f), Corner(0.5f, -0.5f), Corner(0.5f, Roof), Corner(-0.5f, Roof));
-            });
+            })
+            .BakeLight(Shade);
     });
 
     /// <summary>A chequered strip between two flags. It has no crossbar, which a tall stack would run through.</summary>
@@ -94,6 +95,7 @@ public static partial class Meshes
         Rock(b, 12, sides: 7);
         Tree(b, new(-4, 3), 1.7f, isInBloom: false);
         Tree(b, new(5, -1), 1.25f, isInBloom: true);
+        b.BakeLight(Shade);
     });
 
     static void Rock(MeshBuilder b, float radius, int sides) => b.Faceted().Paint(Pine)
@@ -129,12 +131,13 @@ public static partial class Meshes
             for (var i = 1; i < profile.Length; i++)
                 b.Face(At(i, 0), At(i - 1, 0), At(i - 1, 1), At(i, 1), At(i, 0));
         }
+        b.BakeLight(Shade);
     });
 
     static Mesh Cloud(Vector4[] puffs) => Model(b =>
     {
         foreach (var puff in puffs)
             b.Ellipsoid(puff.AsVector3(), new Vector3(1, 0.8f, 1) * puff.W, puff.W > 4.4f ? 12 : 9);
-        b.ShadeBelow(Color.Hex(0xD5E2FF), -3, 4);
+        b.BakeLight(Color.Hex(0xD0DCFA));
     });
 }
