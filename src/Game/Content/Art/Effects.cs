@@ -17,9 +17,18 @@ public static class Effects
     [
         new()
         {
-            Burst = 180, Shape = EmitterShape.Cone(95, 0.2f), Lifetime = (1.8f, 3), Speed = (4, 13), Size = (0.2f, 0.32f),
-            Spin = (200, 600), Gravity = 9, Drag = 2.2f, Colors = Rainbow, SizeOverLife = Linger,
-            Mesh = Scrap, Material = Materials.Precious,
+            Burst = 180,
+            Shape = EmitterShape.Cone(95, 0.2f),
+            Lifetime = (1.8f, 3),
+            Speed = (4, 13),
+            Size = (0.2f, 0.32f),
+            Spin = (200, 600),
+            Gravity = 9,
+            Drag = 2.2f,
+            Colors = Rainbow,
+            SizeOverLife = Linger,
+            Mesh = Scrap,
+            Material = Materials.Precious,
         },
     ]);
 
@@ -27,20 +36,39 @@ public static class Effects
     [
         new()
         {
-            Burst = 14, Shape = EmitterShape.Sphere(1.5f), Lifetime = (0.45f, 0.75f), Speed = (14, 32), Size = (4.5f, 8),
-            Gravity = -20, Drag = 5,
-            SizeOverLife = Billow, ColorOverLife = [Snow, Lemon, Amber, Clay, Red], Mesh = Ball, Material = Materials.Luminous,
+            Burst = 14,
+            Shape = EmitterShape.Sphere(1.5f),
+            Lifetime = (0.45f, 0.75f),
+            Speed = (14, 32),
+            Size = (4.5f, 8),
+            Gravity = -20,
+            Drag = 5,
+            SizeOverLife = Billow,
+            ColorOverLife = [Snow, Lemon, Amber, Clay, Red],
+            Mesh = Ball,
+            Material = Materials.Luminous,
         },
         new()
         {
-            Delay = 0.25f, Burst = 8, Shape = EmitterShape.Sphere(2.5f),
-            Lifetime = (0.7f, 1.2f), Speed = (6, 14), Size = (2.5f, 4),
-            Gravity = -30, Drag = 3, Colors = [Steel, Silver], SizeOverLife = Billow, Mesh = Ball, Material = Materials.Paper,
+            Delay = 0.25f,
+            Burst = 8,
+            Shape = EmitterShape.Sphere(2.5f),
+            Lifetime = (0.7f, 1.2f),
+            Speed = (6, 14),
+            Size = (2.5f, 4),
+            Gravity = -30,
+            Drag = 3,
+            Colors = [Steel, Silver],
+            SizeOverLife = Billow,
+            Mesh = Ball,
+            Material = Materials.Paper,
         },
         Stars(count: 14, speed: 50, size: 1.7f),
     ]);
 
-    public static Template Puff { get; } = Effect("Puff", () => [Dust(count: 8, speed: 8, size: 1.4f)]);
+    /// <summary>What a coin or a key leaves behind.</summary>
+    public static Template Puff { get; } = Effect("Puff", () =>
+        [Dust(count: 4, speed: 8, size: 1.1f), Stars(count: 7, speed: 16, size: 1)]);
 
     /// <summary>The comic knock of running into something.</summary>
     public static Template Hit { get; } = Effect("Hit", () =>
@@ -51,10 +79,16 @@ public static class Effects
     [
         new()
         {
-            Loops = true, Rate = 150, Shape = EmitterShape.Sphere(0.5f),
-            Lifetime = (0.2f, 0.35f), Speed = (0, 4), Size = (2, 3),
-            SizeOverLife = [1, 0.8f, 0.5f, 0], ColorOverLife = [Lemon, Amber, Red, Slate],
-            Mesh = Ball, Material = Materials.Luminous,
+            Loops = true,
+            Rate = 150,
+            Shape = EmitterShape.Sphere(0.5f),
+            Lifetime = (0.2f, 0.35f),
+            Speed = (0, 4),
+            Size = (2, 3),
+            SizeOverLife = [1, 0.8f, 0.5f, 0],
+            ColorOverLife = [Lemon, Amber, Red, Slate],
+            Mesh = Ball,
+            Material = Materials.Luminous,
         },
     ]);
 
@@ -67,6 +101,7 @@ public static class Effects
         Size = (size * 0.6f, size),
         Gravity = -4,
         Drag = 5,
+        Colors = [Snow, Cream],
         SizeOverLife = Billow,
         Mesh = Ball,
         Material = Materials.Paper,
@@ -82,7 +117,7 @@ public static class Effects
         Spin = (150, 400),
         Gravity = 18,
         Drag = 2.5f,
-        Colors = [Gold, Lemon],
+        Colors = [Gold, Amber],
         SizeOverLife = Linger,
         Mesh = Star,
         Material = Materials.Luminous,
