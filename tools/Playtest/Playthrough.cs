@@ -13,6 +13,8 @@ public class Playthrough(PlayOptions options, bool isEditor = false) : AppDriver
 
     public CartController Cart => Scene.Get<CartController>();
 
+    public SpiralController Roller => Scene.Get<SpiralController>();
+
     public FinishObjectManager Building => Scene.Get<FinishObjectManager>();
 
     public FinishObjectDestroyer Bombing => Scene.Get<FinishObjectDestroyer>();
@@ -33,6 +35,8 @@ public class Playthrough(PlayOptions options, bool isEditor = false) : AppDriver
         GameUtils.debugLevelJson = level;
         prepare?.Invoke();
     });
+
+    public void OpenBonus(int level) => Open(SceneNames.LevelBonus, () => GameDataManager.SetLevelBonusReached(level));
 
     public void TapToStart() => RunUntil(() =>
     {

@@ -21,6 +21,8 @@ public static class GameContent
         (SceneNames.Market, MarketScene.Build),
         (SceneNames.Settings, SettingsScene.Build),
         (SceneNames.Credits, CreditsScene.Build),
+        (SceneNames.LevelBonus, BonusScene.Build),
+        (SceneNames.ChestRoom, ChestRoomScene.Build),
     ];
 
     /// <summary>True once the framework and the persistent objects are ready for any scene.</summary>
@@ -36,8 +38,6 @@ public static class GameContent
         foreach (var (name, build) in Scenes)
             Scene.Define(name, build);
 
-        GameUtils.excludeBonusLevels = true;
-        GameUtils.excludedLevels.Add(GameUtils.levelsBonusOffset + 1);
         Scene.Load(SceneNames.Splash);
     }
 }

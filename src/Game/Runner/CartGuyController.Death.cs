@@ -30,8 +30,8 @@ public sealed partial class CartGuyController
         deathObject = obj;
         cart.OnHitObstacle();
         bloodEffect.Spawn(deathPos.AddY(4));
-        CameraShake.Shake(magnitude: 5, roughness: 5, fadeIn: 0.2f, fadeOut: 1);
-        ThrowFigure();
+        SetLoose(true);
+        Crash.Throw(rb);
     }
 
     public void Revive()
@@ -80,13 +80,6 @@ public sealed partial class CartGuyController
             Object.Turn(Vector3.UnitX, FallDegreesPerSecond * Time.Delta);
             CarryCart();
         }
-    }
-
-    void ThrowFigure()
-    {
-        SetLoose(true);
-        rb.Explode(speed: 70, deathPos + new Vector3(Rng.Range(-4f, 4f), 0, -2), radius: 5, lift: 20);
-        rb.AngularVelocity = Object.Right * Rng.Range(5f, 9f) + Object.Forward * Rng.Range(-4f, 4f);
     }
 
     void SetLoose(bool isLoose) => (rb.IsKinematic, Object.Get<CapsuleCollider>().Enabled) = (!isLoose, isLoose);

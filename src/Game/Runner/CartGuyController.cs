@@ -53,7 +53,7 @@ public sealed partial class CartGuyController : Component
         anim.Set("CartB", true);
         cart.Init();
         if (GameSkinManager.Instance.GetCurrentSkin() is { } skin)
-            figure.Children[0].Get<MeshRenderer>().Material = skin.guyMaterial;
+            skin.Dress(figure);
         cart.UpdateSkin();
     }
 

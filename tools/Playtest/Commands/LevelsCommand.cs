@@ -12,6 +12,7 @@ sealed class LevelsCommand() : PlaytestCommand("levels", "Plays every shipped le
     protected override void Run(PlayOptions options, ParseResult given)
     {
         using var game = new Playthrough(options) { FrameRate = given.GetValue(frameRate) };
+        BonusTrials.Run(game);
         var total = LevelReader.GetLevelCount();
         var won = Enumerable.Range(1, total).Count(level => Play(game, level));
         Console.WriteLine($"{won} of {total} levels won");

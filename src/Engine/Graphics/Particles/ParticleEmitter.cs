@@ -19,7 +19,7 @@ public sealed partial class ParticleEmitter : ListedComponent<ParticleEmitter>
 
     public bool Loops { get; set; }
 
-    public bool PlaysAtOnce { get; init; } = true;
+    public bool PlaysAtOnce { get; set; } = true;
 
     /// <summary>Whether its object is destroyed once it has played out.</summary>
     public bool RemovesObject { get; set; }

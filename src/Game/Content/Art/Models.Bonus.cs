@@ -25,6 +25,9 @@ public static partial class Models
     /// <summary>A round stage of radius 6 whose top, where the gift figure stands, is at y = 1.2.</summary>
     public static SceneObject GiftPodium() => Shape("Podium", Meshes.Podium);
 
+    /// <summary>A round cushion whose top, where a chest stands, is at y = 0.</summary>
+    public static SceneObject ChestStand() => Shape("ChestStand", Meshes.ChestStand, Materials.Polished);
+
     /// <summary>A chest 4 wide that faces -z. The animator on it opens it when its flag "Open" is set.</summary>
     public static SceneObject Chest()
     {
@@ -43,6 +46,6 @@ public static partial class Models
             {
                 Exit = animator => animator.Flag("Open") ? "Open" : null,
             },
-            new("Open", Open) { Seconds = LidSeconds }));
+            new("Open", Open) { Seconds = LidSeconds, Entered = () => Effects.Confetti.Spawn(lid.Position.AddZ(-3)) }));
     }
 }

@@ -21,6 +21,11 @@ public static partial class LevelReader
         return Read<LevelJSONData>(MainFiles, file)?.levels?.ElementAtOrDefault(entry);
     }
 
+    /// <summary>Bonus levels are played from the first file alone; its first one stands in for any other number.</summary>
+    public static LevelBonusJSON GetLevelBonus(int levelNumber) => ReadLevelsBonus()?.levelsBonus is [var first, ..] levels
+        ? levels.ElementAtOrDefault(levelNumber - 1) ?? first
+        : throw new InvalidDataException("There are no bonus levels.");
+
     public static int GetLevelCount() => Count(ref Cached.levelsCount, file => Read<LevelJSONData>(MainFiles, file)?.levels);
 
     public static int GetLevelBonusCount() =>

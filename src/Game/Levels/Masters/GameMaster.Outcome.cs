@@ -15,7 +15,8 @@ public partial class GameMaster
 
     public int GetReplayCounter() => replayCounter;
 
-    public void OnWinGame()
+    /// <param name="endReached">Matters in bonus levels only.</param>
+    public virtual void OnWinGame(object? endReached = null)
     {
         Celebrate(Runner.Object.Position);
         After(CelebrationSeconds, OnStartWinAnimations);

@@ -10,7 +10,6 @@ public partial class GameMaster : Component
 {
     /// <summary>Once every level has been played, the ones before this are not played again.</summary>
     const int FirstRepeatedLevel = 10;
-    const float NarrowScreen = 0.56f;
     const float NarrowFieldOfView = 70;
     const float WideOrthographicSize = 65;
 
@@ -77,9 +76,17 @@ public partial class GameMaster : Component
         DialogPanel.Create()
             .OpenAlert(LocManager.Inst.GetString(LocStrings.msg_tutorial, ""), "OK", startGame ? StartGame : null);
 
-    protected override void OnEnabled() => Subscribe(EventManager.StartListening);
+    protected override void OnEnabled()
+    {
+        Subscribe(EventManager.StartListening);
+        EventManager.StartListeningWithParams(EventNames.WIN_GAME, OnWinGame);
+    }
 
-    protected override void OnDisabled() => Subscribe(EventManager.StopListening);
+    protected override void OnDisabled()
+    {
+        Subscribe(EventManager.StopListening);
+        EventManager.StopListeningWithParams(EventNames.WIN_GAME, OnWinGame);
+    }
 
     protected sealed override void OnStarted()
     {
@@ -91,10 +98,9 @@ public partial class GameMaster : Component
     }
 
     /// <summary>Starts or stops listening, by the given function, to each of the level's events.</summary>
-    protected virtual void Subscribe(Action<string, Action> change)
+    void Subscribe(Action<string, Action> change)
     {
         change(EventNames.LOSE_GAME, OnLoseGame);
-        change(EventNames.WIN_GAME, OnWinGame);
         change(EventNames.LEVEL_START, OnStartLevel);
         change(EventNames.PLAYER_RESPAWN, OnPlayerRespawn);
         change(EventNames.LEVEL_END_REACHED, OnLevelEndReached);
@@ -157,7 +163,7 @@ public partial class GameMaster : Component
 
     static void FitCamera()
     {
-        if (Screen.Size.X / Screen.Size.Y < NarrowScreen)
+        if (GameUtils.IsScreenNarrow)
             Camera.Main.FieldOfView = NarrowFieldOfView;
         else
             Camera.Main.OrthographicSize = WideOrthographicSize;

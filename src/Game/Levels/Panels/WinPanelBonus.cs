@@ -3,7 +3,7 @@ namespace Barrow.Game;
 /// <summary>The win panel of a bonus level, which leads back to the main levels.</summary>
 public sealed class WinPanelBonus : WinPanelBase
 {
-    public required GameMaster gameBonusMaster;
+    public required LevelBonusMaster gameBonusMaster;
 
     protected override GameMaster Master => gameBonusMaster;
 

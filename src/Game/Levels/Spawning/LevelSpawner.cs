@@ -45,8 +45,6 @@ public sealed class LevelSpawner : TrackSpawner
 
     public void OnLevelEndReached() => gameActive = false;
 
-    public void EndGame() => gameActive = false;
-
     /// <summary>A respawn leaves the level as it is.</summary>
     public void OnPlayerRespawn() { }
 

@@ -22,6 +22,8 @@ public abstract class TrackSpawner : Component
     /// <summary>Whoever the detailed meshes gather round.</summary>
     protected abstract SceneObject Player { get; }
 
+    public void EndGame() => gameActive = false;
+
     public GameTheme SetGameTheme(int themeNumber)
     {
         var theme = ThemeManager.Instance.SetCurrentTheme(themeNumber);

@@ -23,8 +23,7 @@ public sealed class SplashScreenMaster : Component
 
     public void GoToLevel()
     {
-        var isNewPlayer = GameDataManager.GetLevelCounter() == 0 && GameDataManager.GetLevelBonusReached() == 0;
-        var startsWithBonus = isNewPlayer && !GameUtils.excludedLevels.Contains(GameUtils.levelsBonusOffset + 1);
+        var startsWithBonus = GameDataManager.IsNewPlayer && !GameUtils.excludedLevels.Contains(GameUtils.levelsBonusOffset + 1);
         sceneFader.FadeTo(startsWithBonus ? SceneNames.LevelBonus : SceneNames.Level, FadeOutSeconds);
     }
 

@@ -8,6 +8,9 @@ public static partial class GameDataManager
 
     static int StartingCoins => VumoChannel.IsReviewBuild || VumoChannel.IsTestBuild ? TesterCoins : 0;
 
+    /// <summary>True until a main level has been entered or a bonus level won.</summary>
+    public static bool IsNewPlayer => GetLevelCounter() == 0 && GetLevelBonusReached() == 0;
+
     public static int GetBestScore() => GetInt("bestScore", 0);
     public static void SetBestScore(int score) => SetInt("bestScore", score);
 

@@ -21,6 +21,9 @@ public sealed class GameSkin : SkinRecord
 
     public GameSkinType skinType;
     public required Material guyMaterial;
+
+    /// <summary>Puts the skin on a figure, all of whose parts take after its first child.</summary>
+    public void Dress(SceneObject figure) => figure.Children[0].Get<MeshRenderer>().Material = guyMaterial;
 }
 
 /// <summary>A model for the cart.</summary>

@@ -1,7 +1,8 @@
 namespace Barrow.Game;
 
 /// <summary>Rewards a quick run of bricks: a tick and a pop as they come, and praise when the run is over.</summary>
-sealed class BrickStreak
+/// <param name="sound">The pop; null for a player that makes a sound of its own.</param>
+sealed class BrickStreak(string? sound = "brick_pop")
 {
     const float HapticInterval = 0.05f;
     const float SoundInterval = 0.1f;
@@ -23,9 +24,9 @@ sealed class BrickStreak
             Haptics.Play(Pulse.Light);
             hapticCounter = 0;
         }
-        if (soundCounter > SoundInterval)
+        if (sound is not null && soundCounter > SoundInterval)
         {
-            AudioFXManager.Instance.PlaySound("brick_pop");
+            AudioFXManager.Instance.PlaySound(sound);
             soundCounter = 0;
         }
         brickCollectTimeCounter = 0;

@@ -7,6 +7,9 @@ public readonly record struct TimeScore(string minutes, string seconds, string m
 
 public static partial class GameUtils
 {
+    /// <summary>True for a screen that is narrower than 9 by 16.</summary>
+    public static bool IsScreenNarrow => Screen.Size.X / Screen.Size.Y < 0.56f;
+
     /// <summary>The highest layer of the mask; -1 when it is empty or holds layer 31.</summary>
     public static int layerMaskToLayer(LayerMask mask) => mask.Bits > 0 ? int.Log2(mask.Bits) : -1;
 

@@ -52,6 +52,10 @@ public static partial class Meshes
         });
     });
 
+    internal static Mesh ChestStand => Shared(ref field, b => b
+        .Paint(Violet.Lighter(0.35f)).Cylinder(new(0, -0.6f, 0), Vector3.Zero, 2.7f, 32)
+        .Paint(Gold).Torus(new(0, -0.55f, 0), Vector3.UnitY, 2.7f, 0.14f, 32));
+
     static void Present(MeshBuilder b, Vector3 foot, float size, Color paper) => b.Place(foot, new(0, 25, 0), _ => b
         .Paint(paper).Box(new(0, size / 2, 0), new(size), 0.1f)
         .Paint(Gold).Around(Vector3.UnitY, 4, _ => b.Box(new(0, size / 2, 0), new(size / 5, size + 0.1f, size + 0.1f)))

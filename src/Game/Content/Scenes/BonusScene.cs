@@ -1,0 +1,70 @@
+namespace Barrow.Game.Content;
+
+/// <summary>The scene of a bonus level: the roller's world, the gift at its end, and the screens over them.</summary>
+public static class BonusScene
+{
+    const string Title = "奖励关卡";
+    const float DetailedPaperWithin = 160;
+    const float MeshSwapSeconds = 2;
+
+    static readonly Sprite Paper = Portrait.Of(() => Models.Shape("Paper", Meshes.PaperHigh, Materials.Paper), yaw: 0, pitch: 28);
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var spawner = new LevelBonusSpawner
+        {
+            templates = Templates.ForTracks,
+            itemPrefabs = Templates.BonusItems(),
+            platformCnt = new("Platforms"),
+            itemCnt = new("Items"),
+            levelEnd = Templates.BonusEnd(out var guy),
+            guy = guy,
+            meshSwap = new(Meshes.PaperHigh, Meshes.PaperLow, DetailedPaperWithin, MeshSwapSeconds),
+        };
+        var master = new LevelBonusMaster { bonusSpawner = spawner };
+        var screens = LevelScreens.Build(master, Paper, out _);
+        master.freeSkinCanvas = GiftScreen.Build(master, out var giftStage);
+        master.winPanelBonus = WinScreen.Build(new WinPanelBonus { gameBonusMaster = master }, "奖励到手!");
+        master.levelNumberText.Text = master.gameCanvasLevelNumberText.Text = Title;
+        master.menuCanvas.Add(Goal());
+        if (App.IsEditor)
+            master.menuCanvas.Add(DeveloperControls.Build(master));
+
+        var roller = Templates.Roller(guy);
+        return
+        [
+            roller,
+            new SceneObject("PaperTrail").With(new PaperTrail(roller.Child("cnt"))),
+            .. LevelWorld.Surroundings(ChaseCamera()),
+            new SceneObject("LevelBonusSpawner", spawner.platformCnt, spawner.itemCnt).With(spawner),
+            spawner.levelEnd,
+            MetaObjects.SkinCatalogue(),
+            new SceneObject("LevelBonusMaster").With(master),
+            new SceneObject("Skyline").With(new BuildingSpawner { buildingPrefab = Templates.Tower }, new SkylineStarter()),
+            giftStage,
+            screens.Add(master.freeSkinCanvas, master.winPanelBonus),
+        ];
+    }
+
+    /// <summary>It looks from the right, where the roll shows its spiral and hides least of the road.</summary>
+    static CameraFollow ChaseCamera() => new()
+    {
+        minXYZOffset = new(6, 17, -27),
+        maxXYZOffset = new(11, 25, -35),
+        minRot = new(20, -10, 0),
+        maxRot = new(23, -14, 0),
+    };
+
+    /// <summary>Says in pictures and in words what the level is about, since it is the first that a new player sees.</summary>
+    static SceneObject Goal() =>
+        Ui.Plate(Look.Card,
+            Ui.Row(12, Ui.Icon(Paper, 124), Ui.Icon(Icons.Next, 64), Ui.Icon(Icons.Flag, 112), Ui.Icon(Icons.Next, 64), Ui.Icon(Icons.Gift, 124).Pulsing(0.08f)),
+            Ui.Text("收集纸卷 滚到终点领礼物"))
+        .Named("Goal").Pinned(Anchor.Top, 0, -500).SpringingIn(delay: 0.3f);
+
+    /// <summary>Raises the towers. It must start after the master, who chooses their theme.</summary>
+    sealed class SkylineStarter : Component
+    {
+        protected override void OnStarted() => Object.Get<BuildingSpawner>().SpawnBuildings();
+    }
+}

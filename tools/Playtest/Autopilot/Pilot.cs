@@ -1,0 +1,56 @@
+namespace Barrow.Playtest;
+
+/// <summary>Steers, with a thumb, along the best line that it can find.</summary>
+/// <param name="reach">How far from the centre line the player can go.</param>
+public abstract class Pilot(Playthrough game, Footprint footprint, float reach)
+{
+    /// <summary>Half of what the thumb can do, in units a second, which leaves the rest for catching up with the plan.</summary>
+    const float PlannedSideSpeed = 25;
+
+    const float LongestRunSeconds = 300;
+
+    readonly LanePlanner planner = new(reach, PlannedSideSpeed);
+    readonly Course course = new();
+    readonly Thumb thumb = new(game);
+    float plannedAt = float.NaN;
+    float goal;
+
+    protected abstract bool IsUnderWay { get; }
+
+    protected abstract bool IsDead { get; }
+
+    /// <summary>How far to the right of the centre line the player is, and how far along it.</summary>
+    protected abstract (float Lane, float Distance) Place { get; }
+
+    protected abstract float UnitsPerPixel { get; }
+
+    /// <summary>Plays on to the finish, a death or the given moment. False when the player has died.</summary>
+    public bool Drive(Func<bool>? until = null)
+    {
+        game.RunUntil(() =>
+        {
+            if (!IsUnderWay || until?.Invoke() == true)
+                return true;
+            Steer();
+            return false;
+        }, LongestRunSeconds, goal: "the finish");
+        thumb.Lift();
+        return !IsDead;
+    }
+
+    /// <summary>Moves the thumb for the coming frame.</summary>
+    public void Steer()
+    {
+        var (lane, distance) = Place;
+        if (plannedAt != distance)
+        {
+            plannedAt = distance;
+            course.Mark(planner, footprint, RoadAfter);
+            goal = planner.Plan(lane);
+        }
+        thumb.Steer((goal - lane) / UnitsPerPixel);
+    }
+
+    /// <summary>Where the road's centre line is, and which way it runs, after that many seconds.</summary>
+    protected abstract (Vector3 Centre, Vector3 Forward) RoadAfter(float seconds);
+}
