@@ -96,10 +96,12 @@ sealed unsafe class WindowEvents(NativeWindow window)
         SDL_Scancode.SDL_SCANCODE_BACKSPACE => Key.Backspace,
         SDL_Scancode.SDL_SCANCODE_SPACE => Key.Space,
         SDL_Scancode.SDL_SCANCODE_A => Key.A,
+        SDL_Scancode.SDL_SCANCODE_B => Key.B,
         SDL_Scancode.SDL_SCANCODE_C => Key.C,
         SDL_Scancode.SDL_SCANCODE_D => Key.D,
         SDL_Scancode.SDL_SCANCODE_R => Key.R,
         SDL_Scancode.SDL_SCANCODE_S => Key.S,
+        SDL_Scancode.SDL_SCANCODE_T => Key.T,
         SDL_Scancode.SDL_SCANCODE_W => Key.W,
         _ => null,
     };

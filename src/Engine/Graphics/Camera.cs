@@ -29,7 +29,7 @@ public sealed class Camera : ListedComponent<Camera>
     public int Order { get; init; }
 
     /// <summary>The texture that it draws into in place of the screen.</summary>
-    public Texture? Target { get; init; }
+    public Texture? Target { get; set; }
 
     public float Aspect => Target is null ? (float)Screen.Width / Screen.Height : (float)Target.Width / Target.Height;
 

@@ -24,9 +24,11 @@ public enum Key
     Backspace,
     Space,
     A,
+    B,
     C,
     D,
     R,
     S,
+    T,
     W,
 }

@@ -29,4 +29,7 @@ public sealed class CanvasGroup : Component
 
     /// <summary>When off, presses pass through.</summary>
     public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>Makes it plain to see and to press, or neither.</summary>
+    public void SetShown(bool isShown) => (Alpha, Interactable, BlocksPointer) = (isShown ? 1 : 0, isShown, isShown);
 }

@@ -13,6 +13,8 @@ public sealed record MivoSetup
 
     public UISettings Ui { get; init; } = new();
 
+    public ConsentWording ConsentWording { get; init; } = new();
+
     /// <summary>By default the one that the user's settings name, if any. A mistake in them throws here.</summary>
     public MivoPlatformSettings Backend { get; init; } = MivoPlatformSettings.From(App.Settings);
 
@@ -39,6 +41,7 @@ public static class MivoFramework
     {
         Resources.Add(MivoPlatformSettings.ResourceName, setup.Backend);
         Resources.Add(NotificationInitializer.ResourceName, NotificationInitializer.TemplateFor(setup.Reminder));
+        new ConsentPages(setup.ConsentWording).Register();
         return new SceneObject("MivoGameManager").With(Contexts(), new MivoGameManager
         {
             MivoGlobalConfig = setup.GlobalConfig,

@@ -27,7 +27,7 @@ public sealed partial class MivoGameManager
         {
             AnalyticsManager.SetConsent(isAnalyticsConsentOn);
             if (!isAnalyticsConsentOn || !isAdvertisementConsentOn)
-                UIManager.OpenConsentPopupPageByName("ConsentNotSharedPopup");
+                UIManager.OpenConsentPopupPageByName(ConsentPages.NotShared);
         });
 
         latestConsent = (reason, isAnalyticsConsentOn, isAdvertisementConsentOn);

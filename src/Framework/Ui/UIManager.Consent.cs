@@ -4,6 +4,7 @@ namespace Mivo;
 public sealed partial class UIManager
 {
     const int ConsentCanvasOrder = 30000;
+    const float ConsentCanvasWidth = 1242;
 
     readonly Dictionary<string, SceneObject> _consentPopupCache = [];
     Routine? _consentPopupEventWaiter;
@@ -12,13 +13,12 @@ public sealed partial class UIManager
     public void OpenConsentManagementPopup(ConsentChangeReason reason)
     {
         ConsentManagementUI.PopupOpenReason = reason;
-        OpenConsentPopupPageByName("ConsentManagementPopup");
+        OpenConsentPopupPageByName(ConsentPages.Management);
         if (_consentPopupEventWaiter is { IsRunning: true })
             return;
 
         Log.Info("[CONSENT EVENT] Waiting UI Module init to dispatch Consent Popup Open event.");
-        var framework = MivoGameManager.Instance;
-        _consentPopupEventWaiter = framework.DoAfter(() => IsInitCompleted() && framework.AnalyticsManager.IsReadyToTrack(), () =>
+        _consentPopupEventWaiter = Framework.DoAfter(() => IsInitCompleted() && Framework.AnalyticsManager.IsReadyToTrack(), () =>
         {
             DispatchUIEvent(UIEventType.OnConsentPopupOpened, reason.ToString());
             Log.Info("[CONSENT EVENT] Consent Popup Open event dispatched.");
@@ -27,8 +27,8 @@ public sealed partial class UIManager
 
     public void OpenConsentPopupPageByName(string prefabName)
     {
-        consentCanvas ??= Scene.Add(Ui.Canvas("ConsentCanvas", ConsentCanvasOrder));
-        consentCanvas.IsPersistent = true;
+        consentCanvas ??= Scene.Add(new SceneObject("ConsentCanvas") { IsPersistent = true }
+            .With(new Canvas { SortingOrder = ConsentCanvasOrder, ReferenceWidth = ConsentCanvasWidth }));
         if (!_consentPopupCache.TryGetValue(prefabName, out var page))
             _consentPopupCache[prefabName] = page = Resources.Get<Template>(prefabName).Spawn(consentCanvas);
         page.Active = true;

@@ -53,6 +53,7 @@ public static class Icons
     public static readonly Sprite Trash = Named("trash");
     public static readonly Sprite Trophy = Named("trophy");
     public static readonly Sprite Vibration = Named("vibration");
+    public static readonly Sprite VibrationOff = Named("vibration-off");
     public static readonly Sprite Video = Named("video");
     public static readonly Sprite Wheel = Named("wheel");
 

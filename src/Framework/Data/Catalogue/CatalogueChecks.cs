@@ -29,4 +29,14 @@ static class CatalogueChecks
             Log.Error($"The catalogue has no entry {itemId}.");
         return item;
     }
+
+    public static RewardContentItem? RequireReward(this IGameModManager catalogue, int rewardId)
+    {
+        var reward = catalogue.GetRewardItem(rewardId);
+        if (reward is null)
+            Log.Error($"The catalogue has no reward {rewardId}.");
+        return reward;
+    }
+
+    public static Sprite? Icon(this MivoContentItem? item) => item?.GetDetail<IconDetail>()?.ItemIcon;
 }
