@@ -10,7 +10,7 @@ sealed class ShopStop() : TourStop(order: 70)
         tour.Snap(game, "shop", after: 1);
         game.TapButton("UnlockButton");
         tour.Snap(game, "shop-roulette", after: 1);
-        tour.Snap(game, "shop-prize", after: 4.8f);
+        tour.Snap(game, "shop-prize", after: 2.1f);
         game.TapButton("Page1");
         game.Run(0.5f);
         game.TapButton("UnlockButton");

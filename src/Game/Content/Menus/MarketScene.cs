@@ -39,7 +39,7 @@ public static class MarketScene
     }
 
     static SceneObject Ware(string name, Action clicked, Look look, params ReadOnlySpan<SceneObject> content) =>
-        Ui.Tile(clicked, look, content).Named(name).Stretched().Tall(360);
+        Ui.Tile(clicked, look, content).Named(name).Sized(378, 360);
 
     static SceneObject Heart() => Ui.Icon(Icons.Heart, 180).Add(Ui.Text("+1", 56).At(0, 6));
 

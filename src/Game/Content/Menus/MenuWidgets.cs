@@ -19,8 +19,9 @@ static class MenuWidgets
     }
 
     /// <summary>A caption in Chinese, as all of the game is, over its meaning in the language that the player has chosen.</summary>
-    public static SceneObject Glossed(string caption, string key, float size = 52) =>
-        Ui.Column(0, Ui.Text(caption, size), Ui.Text("", size * 0.62f, GlossColor).Localized(key));
+    public static SceneObject Glossed(string caption, string key, float size = 52, Anchor side = Anchor.Centre) =>
+        Ui.Column(0, Ui.Text(caption, size).Aligned(side), Ui.Text("", size * 0.66f, GlossColor).Aligned(side).Localized(key))
+            .Aligned(side);
 
     public static SceneObject GlossedTitle(string caption, string key) =>
         Ui.Title(caption).Add(Ui.Text("", TypeScale.Body).Localized(key));

@@ -21,7 +21,7 @@ public static class SettingsScene
                 Ui.SliderSwitch(out master.collectDataSwitch, master.SetConsentCollectAdsData).Named("DataSwitch")),
             Line(Icons.Bell, "通知", LocStrings.stng_notifications,
                 Ui.SliderSwitch(out master.notifSwitch, master.SetEnableNotifications).Named("NotificationSwitch")),
-            Ui.Column(16,
+            Ui.Column(28,
                 Ui.Row(24, Ui.Icon(Icons.Language), Caption("第二语言", LocStrings.stng_language)),
                 Ui.Row(24,
                     Language("English", master.SetEnglish).As(out master.engBtn),
@@ -38,7 +38,7 @@ public static class SettingsScene
         ];
     }
 
-    static SceneObject Caption(string caption, string key) => Glossed(caption, key).Aligned(Anchor.Left);
+    static SceneObject Caption(string caption, string key) => Glossed(caption, key, side: Anchor.Left);
 
     static SceneObject Line(Sprite icon, string caption, string key, SceneObject control) =>
         Ui.Row(24, Ui.Icon(icon), Caption(caption, key), control).Inset();
@@ -48,5 +48,5 @@ public static class SettingsScene
             .Stretched().Tall(132);
 
     static SceneObject Choice(string name, string caption, string key, Action clicked, Look look) =>
-        Ui.Tile(clicked, look, Glossed(caption, key)).Named(name).Stretched().Tall(176);
+        Ui.Tile(clicked, look, Glossed(caption, key)).Named(name).Sized(422, 176);
 }

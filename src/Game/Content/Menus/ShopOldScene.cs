@@ -5,8 +5,9 @@ public static class ShopOldScene
 {
     public static IEnumerable<SceneObject> Build()
     {
-        var stage = ShopStage.Build(ShopStage.Guy().As(out MeshRenderer guyMesh), out var picture);
+        var guy = ShopStage.Guy().As(out MeshRenderer guyMesh);
         var shop = new ShopManagerOld { guyMesh = guyMesh };
+        var stage = ShopStage.Build(shop, guy, out var picture);
         var screen = ShopScreen.Build(shop, shop.UnlockRandomSkin, picture, [.. Enum.GetValues<GameSkinType>().Select(Tab)]);
         shop.buttons = [.. screen.FindAllInChildren<ShopButton>()];
         return [MetaObjects.SkinCatalogue(), new SceneObject("ShopManagerOld").With(shop), stage, screen, Widgets.Fader(out _)];

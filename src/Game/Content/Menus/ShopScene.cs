@@ -6,7 +6,7 @@ public static class ShopScene
     public static IEnumerable<SceneObject> Build()
     {
         var shop = new ShopManager();
-        var stage = ShopStage.Build(Wares().As(out shop.shopPreview), out var picture);
+        var stage = ShopStage.Build(shop, Wares().As(out shop.shopPreview), out var picture);
         ShopTab[] tabs =
         [
             new(ShopManager.SkinsTab, Icons.Figure, "角色", Characters(shop)),
@@ -34,8 +34,8 @@ public static class ShopScene
         var preview = new ShopPreviewController
         {
             guy = ShopStage.Guy(),
-            brick = Skins.BrickPile(Materials.Brick).At(0, 1).Scaled(2).Hidden(),
-            cartModels = [.. Skins.Carts.Select(cart => Models.Cart(cart.cartName).At(0, 0, 0.6f).Scaled(1.1f).Hidden())],
+            brick = Skins.BrickPile(Materials.Brick).At(0, 0.85f).Scaled(1.7f).Hidden(),
+            cartModels = [.. Skins.Carts.Select(cart => Models.Cart(cart.cartName).Scaled(0.9f).Hidden())],
         };
         return new SceneObject("Wares", [preview.guy, preview.brick, .. preview.cartModels]).With(preview);
     }

@@ -4,10 +4,11 @@ namespace Barrow.Game.Content;
 static class ShopShelves
 {
     const int Columns = 3;
-    const float TileWidth = 320, TallestTile = 330, TileGap = 20, TileRadius = 40;
+    const float TileWidth = 320, TallestTile = 330, TileGap = 20, TileRadius = 40, TileLip = 12;
+    const float FigureSize = 304;
     const float PagerHeight = 76;
 
-    static readonly Color Silhouette = new(0, 0, 0.12f, 0.5f);
+    static readonly Color Silhouette = new(0, 0, 0.1f, 0.6f);
 
     public static Rarity Of(GameSkinType type) => type switch
     {
@@ -43,22 +44,37 @@ static class ShopShelves
     public static SceneObject Tile(SkinRecord skin, GameSkinCategory category, Look look, Sprite badge)
     {
         var lit = new Look(Color.White, look.Top.Lighter(0.35f), look.Bottom);
-        var dim = new Look(Color.Blend(Look.Card.Lip, look.Lip, 0.4f), Look.Card.Lip.Darker(0.15f), Palette.Ink);
+        var dim = new Look(look.Bottom.Lighter(0.1f), look.Lip, look.Lip.Darker(0.3f));
         var ring = new Shape(Color.Clear, TileRadius + 8) { Outline = 14, OutlineColor = Palette.Gold };
+        var selection = Ui.Box(ring).Named(ShopButton.SelectionName).Filling(-8).Hidden()
+            .With(new AudioSource { Clip = Clips.BrickPop, Mixer = Mixers.Effects, PlaysWhenEnabled = true });
+        var locked = Face(ShopButton.LockedName, dim, Silhouette).Add(Ui.Icon(badge, 72).Pinned(Anchor.BottomRight, -16, 24));
+        var (plain, flashing) = (Plate(dim), Plate(Look.Reward));
+        locked.Moving(_ => locked.Get<Image>().Shape = selection.Active ? flashing : plain);
         return Ui.Group($"{category}_{skin.skinID}",
             Face(ShopButton.ThumbName, lit, Color.White).Hidden(),
             MenuWidgets.Tick(inset: 14).Named(ShopButton.CheckmarkName).Hidden(),
             // In front of the tick, so that the roulette lights a locked tile without ticking it.
-            Face(ShopButton.LockedName, dim, Silhouette).Add(Ui.Icon(badge, 72).Pinned(Anchor.BottomRight, -16, 24)),
-            Ui.Box(ring).Named(ShopButton.SelectionName).Filling(-8).Hidden()
-                .With(new AudioSource { Clip = Clips.BrickPop, Mixer = Mixers.Effects, PlaysWhenEnabled = true }))
+            locked,
+            selection)
             .With(new Button { Interactable = false }, new ShopButton { SkinID = skin.skinID, Category = category }).Blocking();
 
-        SceneObject Face(string name, Look plate, Color tint) =>
-            Ui.Box(plate.Raised(TileRadius, lip: 12) with { Gloss = 0, Shadow = 0 }, Picture().Tinted(tint)).Named(name);
+        SceneObject Face(string name, Look colors, Color tint)
+        {
+            var picture = Ui.Icon(skin.shopSprite, FigureSize).Tinted(tint);
+            return Ui.Box(Plate(colors), category == GameSkinCategory.SKIN ? Bust(picture) : picture.Filling(new(24, 24, 20, 36)))
+                .Named(name);
+        }
+    }
 
-        SceneObject Picture() =>
-            Ui.Icon(skin.shopSprite).Filling(category == GameSkinCategory.SKIN ? new(8, 8, 8, 16) : new Insets(36, 36, 28, 40));
+    static Shape Plate(Look look) => look.Raised(TileRadius, TileLip) with { Gloss = 0, Shadow = 0 };
+
+    /// <summary>Shows as much of a figure, from its head down, as the tile has room for.</summary>
+    static SceneObject Bust(SceneObject picture)
+    {
+        var frame = Ui.Group("Frame", picture.Pinned(Anchor.Top)).Filling(new(0, 0, Look.OutlineWidth, Look.OutlineWidth + TileLip));
+        frame.Rect.ClipsChildren = true;
+        return frame;
     }
 
     static SceneObject PageButton(ScrollView list, int page, GameSkinType type)

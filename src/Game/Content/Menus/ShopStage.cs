@@ -4,21 +4,32 @@ namespace Barrow.Game.Content;
 static class ShopStage
 {
     const int PictureWidth = 900, PictureHeight = 760;
-    const float DegreesPerSecond = 50;
+    const float DegreesPerSecond = 40;
+    const float PopSeconds = 0.35f;
 
-    /// <summary>At first the wares face the camera, a little from their right.</summary>
-    const float FirstYaw = 130;
+    /// <summary>Whatever is newly shown starts here, just before it turns its face to the camera.</summary>
+    const float FirstYaw = 135;
 
-    public static SceneObject Build(SceneObject wares, out Texture picture)
+    public static SceneObject Build(ShopBase shop, SceneObject wares, out Texture picture)
     {
         picture = new(PictureWidth, PictureHeight);
-        var turntable = new SceneObject("Turntable", Models.Shape("Plinth", Meshes.Plinth, Materials.Polished), wares);
+        shop.PrizeRevealed += Celebrate;
         return new("Stage",
-            turntable.Moving(seconds => turntable.Turned(0, FirstYaw + DegreesPerSecond * seconds, 0)),
+            Models.Shape("Plinth", Meshes.Plinth, Materials.Polished).With(new Twirl(Vector3.UnitY, DegreesPerSecond)),
+            wares.With(new Animator(new AnimatorState("Turning", Present) { Trigger = UiMotion.Show })),
             new SceneObject("Light").Turned(48, 30, 0).With(new Sun { SkyLight = new(0.7f, 0.72f, 0.8f), ShadowDistance = 40 }),
-            new SceneObject("PreviewCamera").At(0, 8.2f, -21).Turned(14, 0, 0)
+            new SceneObject("PreviewCamera").At(0, 7.9f, -21).Turned(14, 0, 0)
                 .With(new Camera { FieldOfView = 28, Far = 60, Background = Color.Clear, Target = picture }));
+
+        void Present(float seconds) => wares.Turned(0, FirstYaw + DegreesPerSecond * seconds, 0)
+            .Scaled(float.Lerp(0.6f, 1, Ease.OutBack(Maths.Clamp01(seconds / PopSeconds))));
     }
 
     public static SceneObject Guy() => new("Guy", Models.Stickman());
+
+    static void Celebrate()
+    {
+        AudioFXManager.Instance.PlaySound(Clips.Win.Name);
+        Effects.Confetti.Spawn(new Vector3(0, 4, 0));
+    }
 }

@@ -26,6 +26,9 @@ public abstract class ShopBase : Component
 
     int currentLootSkin;
 
+    /// <summary>Raised when the roulette has stopped on its prize.</summary>
+    public event Action? PrizeRevealed;
+
     protected static GameSkinManager Catalogue => GameSkinManager.Instance;
 
     protected SkinShelf Characters => field ??= new(buttons,
@@ -133,13 +136,14 @@ public abstract class ShopBase : Component
         Run(UnlockSkinAnimation(shelf, prize.skinID, isCandidate));
     }
 
-    protected static IEnumerable<Wait> UnlockSkinAnimation(SkinShelf shelf, int skinID, Func<int, bool> isCandidate)
+    protected IEnumerable<Wait> UnlockSkinAnimation(SkinShelf shelf, int skinID, Func<int, bool> isCandidate)
     {
         var canvas = Scene.FindNamed(CanvasName)!.Get<Canvas>();
         canvas.AcceptsPointer = false;
         foreach (var wait in shelf.Roulette(skinID, isCandidate))
             yield return wait;
         canvas.AcceptsPointer = true;
+        PrizeRevealed?.Invoke();
     }
 
     protected void AddReward()

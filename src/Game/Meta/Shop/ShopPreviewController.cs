@@ -3,9 +3,6 @@ namespace Barrow.Game;
 /// <summary>Shows the figure, a cart or a brick in the skin that is selected.</summary>
 public sealed class ShopPreviewController : Component
 {
-    const float PopSeconds = 0.35f;
-    const float PopFrom = 0.6f;
-
     public required SceneObject guy, brick;
 
     /// <summary>Each is named as its skin's <see cref="CartSkin.cartName"/>; the first is the default.</summary>
@@ -24,7 +21,7 @@ public sealed class ShopPreviewController : Component
         brick.Active = cat == GameSkinCategory.BRICK;
         HideCarts();
         currentCart?.Active = cat == GameSkinCategory.CART;
-        Tween.Run(Object, PopSeconds, share => Object.Scaled(float.Lerp(PopFrom, 1, share))).Eased(Ease.OutBack);
+        Object.Get<Animator>().Fire(UiMotion.Show);
     }
 
     public void HideCarts()
