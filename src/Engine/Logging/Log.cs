@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Barrow.Engine;
 
@@ -27,8 +28,11 @@ public static class Log
 
     public static void Info(string message) => Write(new(LogLevel.Info, message, ""));
 
+    // Inlined, these two would skip their caller's frame of the stack instead of their own.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static void Warning(string message) => Write(new(LogLevel.Warning, message, new StackTrace(1).ToString()));
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static void Error(string message) => Write(new(LogLevel.Error, message, new StackTrace(1).ToString()));
 
     public static void Exception(Exception exception) =>

@@ -39,6 +39,7 @@ public static class MivoFramework
     /// <summary>The framework's persistent object. If the scene is loaded again, the second one removes itself.</summary>
     public static SceneObject Create(MivoSetup setup)
     {
+        Resources.Add(MivoGameManager.AdminPanelResource, AdminPanel.Template);
         Resources.Add(MivoPlatformSettings.ResourceName, setup.Backend);
         Resources.Add(NotificationInitializer.ResourceName, NotificationInitializer.TemplateFor(setup.Reminder));
         new ConsentPages(setup.ConsentWording).Register();

@@ -20,7 +20,7 @@ public sealed class ScrollView : PointerTarget
     public event Action<int>? PageChanged;
 
     /// <summary>A child whose pivot and anchors lie on the view's top edge or, when horizontal, its left edge.</summary>
-    public required UiRect Content { get; init; }
+    public required UiRect Content { get; set; }
 
     public bool IsHorizontal { get; init; }
 

@@ -8,6 +8,9 @@ public sealed class Toggle : Control
     /// <summary>Raised by any change, from a click or from code.</summary>
     public event Action<bool>? Changed;
 
+    /// <summary>Raised after every click, also one that changes nothing.</summary>
+    public event Action? Clicked;
+
     public bool IsOn
     {
         get => isOn;
@@ -52,7 +55,11 @@ public sealed class Toggle : Control
             Changed?.Invoke(value);
     }
 
-    protected override void OnClicked() => IsOn = !isOn || Group is { AllowsNone: false };
+    protected override void OnClicked()
+    {
+        IsOn = !isOn || Group is { AllowsNone: false };
+        Clicked?.Invoke();
+    }
 }
 
 /// <summary>Keeps at most one of its toggles on.</summary>

@@ -1,0 +1,151 @@
+using Barrow.TestBackend;
+
+namespace Mivo.Tests;
+
+public sealed class AdminPanelTests : IDisposable
+{
+    readonly LoopbackBackend backend = new();
+    readonly TestFramework game;
+
+    public AdminPanelTests()
+    {
+        game = new(settings: backend.Settings);
+        backend.Attach(game);
+        game.Start();
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        backend.Dispose();
+    }
+
+    [Fact]
+    public void Only_a_login_that_allows_it_brings_the_panel_and_a_second_one_brings_no_other()
+    {
+        LogIn(allowsPanel: false, adConsent: true);
+        Assert.True(game.HasLogged("[AdminPanel] Debug Mode false"));
+        Assert.Null(AdminPanelController.Instance);
+
+        LogIn(allowsPanel: true, adConsent: false);
+        var first = AdminPanelController.Instance;
+        LogIn(allowsPanel: true, adConsent: true);
+        Scene.Define("Elsewhere", () => []);
+        Scene.Load("Elsewhere");
+        game.Run(0.1f);
+        Assert.Same(first, Assert.Single(Scene.FindAll<AdminPanelController>()));
+    }
+
+    [Fact]
+    public void The_log_follows_ten_thousand_lines_with_a_screenful_of_objects_and_shows_their_stack_traces()
+    {
+        Open("Log");
+        for (var i = 0; i < 10_000; i++)
+            Log.Info($"Line {i}");
+        Log.Warning("The last");
+        game.Run(0.1f);
+
+        var list = Scene.Get<LongList>().Object;
+        Assert.InRange(list.Children.Count, 1, 40);
+        game.Tap("<color=yellow>Warning: </color>\nThe last\n");
+        Assert.Contains(nameof(AdminPanelTests), Scene.Get<LogPageElement>()._stackTraceText.Text);
+
+        var view = list.Parent!.Get<ScrollView>();
+        var middle = view.Offset = view.Range / 2;
+        Log.Info("Newer still");
+        game.Run(0.1f);
+        Assert.Equal(middle, view.Offset);
+        Assert.Contains(AppDriver.ShownTexts(), text => text.Contains("\nLine 5000\n"));
+    }
+
+    [Fact]
+    public void Recorded_levels_are_cards_with_the_newest_on_top()
+    {
+        foreach (var isWon in (bool[])[true, false])
+        {
+            game.Report.StartLevel(1, 0);
+            game.Clock.Advance(TimeSpan.FromMilliseconds(1999));
+            game.Report.FinishLevel(isWon, 1, 0, 0.5f);
+        }
+
+        Open("ML");
+        Assert.Equal(490, Assert.Single(Scene.FindAll<TrackRequestEntryUI>()).Size());
+        Assert.Contains("Finished At: ---", AppDriver.ShownTexts());
+
+        Choose("Level");
+        Assert.All(Scene.FindAll<TrackRequestEntryUI>(), card => Assert.Equal(670, card.Size()));
+        Assert.Equal(
+            ["LevelState: <color=#ff0000ff>Failed</color>", "LevelState: <color=#008000ff>Success</color>"],
+            AppDriver.ShownTexts().Where(text => text.StartsWith("LevelState") && !text.Contains("NotStarted")));
+        Assert.Contains("Total Duration: 1 sec", AppDriver.ShownTexts());
+    }
+
+    [Fact]
+    public void Features_are_read_afresh_on_each_visit()
+    {
+        Open("ML", "Features", "Features");
+        Assert.Equal(31, Scene.Get<MLFeatures>().ContentContainer.FindAllInChildren<Label>().Count);
+
+        game.Report.StartLevel(1, 0);
+        game.Report.FinishLevel(true, 1, 0, 1);
+        Choose("Data", "Features");
+        Assert.Contains("    LevelsCompletedUpto = <color=#00ff00ff>1</color>", AppDriver.ShownTexts());
+    }
+
+    [Theory]
+    [InlineData("High Value", "High Value Probability", "0.5", 0.5f)]
+    [InlineData("Serial Churner", "Is Serial Churner ?", "0", 0)]
+    public void Each_model_has_the_pie_to_itself(string choice, string title, string number, float share)
+    {
+        Open("ML", "Models");
+        Assert.Contains("Hardcore Probability", AppDriver.ShownTexts());
+
+        Choose(choice);
+        Assert.Superset(new HashSet<string> { title, number }, AppDriver.ShownTexts().ToHashSet());
+        Assert.Equal([share, 1 - share], Scene.FindNamed("Wedges")!.FindAllInChildren<Image>().Select(wedge => wedge.FillAmount));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_gesture_takes_two_circles(int circles, bool isDone)
+    {
+        LogIn(allowsPanel: true, adConsent: true);
+        var wasDone = false;
+        game.App.Input.Press(Screen.Centre);
+        for (var degrees = 0; degrees <= 360 * circles; degrees += 10)
+        {
+            var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(degrees));
+            game.App.Input.Move(Screen.Centre + 300 * new Vector2(cosine, sine));
+            game.Step();
+            wasDone |= AdminPanelController.Instance!.isGestureDone();
+        }
+
+        Assert.Equal(isDone, wasDone);
+    }
+
+    void LogIn(bool allowsPanel, bool adConsent)
+    {
+        var before = backend.Service.Logins.Count;
+        backend.Service.AmendLogin = reply => reply.DebugPanel = allowsPanel;
+        MivoPlatform.UpdateUserConsent(adConsent, true);
+        game.RunUntil(() => backend.Service.Logins.Count > before);
+        game.Run(1);
+    }
+
+    void Open(params string[] tabs)
+    {
+        LogIn(allowsPanel: true, adConsent: true);
+        game.Tap(Scene.FindNamed("AdminPanelButton")!);
+        Choose(tabs);
+    }
+
+    void Choose(params string[] tabs)
+    {
+        foreach (var tab in tabs)
+        {
+            game.Tap(tab);
+            game.Run(0.1f);
+        }
+    }
+}
