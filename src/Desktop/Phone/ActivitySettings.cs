@@ -1,10 +1,10 @@
 namespace Barrow.Desktop;
 
 /// <summary>How the stand-in's advertisements turn out: watched to the end, broken off, or never ready.</summary>
-enum AdOutcome { Complete, Fail, None }
+public enum AdOutcome { Complete, Fail, None }
 
 /// <summary>What the settings' "channel" section tells the stand-in activity.</summary>
-sealed record ActivitySettings
+public sealed record ActivitySettings
 {
     public string Name { get; init; } = "normal";
 

@@ -1,4 +1,5 @@
-using static Barrow.Game.Content.Instruments;
+using static Barrow.Engine.Instruments;
+using static Barrow.Engine.Tape;
 
 namespace Barrow.Game.Content;
 
@@ -51,11 +52,4 @@ public static class Clips
 
     static float Wail(float t) => 760 * (1 - 0.35f * MathF.Exp(-30 * t)) * MathF.Exp(-1.25f * t) * (1 + 0.045f * MathF.Sin(MathF.Tau * 11 * t));
 
-    /// <param name="peak">The loudest sample's level, in decibels below full scale.</param>
-    static AudioClip Record(string name, float seconds, float peak, Action<Tape> play, bool loops = false) => new(name, seconds, () =>
-    {
-        var tape = new Tape(seconds, loops);
-        play(tape);
-        return tape.Master(peak);
-    });
-}
+    /// <param name="peak">The loudest sample's level, in decibels below full scale.</param>}

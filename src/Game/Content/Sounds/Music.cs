@@ -1,4 +1,4 @@
-using static Barrow.Game.Content.Instruments;
+using static Barrow.Engine.Instruments;
 
 namespace Barrow.Game.Content;
 

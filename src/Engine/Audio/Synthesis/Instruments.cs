@@ -1,7 +1,7 @@
-namespace Barrow.Game.Content;
+namespace Barrow.Engine;
 
 /// <summary>Single notes and hits. A pitch counts semitones from middle C. Each starts and ends in silence.</summary>
-static class Instruments
+public static class Instruments
 {
     const float Rate = AudioClip.SampleRate;
     const float MiddleC = 261.626f;

@@ -1,7 +1,7 @@
-namespace Barrow.Game.Content;
+namespace Barrow.Engine;
 
 /// <summary>A mono recording that sounds are laid over. On a looping tape, what runs off the end comes back in at the start.</summary>
-sealed class Tape(float seconds, bool loops = false)
+public sealed class Tape(float seconds, bool loops = false)
 {
     const int Rate = AudioClip.SampleRate;
     const float FadeSeconds = 0.02f;
@@ -9,6 +9,14 @@ sealed class Tape(float seconds, bool loops = false)
     readonly float[] samples = new float[SamplesIn(seconds)];
 
     public static int SamplesIn(float seconds) => (int)MathF.Round(seconds * Rate);
+
+    /// <summary>A clip of what is played onto a new tape, with its loudest at <paramref name="peak"/> decibels.</summary>
+    public static AudioClip Record(string name, float seconds, float peak, Action<Tape> play, bool loops = false) => new(name, seconds, () =>
+    {
+        var tape = new Tape(seconds, loops);
+        play(tape);
+        return tape.Master(peak);
+    });
 
     public Tape Add(float at, float[] sound, float gain = 1)
     {
