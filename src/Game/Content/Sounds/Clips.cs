@@ -51,5 +51,4 @@ public static class Clips
     public static AudioClip Tune { get; } = new("bgm", Music.Seconds, () => Music.Record(peakDecibels: -10));
 
     static float Wail(float t) => 760 * (1 - 0.35f * MathF.Exp(-30 * t)) * MathF.Exp(-1.25f * t) * (1 + 0.045f * MathF.Sin(MathF.Tau * 11 * t));
-
-    /// <param name="peak">The loudest sample's level, in decibels below full scale.</param>}
+}
