@@ -4,6 +4,7 @@ using System.Security.Cryptography.X509Certificates;
 using Barrow.Driver;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Mivo;
 
 namespace Barrow.TestBackend;
@@ -12,7 +13,7 @@ namespace Barrow.TestBackend;
 public sealed partial class LoopbackBackend : IDisposable
 {
     /// <summary>In real time. Only a defect keeps the client busy for this long.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(25);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     readonly ConcurrentDictionary<string, ConcurrentQueue<Fault>> faults = [];
     readonly WebApplication server;
@@ -24,8 +25,7 @@ public sealed partial class LoopbackBackend : IDisposable
     public LoopbackBackend()
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
-            kestrel.Listen(IPAddress.Loopback, 0, port => port.UseHttps(Certificates.ForLoopback(Root))));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(Listen);
         server = builder.Build();
         server.Run(Answer);
         Task.Run(() => server.StartAsync()).Wait();
@@ -75,6 +75,15 @@ public sealed partial class LoopbackBackend : IDisposable
     public void Dispose() => Task.Run(() => server.DisposeAsync().AsTask()).Wait();
 
     bool IsSilent => Service.Clock.GetUtcNow().Ticks < Volatile.Read(ref silentUntilTicks);
+
+    // The server's own deadlines run in real time, and on a busy machine would add faults that nobody asked for.
+    void Listen(KestrelServerOptions kestrel)
+    {
+        (kestrel.Limits.MinRequestBodyDataRate, kestrel.Limits.MinResponseDataRate) = (null, null);
+        kestrel.Limits.RequestHeadersTimeout = Patience;
+        kestrel.Listen(IPAddress.Loopback, 0, port =>
+            port.UseHttps(Certificates.ForLoopback(Root), tls => tls.HandshakeTimeout = Patience));
+    }
 
     ConcurrentQueue<Fault> FaultsOf(string method) => faults.GetOrAdd(method, _ => []);
 }

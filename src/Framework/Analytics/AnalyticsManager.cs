@@ -97,8 +97,7 @@ public sealed partial class AnalyticsManager : Module<IAnalyticsSettings, Analyt
             tracking.Data.ProcessAppPause();
         else
             tracking.Data.ProcessAppContinue();
-        tracking.SaveData();
-        tracking.RequestData();
+        tracking.Commit();
     }
 
     void OnLoginSuccessful()

@@ -51,21 +51,23 @@ public sealed partial class GameEconomicsManager
     static PayoutContentItem ChooseByValue(List<PayoutContentItem> items, int target, DrawEntry history)
     {
         var desired = history.totalDrawCount * (target - history.GetAverageValue()) + target;
-        var ranked = items
-            .Select(item => (Item: item, Distance: Math.Abs((long)item.GetExpectedValue() - desired)))
-            .OrderByDescending(entry => entry.Distance)
-            .ToList();
+        var ranked = items.ConvertAll(item =>
+            new PayoutValueDistanceEntry(Math.Abs((long)item.GetExpectedValue() - desired), item));
+        ranked.Sort(DistanceComparer);
+
         var closest = ranked[^1];
         var weights = ranked
-            .Select((entry, rank) => (int)(MathF.Pow(rank, 4) / Math.Max(1, entry.Distance - closest.Distance)))
+            .Select((entry, rank) => (int)((long)MathF.Pow(rank, 4) / Math.Max(1, entry.Distance - closest.Distance)))
             .ToList();
-
         var ticket = Rng.Range(0, weights.Sum());
         for (var rank = 0; rank < ranked.Count; rank++)
             if ((ticket -= weights[rank]) < 0)
                 return ranked[rank].Item;
         return closest.Item;
     }
+
+    /// <summary>Sorts the farthest first.</summary>
+    static int DistanceComparer(PayoutValueDistanceEntry x, PayoutValueDistanceEntry y) => y.Distance.CompareTo(x.Distance);
 
     void LoadPayouts()
     {
@@ -146,4 +148,6 @@ public sealed partial class GameEconomicsManager
         ];
         lines.ForEach(Log.Info);
     }
+
+    sealed record PayoutValueDistanceEntry(long Distance, PayoutContentItem Item);
 }

@@ -27,15 +27,15 @@ public sealed partial class MachineLearningManager
     public override void OnModulesLoaded()
     {
         LoadModelState();
-        Events.SubscribeGameEvent(OnLevelStarted, e => Levels.StartLevel(Payload.Int(e[0])));
-        Events.SubscribeGameEvent(OnLevelPassed, e => Levels.FinishLevel(Payload.Int(e[0]), success: true));
-        Events.SubscribeGameEvent(OnLevelFailed, e => Levels.FinishLevel(Payload.Int(e[0]), success: false));
-        Events.SubscribeGameEvent(OnSkipLevelRewardApplied, _ => Levels.SkippedLevel());
+        Events.SubscribeGameEvent(OnLevelStarted, CallbackLevelStart);
+        Events.SubscribeGameEvent(OnLevelPassed, CallbackLevelPassed);
+        Events.SubscribeGameEvent(OnLevelFailed, CallbackLevelFail);
+        Events.SubscribeGameEvent(OnSkipLevelRewardApplied, CallbackLevelSkip);
         Events.SubscribeGameEvent(OnLevelResumed, CallbackLevelRetry);
         Events.SubscribeGameEvent(OnSessionStart, CallbackSessionStart);
-        Events.SubscribeGameEvent(OnSessionEnd, e => Record(e, Sessions.EndSession, Levels.PauseLevel));
-        Events.SubscribeGameEvent(OnSessionPause, e => Record(e, Sessions.PauseSession, Levels.PauseLevel));
-        Events.SubscribeGameEvent(OnSessionContinue, e => Record(e, Sessions.ContinueSession, Levels.ContinueLevel));
+        Events.SubscribeGameEvent(OnSessionEnd, CallbackSessionEnd);
+        Events.SubscribeGameEvent(OnSessionPause, CallbackSessionPaused);
+        Events.SubscribeGameEvent(OnSessionContinue, CallbackSessionContinue);
     }
 
     public override void Update(float deltaTime)
@@ -59,10 +59,21 @@ public sealed partial class MachineLearningManager
         inLevel(time);
     }
 
+    void CallbackLevelStart(string[] eventData) => Levels.StartLevel(Payload.Int(eventData[0]));
+
+    void CallbackLevelPassed(string[] eventData) => Levels.FinishLevel(Payload.Int(eventData[0]), success: true);
+
+    void CallbackLevelFail(string[] eventData) => Levels.FinishLevel(Payload.Int(eventData[0]), success: false);
+
+    void CallbackLevelSkip(string[] eventData) => Levels.SkippedLevel();
+
     void CallbackLevelRetry(string[] eventData)
     {
-        if (eventData[2] == nameof(IntegrationEvents.ResumeLevelSource.RewardedVideo))
-            Levels.RetryAtLevel();
+        if (eventData[2] != nameof(IntegrationEvents.ResumeLevelSource.RewardedVideo))
+            return;
+
+        Levels.ReopenFailedLevel();
+        Levels.RetryAtLevel();
     }
 
     void CallbackSessionStart(string[] eventData)
@@ -70,4 +81,10 @@ public sealed partial class MachineLearningManager
         RunChurnModelsWhenLoggedIn();
         Record(eventData, Sessions.StartSession, Levels.ContinueLevel);
     }
+
+    void CallbackSessionEnd(string[] eventData) => Record(eventData, Sessions.EndSession, Levels.PauseLevel);
+
+    void CallbackSessionPaused(string[] eventData) => Record(eventData, Sessions.PauseSession, Levels.PauseLevel);
+
+    void CallbackSessionContinue(string[] eventData) => Record(eventData, Sessions.ContinueSession, Levels.ContinueLevel);
 }

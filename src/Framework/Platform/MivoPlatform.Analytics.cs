@@ -5,6 +5,9 @@ namespace Mivo;
 // Stamping events, and keeping the unsent ones from one run to the next.
 public static partial class MivoPlatform
 {
+    /// <summary>A player who never consents never logs in, and their unsent events would pile up for good.</summary>
+    public const int MaxRestoredEvents = 10_000;
+
     /// <summary>Queues the event. It waits there until a login has succeeded.</summary>
     public static void TrackAnalyticsEvent(string eventName, IReadOnlyDictionary<string, string?>? parameters = null)
     {
@@ -12,7 +15,7 @@ public static partial class MivoPlatform
         {
             Name = eventName,
             Data = StoredQueue.WithoutNulls(parameters),
-            Timestamp = MivoPlatformClient.ServerTime.ToUnixTimeMilliseconds(),
+            Timestamp = Timestamp.Now,
             Replay_id = Guid.NewGuid().ToString(),
         };
         if (State.sessionPropertyFetcher?.Invoke() is { } session)
@@ -29,8 +32,11 @@ public static partial class MivoPlatform
     static void OnPauseStatusChanged(bool isPaused)
     {
         Log.Info($"Application Paused: {isPaused}.");
-        if (isPaused)
-            StoreRequestBuffer();
+        if (!isPaused)
+            return;
+
+        StoreRequestBuffer();
+        Log.Info($"Saved request buffer: {RequestBufferData.RequestBuffer}");
     }
 
     static void OnAppQuitting()
@@ -44,15 +50,29 @@ public static partial class MivoPlatform
     static void RestoreRequestBuffer()
     {
         State.requestBuffer.Load();
-        if (State.requestBuffer.Data is { } stored)
-            MivoPlatformClient.SetRequestBuffer(StoredQueue.DeserializeQueue(stored.RequestBuffer));
+        if (State.requestBuffer.Data is not { } stored)
+            return;
+
+        var batches = StoredQueue.DeserializeQueue(stored.RequestBuffer);
+        DropOldestBeyond(MaxRestoredEvents, batches);
+        MivoPlatformClient.SetRequestBuffer(batches);
+    }
+
+    static void DropOldestBeyond(int limit, Queue<RequestHandler> batches)
+    {
+        var count = batches.Sum(EventsIn);
+        if (count > limit)
+            Log.Warning($"[MIVO PLATFORM] {count} events are unsent. The oldest are dropped, to keep at most {limit}.");
+        while (count > limit)
+            count -= EventsIn(batches.Dequeue());
+
+        static int EventsIn(RequestHandler batch) => ((TrackAnalyticsEventsRequestHandler)batch).AnalyticsEvents.Count;
     }
 
     static void StoreRequestBuffer()
     {
         RequestBufferData.RequestBuffer = StoredQueue.SerializeQueue(MivoPlatformClient.GetRequestBuffer());
         State.requestBuffer.Save();
-        Log.Info($"Saved request buffer: {RequestBufferData.RequestBuffer}");
     }
 
     static void ClearStoredRequestBuffer()

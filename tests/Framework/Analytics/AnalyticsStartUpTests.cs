@@ -7,7 +7,7 @@ public sealed class AnalyticsStartUpTests
     const string InstallTime = MivoPlatformInitializationAdaptor.InstallTimeKey;
 
     [Fact]
-    public void Without_a_backend_consent_leads_to_no_login_and_nothing_piles_up()
+    public void WithoutABackendConsentLeadsToNoLoginAndNothingPilesUp()
     {
         using var game = TestFramework.Started();
         ConsentManagementUI.Announce(analyticsConsent: true, adConsent: true);
@@ -23,7 +23,7 @@ public sealed class AnalyticsStartUpTests
     }
 
     [Fact]
-    public void Switched_off_it_tells_no_adaptor_but_still_follows_the_session()
+    public void SwitchedOffItTellsNoAdaptorButStillFollowsTheSession()
     {
         using var game = new TestFramework(() => new() { GlobalConfig = new() { analyticsEnabled = false } });
         game.App.Provide<IAnalyticsService>(new LoggedAnalytics());
@@ -36,7 +36,7 @@ public sealed class AnalyticsStartUpTests
     }
 
     [Fact]
-    public void The_install_time_is_set_once_and_an_unreadable_one_is_left_alone()
+    public void TheInstallTimeIsSetOnceAndAnUnreadableOneIsLeftAlone()
     {
         using var game = TestFramework.Started();
         var installed = MivoPlatform.AppInstallationTime;

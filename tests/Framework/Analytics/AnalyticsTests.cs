@@ -28,7 +28,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void Consent_leads_to_a_login_and_the_sessions_story_follows_from_its_start()
+    public void ConsentLeadsToALoginAndTheSessionsStoryFollowsFromItsStart()
     {
         var session = game.Data.GetTracking().Data.SessionID;
         game.StayAway(TimeSpan.FromMinutes(1));
@@ -46,7 +46,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void What_a_game_reports_reaches_each_destination_in_its_own_words()
+    public void WhatAGameReportsReachesEachDestinationInItsOwnWords()
     {
         var report = game.Report;
         var ui = game.Manager.UIManager;
@@ -83,7 +83,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void The_backend_gets_no_event_whose_parameters_do_not_pair_up()
+    public void TheBackendGetsNoEventWhoseParametersDoNotPairUp()
     {
         var adaptor = new MivoPlatformAnalyticsAdaptor();
         string[][] payloads = [["3"], ["3", "120", "name"], ["3", "120", "level", "4"], ["3", "120", null!, "4"]];

@@ -6,7 +6,7 @@ namespace Mivo.Tests;
 public sealed class GameEventTests
 {
     [Fact]
-    public void Each_report_travels_in_its_own_layout_whatever_the_language()
+    public void EachReportTravelsInItsOwnLayoutWhateverTheLanguage()
     {
         CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = "," } };
         using var game = TestFramework.Started();
@@ -39,7 +39,7 @@ public sealed class GameEventTests
     }
 
     [Fact]
-    public void A_report_before_the_set_up_is_refused()
+    public void AReportBeforeTheSetUpIsRefused()
     {
         using var game = TestFramework.Started();
 
@@ -50,7 +50,7 @@ public sealed class GameEventTests
     }
 
     [Fact]
-    public void A_state_set_from_inside_a_notification_does_not_change_what_the_outer_one_says()
+    public void AStateSetFromInsideANotificationDoesNotChangeWhatTheOuterOneSays()
     {
         var states = new GameStateManager();
         var heard = new List<GameState>();
@@ -82,7 +82,7 @@ public sealed class GameEventTests
     [InlineData(0.1 + 0.2, "0.3")]
     [InlineData(Math.PI, "3.14159265358979")]
     [InlineData(-1e-200, "0")]
-    public void Reals_are_written_with_7_or_15_digits_and_no_exponent(object number, string text) =>
+    public void RealsAreWrittenWith7Or15DigitsAndNoExponent(object number, string text) =>
         Assert.Equal([text], Payload.Of(number));
 
     [Theory]
@@ -90,6 +90,6 @@ public sealed class GameEventTests
     [InlineData(59.2f, "1 m 0 s")]
     [InlineData(3600, "1 h 0 m 0 s")]
     [InlineData(90_061, "1 d 1 h 1 m 1 s")]
-    public void A_timer_starts_at_its_largest_unit(float seconds, string text) =>
+    public void ATimerStartsAtItsLargestUnit(float seconds, string text) =>
         Assert.Equal(text, MivoExtensions.GetTimerText(seconds));
 }

@@ -3,7 +3,7 @@ namespace Mivo.Tests;
 public sealed class StartUpTests
 {
     [Fact]
-    public void The_started_event_comes_once_and_at_once_for_latecomers()
+    public void TheStartedEventComesOnceAndAtOnceForLatecomers()
     {
         using var game = new TestFramework().Wake();
         var (manager, early, late) = (game.Manager, 0, 0);
@@ -21,7 +21,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_module_waits_for_its_own_SDK_and_the_start_waits_for_every_module()
+    public void AModuleWaitsForItsOwnSdkAndTheStartWaitsForEveryModule()
     {
         var sdk = new SlowSdk();
         using var game = new TestFramework(() => new()
@@ -49,7 +49,7 @@ public sealed class StartUpTests
     [InlineData("IOS_X", "Galaxy_S10", "", "IOS_X")]
     [InlineData("IOS_X", "AndroidDefault", "Galaxy_S10", "Galaxy_S10")]
     [InlineData("androiddefault", "Galaxy_S10", "Base", "")]
-    public void Settings_are_bound_for_the_forced_context_else_the_current_else_the_default(
+    public void SettingsAreBoundForTheForcedContextElseTheCurrentElseTheDefault(
         string byDefault, string possible, string forced, string chosen)
     {
         using var game = new AppDriver();
@@ -68,7 +68,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void Consent_given_during_start_up_is_stored_at_once_and_announced_once_analytics_listens()
+    public void ConsentGivenDuringStartUpIsStoredAtOnceAndAnnouncedOnceAnalyticsListens()
     {
         var sdk = new SlowSdk();
         using var game = new TestFramework(() => new()
@@ -97,7 +97,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_singleton_is_made_on_demand_and_outlives_its_rivals()
+    public void ASingletonIsMadeOnDemandAndOutlivesItsRivals()
     {
         using var game = TestFramework.Started();
         var first = Lighthouse.Instance;

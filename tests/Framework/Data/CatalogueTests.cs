@@ -7,7 +7,7 @@ namespace Mivo.Tests;
 public sealed class CatalogueTests
 {
     [Fact]
-    public void Details_report_what_is_wrong_with_them()
+    public void DetailsReportWhatIsWrongWithThem()
     {
         using var game = Started();
         (ContentItemDetail Detail, DetailErrorCode Code)[] cases =
@@ -34,7 +34,7 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void Details_are_found_by_exact_class_and_tag()
+    public void DetailsAreFoundByExactClassAndTag()
     {
         var item = CreateContentItem(3, "Cap").With("Cap", new SalePrice());
         var (small, large) = (AddDetail<IconDetail>(item), AddDetail<IconDetail>(item));
@@ -48,7 +48,7 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void Editing_a_copy_leaves_the_original_s_details_alone()
+    public void EditingACopyLeavesTheOriginalsDetailsAlone()
     {
         var original = Offer(1, price: 5, new PackageDetail { Items = [new(Cap, 1)] });
         var copy = new MivoContentItem(original);
@@ -61,7 +61,7 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void A_replacement_takes_the_place_of_the_last_entry_with_that_id()
+    public void AReplacementTakesThePlaceOfTheLastEntryWithThatId()
     {
         var catalogue =
             new GameModSettings { ContentItems = [.. new[] { 5, 0, 5, 7 }.Select(id => CreateContentItem(id, "Old"))] };
@@ -73,7 +73,7 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void Lookups_follow_edits_and_a_repeated_name_stays_with_the_first()
+    public void LookupsFollowEditsAndARepeatedNameStaysWithTheFirst()
     {
         using var game = Started();
         var catalogue = game.Manager.GameModManager;

@@ -7,7 +7,7 @@ public sealed class SessionTests
     static readonly TimeSpan LongestBreak = TimeSpan.FromMinutes(10);
 
     [Fact]
-    public void A_session_survives_a_break_of_ten_minutes_but_not_a_longer_one()
+    public void ASessionSurvivesABreakOfTenMinutesButNotALongerOne()
     {
         using var game = TestFramework.Started();
         var (tracking, start) = (game.Data.GetTracking().Data, Timestamp.Now);
@@ -40,7 +40,7 @@ public sealed class SessionTests
     [Theory]
     [InlineData(9, new[] { OnSessionContinue })]
     [InlineData(11, new[] { OnSessionEnd, OnSessionStart })]
-    public void Quitting_counts_as_a_pause(int minutesClosed, GameEventType[] expected)
+    public void QuittingCountsAsAPause(int minutesClosed, GameEventType[] expected)
     {
         using var game = TestFramework.Started();
 
@@ -51,7 +51,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void After_a_kill_the_session_goes_on_without_counting_the_time_between()
+    public void AfterAKillTheSessionGoesOnWithoutCountingTheTimeBetween()
     {
         using var game = TestFramework.Started();
         var whenKilled = App.Preferences.GetString(TrackingData.storageKey);
@@ -65,7 +65,7 @@ public sealed class SessionTests
     }
 
     [Fact]
-    public void Interstitials_are_counted_by_session_and_by_day()
+    public void InterstitialsAreCountedBySessionAndByDay()
     {
         using var game = TestFramework.Started();
         var tracking = game.Data.GetTracking().Data;

@@ -31,7 +31,7 @@ public sealed class StoredRecordTests
     };
 
     [Fact]
-    public void A_first_run_stores_every_default_record_in_its_fixed_form()
+    public void AFirstRunStoresEveryDefaultRecordInItsFixedForm()
     {
         using var game =
             TestFramework.Started(() => new() { GlobalConfig = new(), Economy = new() { AllPayoutSpecs = [new("Spin")] } });
@@ -40,7 +40,7 @@ public sealed class StoredRecordTests
     }
 
     [Fact]
-    public void The_starting_currency_and_default_items_are_granted_once()
+    public void TheStartingCurrencyAndDefaultItemsAreGrantedOnce()
     {
         using var game = Started();
         for (var run = 0; run < 2; run++)
@@ -59,7 +59,7 @@ public sealed class StoredRecordTests
     [InlineData("{\"currencies\":7}")]
     [InlineData("null")]
     [InlineData("")]
-    public void A_damaged_record_is_set_aside_and_the_others_are_untouched(string text)
+    public void ADamagedRecordIsSetAsideAndTheOthersAreUntouched(string text)
     {
         using var game = Started();
         game.Economy.PurchaseOffer(game.Economy.GetOfferByID(CrownOffer)!, isGifted: false);
@@ -72,7 +72,7 @@ public sealed class StoredRecordTests
     }
 
     [Fact]
-    public void A_field_that_is_missing_or_null_keeps_its_blank_value()
+    public void AFieldThatIsMissingOrNullKeepsItsBlankValue()
     {
         using var game = Started();
         App.Preferences.Set("player_data", """{"currentLevel":9,"retired":true}""");
@@ -85,7 +85,7 @@ public sealed class StoredRecordTests
     }
 
     [Fact]
-    public void A_container_reports_a_load_before_the_record_and_a_repeat_after_it()
+    public void AContainerReportsALoadBeforeTheRecordAndARepeatAfterIt()
     {
         using var game = new AppDriver();
         var container = new GameData<PlayerData>(PlayerData.storageKey);
@@ -111,7 +111,7 @@ public sealed class StoredRecordTests
     [InlineData(AdvertisementData.AdType.InterstitialAd, -0.01, 0)]
     [InlineData(AdvertisementData.AdType.BannerAd, 0.000625, 50)]
     [InlineData(AdvertisementData.AdType.BannerAd, 0, -1)]
-    public void A_price_is_kept_as_a_bucket_until_the_next_session(AdvertisementData.AdType kind, double price, int bucket)
+    public void APriceIsKeptAsABucketUntilTheNextSession(AdvertisementData.AdType kind, double price, int bucket)
     {
         using var game = TestFramework.Started();
         game.Data.GetAdData().Data.SetLastApproxPrice(kind, price);

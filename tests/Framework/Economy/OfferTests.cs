@@ -22,7 +22,7 @@ public sealed class OfferTests
     [InlineData(RequireCertainDate, 0, 2_000_000_000, false)]
     [InlineData(RequireSecondsAfterInstallation, 0, 1000, true)]
     [InlineData(ComingSoon, 0, 0, false)]
-    public void An_offer_unlocks_when_all_its_rules_hold(OfferUnlockRuleType rule, int itemId, int amount, bool unlocks)
+    public void AnOfferUnlocksWhenAllItsRulesHold(OfferUnlockRuleType rule, int itemId, int amount, bool unlocks)
     {
         using var game = Started();
         var offer = Offer(NewOffer, 0, new UnlockDetail { Rules = [new(rule, itemId, amount), new(RequireGameLevel, 0, 1)] });
@@ -31,7 +31,7 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void An_unlock_is_for_good_and_a_timed_offer_opens_after_its_time()
+    public void AnUnlockIsForGoodAndATimedOfferOpensAfterItsTime()
     {
         using var game = Started();
         var offer = Offer(NewOffer, 0,
@@ -51,7 +51,7 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void An_offer_is_bought_while_the_gold_lasts_and_equipped_in_place_of_its_rival()
+    public void AnOfferIsBoughtWhileTheGoldLastsAndEquippedInPlaceOfItsRival()
     {
         using var game = Started();
         var offer = game.Economy.GetOfferByID(CrownOffer)!;
@@ -74,7 +74,7 @@ public sealed class OfferTests
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
-    public void A_package_with_an_unknown_item_takes_no_gold(bool isGifted, int crowns)
+    public void APackageWithAnUnknownItemTakesNoGold(bool isGifted, int crowns)
     {
         using var game = Started();
         bool? answer = null;
@@ -88,7 +88,7 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void Collected_rewards_are_kept()
+    public void CollectedRewardsAreKept()
     {
         using var game = Started();
 

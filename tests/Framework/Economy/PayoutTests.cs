@@ -5,7 +5,7 @@ public sealed class PayoutTests
     static readonly PayoutSpecification Spin = new("Spin") { IncludedPayoutItems = ["A", "B", "C"] };
 
     [Fact]
-    public void A_deck_gives_each_item_its_weight_and_carries_on_across_a_restart()
+    public void ADeckGivesEachItemItsWeightAndCarriesOnAcrossARestart()
     {
         using var game = Started(Spin with { DrawMode = PayoutDrawMode.FixedOdds, DrawModeValue = 2 });
         for (var deck = 0; deck < 3; deck++)
@@ -17,7 +17,7 @@ public sealed class PayoutTests
     }
 
     [Fact]
-    public void A_full_random_draw_ignores_the_weights_and_reaches_both_ends_of_each_range()
+    public void AFullRandomDrawIgnoresTheWeightsAndReachesBothEndsOfEachRange()
     {
         using var game = Started(Spin with { MaxItemsPerDraw = 2 });
 
@@ -32,7 +32,7 @@ public sealed class PayoutTests
     [Theory]
     [InlineData(30)]
     [InlineData(80)]
-    public void Targeted_draws_average_out_at_the_target(int target)
+    public void TargetedDrawsAverageOutAtTheTarget(int target)
     {
         using var game = Started(Spin with { DrawMode = PayoutDrawMode.TargetedValue, DrawModeValue = target });
 
@@ -42,7 +42,7 @@ public sealed class PayoutTests
     }
 
     [Fact]
-    public void Scripted_draws_come_first_and_those_in_sequence_share_a_slot()
+    public void ScriptedDrawsComeFirstAndThoseInSequenceShareASlot()
     {
         using var game = Started(Spin with
         {
@@ -57,7 +57,7 @@ public sealed class PayoutTests
     [InlineData(PayoutDrawMode.FullRandom)]
     [InlineData(PayoutDrawMode.FixedOdds)]
     [InlineData(PayoutDrawMode.TargetedValue)]
-    public void A_context_added_later_draws_and_unknown_names_are_passed_over(PayoutDrawMode mode)
+    public void AContextAddedLaterDrawsAndUnknownNamesArePassedOver(PayoutDrawMode mode)
     {
         using var game = Started(Spin with
         {

@@ -10,7 +10,7 @@ public sealed class HistoryTests
     static IReadOnlyList<CollectionEntry> Levels => History.LevelCollectionContainer.Collection.Entries;
 
     [Fact]
-    public void Attempts_are_kept_with_their_outcome_and_without_the_time_away()
+    public void AttemptsAreKeptWithTheirOutcomeAndWithoutTheTimeAway()
     {
         var isOnline = true;
         using var game = new TestFramework(isOnline: () => isOnline).Start();
@@ -38,7 +38,7 @@ public sealed class HistoryTests
     }
 
     [Fact]
-    public void An_abandoned_level_ends_when_the_player_left_and_a_restarted_one_at_the_restart()
+    public void AnAbandonedLevelEndsWhenThePlayerLeftAndARestartedOneAtTheRestart()
     {
         using var game = TestFramework.Started();
         game.Report.StartLevel(1, 0);
@@ -55,7 +55,7 @@ public sealed class HistoryTests
     }
 
     [Fact]
-    public void A_damaged_detail_costs_only_itself()
+    public void ADamagedDetailCostsOnlyItself()
     {
         using var game = TestFramework.Started();
         game.Report.StartLevel(4, 0);
@@ -77,7 +77,7 @@ public sealed class HistoryTests
     }
 
     [Fact]
-    public void Each_video_request_gets_an_entry_that_tells_how_it_ended()
+    public void EachVideoRequestGetsAnEntryThatTellsHowItEnded()
     {
         using var game = TestFramework.Started();
         var videos = History.RewardedAdCollectionContainer;
@@ -112,7 +112,7 @@ public sealed class HistoryTests
     [Theory]
     [InlineData(true, new[] { AdState.Impression, AdState.Requested })]
     [InlineData(false, new[] { AdState.Impression })]
-    public void A_banner_that_refreshes_itself_opens_the_next_entry(bool autoRefresh, AdState[] states)
+    public void ABannerThatRefreshesItselfOpensTheNextEntry(bool autoRefresh, AdState[] states)
     {
         using var game = TestFramework.Started();
 
@@ -125,7 +125,7 @@ public sealed class HistoryTests
     }
 
     [Fact]
-    public void Only_the_latest_unanswered_request_times_out()
+    public void OnlyTheLatestUnansweredRequestTimesOut()
     {
         using var game = TestFramework.Started();
         History.CallbackRewardedAdRequested("unit");

@@ -8,7 +8,7 @@ namespace Mivo.Tests;
 public sealed class ModelTests
 {
     [Fact]
-    public void Features_sort_the_attempts_by_outcome_and_by_the_time_since_installation()
+    public void FeaturesSortTheAttemptsByOutcomeAndByTheTimeSinceInstallation()
     {
         using var game = TestFramework.Started();
         Play(game, level: 1, seconds: 10, isWon: true);
@@ -36,7 +36,7 @@ public sealed class ModelTests
     [Theory]
     [InlineData(5, "True False 0.5 0")]
     [InlineData(20, "False True 0.5 1")]
-    public void Leaving_on_an_interstitial_decides_the_next_session_s_segment(int minutesAway, string segments)
+    public void LeavingOnAnInterstitialDecidesTheNextSessionsSegment(int minutesAway, string segments)
     {
         using var backend = Serving(new()
         {
@@ -60,7 +60,7 @@ public sealed class ModelTests
     [Theory]
     [InlineData(0)]
     [InlineData(600)]
-    public void After_48_hours_the_model_events_reach_the_backend_once(int earlierAttempts)
+    public void After48HoursTheModelEventsReachTheBackendOnce(int earlierAttempts)
     {
         using var backend = Serving(new() { Hardcore = new() { Intercept = 0.5, LevelsReachedUpto = 0.25 } });
         using var game = LoggedIn(backend);
@@ -90,7 +90,7 @@ public sealed class ModelTests
     }
 
     [Fact]
-    public void Without_a_login_the_models_wait()
+    public void WithoutALoginTheModelsWait()
     {
         using var game = TestFramework.Started();
 
@@ -123,6 +123,7 @@ public sealed class ModelTests
     {
         game.Report.StartLevel(level, 0);
         game.Clock.Advance(TimeSpan.FromSeconds(seconds));
+        game.Step(0); // Lets the calls that this has set off finish, before the next leap times them out.
         game.Report.FinishLevel(isWon, level, 0, 1);
     }
 

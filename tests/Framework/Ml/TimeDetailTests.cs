@@ -9,7 +9,7 @@ public sealed class TimeDetailTests
     [InlineData("""  "_pausedAt":[4000], "_continuedAt":[6000], "_onlineAt":[1000], "_offlineAt":[4000]  """, 3000, 5000, 2000)]
     [InlineData("""  "_pausedAt":[4000]  """, 3000, 0, 7000)]
     [InlineData("""  "_offlineAt":[1000]  """, 0, 10_000, 0)]
-    public void Time_is_split_into_online_offline_and_inactive(string stamps, long online, long offline, long inactive)
+    public void TimeIsSplitIntoOnlineOfflineAndInactive(string stamps, long online, long offline, long inactive)
     {
         var timer = Stored(stamps);
 
@@ -23,11 +23,11 @@ public sealed class TimeDetailTests
     [InlineData(3500, 1000, false)]
     [InlineData(3500, 2000, true)]
     [InlineData(11_001, 1000, false)]
-    public void Only_unpaused_stretches_count_as_active_in_a_window(long from, int duration, bool isActive) =>
+    public void OnlyUnpausedStretchesCountAsActiveInAWindow(long from, int duration, bool isActive) =>
         Assert.Equal(isActive, Stored("""  "_pausedAt":[3000], "_continuedAt":[5000]  """).ActiveIn(from, duration));
 
     [Fact]
-    public void Blinks_and_repeats_leave_no_stamps()
+    public void BlinksAndRepeatsLeaveNoStamps()
     {
         var timer = new TimeDetail();
 

@@ -9,7 +9,7 @@ public sealed class NotificationTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Leaving_twice_keeps_one_reminder_due_from_the_last_time_if_it_is_switched_on(bool isActive)
+    public void LeavingTwiceKeepsOneReminderDueFromTheLastTimeIfItIsSwitchedOn(bool isActive)
     {
         using var game = Start(isActive, tapped: null, out var phone);
         NotificationInitializer.Init();
@@ -23,7 +23,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void Opening_the_game_from_the_reminder_is_reported_once()
+    public void OpeningTheGameFromTheReminderIsReportedOnce()
     {
         using var game = Start(isActive: true, Tapped, out _);
         game.Run(1);

@@ -7,7 +7,7 @@ public sealed class ConnectionTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_server_whose_root_is_not_trusted_is_told_nothing(bool trustsAnotherRoot)
+    public void AServerWhoseRootIsNotTrustedIsToldNothing(bool trustsAnotherRoot)
     {
         using var rig = new PlatformRig(trustsServer: false);
         if (trustsAnotherRoot)
@@ -20,7 +20,7 @@ public sealed class ConnectionTests
     }
 
     [Fact]
-    public void A_reply_that_declares_more_than_it_may_hold_is_refused_before_it_is_read()
+    public void AReplyThatDeclaresMoreThanItMayHoldIsRefusedBeforeItIsRead()
     {
         using var rig = new PlatformRig();
         rig.Backend.Fail("login", Fault.HugeMap);
@@ -36,7 +36,7 @@ public sealed class ConnectionTests
     [InlineData("example.org/other?", "Live", null)]
     [InlineData("two words", "Live", null)]
     [InlineData("example.org", "Staging", null)]
-    public void The_settings_name_the_endpoint_or_are_refused(string host, string environment, string? endpoint)
+    public void TheSettingsNameTheEndpointOrAreRefused(string host, string environment, string? endpoint)
     {
         using var game = new AppDriver();
         var file = SettingsFile.Parse($$$"""{"backend": {"host": "{{{host}}}", "environment": "{{{environment}}}"}}""");

@@ -18,7 +18,7 @@ public sealed class DeliveryTests : IDisposable
     [Theory]
     [InlineData(10, new[] { 10, 10, 10, 2 })]
     [InlineData(16, new[] { 16, 16 })]
-    public void Events_fill_the_open_batch_and_then_new_ones_of_the_size_that_the_login_gave(int size, int[] batches)
+    public void EventsFillTheOpenBatchAndThenNewOnesOfTheSizeThatTheLoginGave(int size, int[] batches)
     {
         rig.Service.AmendLogin = reply => reply.BatchSize = size;
         rig.LogIn();
@@ -32,7 +32,7 @@ public sealed class DeliveryTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void Every_event_arrives_once_and_in_order_whatever_the_backend_does(Fault fault)
+    public void EveryEventArrivesOnceAndInOrderWhateverTheBackendDoes(Fault fault)
     {
         rig.Backend.Fail("login", fault);
         rig.Backend.Fail(Send, fault, fault);
@@ -52,7 +52,7 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
-    public void A_batch_that_waits_to_be_sent_again_takes_no_events_from_behind_a_newer_one()
+    public void ABatchThatWaitsToBeSentAgainTakesNoEventsFromBehindANewerOne()
     {
         rig.LogIn();
         rig.Backend.Fail(Send, Fault.Silence);
@@ -68,7 +68,7 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
-    public void Failed_sends_wait_ever_longer_and_a_success_starts_the_series_afresh()
+    public void FailedSendsWaitEverLongerAndASuccessStartsTheSeriesAfresh()
     {
         rig.LogIn();
         foreach (var failures in new[] { 6, 1 })
@@ -82,7 +82,7 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
-    public void A_dead_backend_is_not_asked_for_logins_ever_more_often()
+    public void ADeadBackendIsNotAskedForLoginsEverMoreOften()
     {
         rig.LogIn();
         Array.ForEach(["login", Send], method => rig.Backend.Fail(method, [.. Enumerable.Repeat(Fault.HttpError, 1000)]));
@@ -93,7 +93,7 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
-    public void An_expired_session_holds_the_queue_until_the_next_login_and_only_invalid_data_is_dropped()
+    public void AnExpiredSessionHoldsTheQueueUntilTheNextLoginAndOnlyInvalidDataIsDropped()
     {
         rig.LogIn();
         rig.Service.ExpireSessions();
@@ -110,7 +110,7 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
-    public void Unsent_events_outlive_a_call_in_flight_and_runs_that_never_log_in()
+    public void UnsentEventsOutliveACallInFlightAndRunsThatNeverLogIn()
     {
         rig.LogIn();
         rig.Backend.Fail(Send, Fault.Silence);
@@ -143,7 +143,19 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
-    public void What_was_stored_at_a_pause_and_sent_since_is_not_sent_again()
+    public void ABacklogThatIsNeverSentLosesItsOldestBatchesAtTheNextStart()
+    {
+        Track(0, MivoPlatform.MaxRestoredEvents + 15);
+        rig.Game.Restart();
+
+        var queued = MivoPlatformClient.GetRequestBuffer().Cast<TrackAnalyticsEventsRequestHandler>();
+        Assert.Equal(
+            Names(20, MivoPlatform.MaxRestoredEvents - 5),
+            queued.SelectMany(batch => batch.AnalyticsEvents).Select(tracked => tracked.Name));
+    }
+
+    [Fact]
+    public void WhatWasStoredAtAPauseAndSentSinceIsNotSentAgain()
     {
         rig.LogIn();
         Track(0, 3);
@@ -157,7 +169,7 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
-    public void Stored_requests_that_cannot_be_read_are_skipped_and_the_rest_is_sent()
+    public void StoredRequestsThatCannotBeReadAreSkippedAndTheRestIsSent()
     {
         static string Batch(string id, string type = "TrackAnalyticsEvent", int status = 0) => $$"""
             {"RequestType":"{{type}}","RequestId":"{{id}}","Status":{{status}},"AnalyticsEvents":[null,{"name":"{{id}}"}]}

@@ -11,7 +11,7 @@ public sealed class DispatcherTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Callbacks_run_once_in_a_later_frame_in_order_even_when_one_fails()
+    public void CallbacksRunOnceInALaterFrameInOrderEvenWhenOneFails()
     {
         Time.Scale = 0;
         dispatcher.AddMainThreadCallback(() => heard.Add("game time"), delay: 0.5f, useScaledTime: true);
@@ -31,7 +31,7 @@ public sealed class DispatcherTests : IDisposable
     }
 
     [Fact]
-    public void Each_change_between_foreground_and_background_is_told_once()
+    public void EachChangeBetweenForegroundAndBackgroundIsToldOnce()
     {
         dispatcher.PauseStatusChanged += isPaused => heard.Add($"paused {isPaused}");
         dispatcher.ApplicationQuitting += () => heard.Add("quit");

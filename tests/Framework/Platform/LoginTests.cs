@@ -13,7 +13,7 @@ public sealed class LoginTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public async Task Nothing_is_sent_before_consent_and_the_first_login_describes_the_device()
+    public async Task NothingIsSentBeforeConsentAndTheFirstLoginDescribesTheDevice()
     {
         PlatformRig.Track(0, 1);
         rig.Game.Run(10);
@@ -36,7 +36,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void The_next_run_logs_in_as_the_same_user_and_a_reply_without_a_token_keeps_the_old_one()
+    public void TheNextRunLogsInAsTheSameUserAndAReplyWithoutATokenKeepsTheOldOne()
     {
         rig.LogIn();
         var first = MivoPlatformClient.LoginResponse!;
@@ -54,7 +54,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void Failed_logins_wait_ever_longer_and_a_success_starts_the_series_afresh()
+    public void FailedLoginsWaitEverLongerAndASuccessStartsTheSeriesAfresh()
     {
         rig.Backend.Fail("login", [.. Enumerable.Repeat(Fault.HttpError, 7)]);
         rig.LogIn();
@@ -65,7 +65,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void Rejected_tokens_are_forgotten_and_the_device_starts_again_as_a_new_user()
+    public void RejectedTokensAreForgottenAndTheDeviceStartsAgainAsANewUser()
     {
         rig.LogIn();
         rig.Service.RevokeTokens();
@@ -76,7 +76,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void Several_changes_of_consent_during_a_login_lead_to_one_more_by_the_same_user()
+    public void SeveralChangesOfConsentDuringALoginLeadToOneMoreByTheSameUser()
     {
         PlatformRig.Consent();
         rig.Game.RunUntil(() => MivoPlatform.PendingLogin);
@@ -90,7 +90,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void The_login_waits_for_the_advertising_identifier_and_carries_it()
+    public void TheLoginWaitsForTheAdvertisingIdentifierAndCarriesIt()
     {
         var phone = new PhoneIdentity();
         rig.Game.App.Provide<IDeviceIdentity>(phone);
@@ -106,7 +106,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void The_servers_clock_is_adopted_unless_it_is_nonsense()
+    public void TheServersClockIsAdoptedUnlessItIsNonsense()
     {
         Assert.Equal(rig.Game.Clock.GetUtcNow(), MivoPlatformClient.ServerTime);
         Action<LoginResponse>[] replies =
@@ -125,7 +125,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void Data_requests_need_a_login_and_report_how_they_ended()
+    public void DataRequestsNeedALoginAndReportHowTheyEnded()
     {
         List<string> results = [];
         MivoPlatformClient.DataDownloadRequestCompleted += ok => results.Add($"download {ok}");

@@ -70,6 +70,13 @@ public sealed class LevelContainer : PlayTimeContainer
         Write(entry);
     }
 
+    /// <summary>A game may report a death as a failure and then revive the player. What follows is a new attempt.</summary>
+    public void ReopenFailedLevel()
+    {
+        if (!IsCurrentLevelRunning() && Collection.Entries is [.., { Level.LevelState: LevelState.Failed } failed, _])
+            StartLevel((int)failed.Identifier.EntryID);
+    }
+
     public void RetryAtLevel()
     {
         Current.Level.Retried = true;

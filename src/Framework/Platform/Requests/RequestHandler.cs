@@ -123,6 +123,6 @@ public abstract class RequestHandler
             RequestStatus.FailedSessionExpired => "is failed because session was expired",
             _ => "is failed for unknown reason at",
         };
-        Trace($"{GetType().Name} {news}: {ServerTime.ToUnixTimeMilliseconds()}");
+        Trace($"{GetType().Name} {news}: {Timestamp.Now}");
     }
 }
