@@ -105,6 +105,18 @@ public static class ContentItemUtility
 
     public static List<MivoContentItem> GetShopOfferItems(List<MivoContentItem> list) => OfKind(list, ShopOffer);
 
+    /// <summary>Removes every entry with the item's id. The index is where the last of them stood by then, or -1.</summary>
+    internal static List<MivoContentItem> ContentDeletionHelper(
+        List<MivoContentItem> list, MivoContentItem item, out int lastIndex)
+    {
+        var removed = list.FindAll(HasSameId);
+        lastIndex = removed.Count == 0 ? -1 : list.FindLastIndex(HasSameId) - (removed.Count - 1);
+        list.RemoveAll(HasSameId);
+        return removed;
+
+        bool HasSameId(MivoContentItem entry) => entry.ItemID == item.ItemID;
+    }
+
     static List<MivoContentItem> OfKind(List<MivoContentItem> list, ContentItemType kind) => GetItemsWithTags(list, Tags[kind]);
 
     static MivoContentItem Create(ContentItemType kind, int id, string name, params ReadOnlySpan<ContentItemDetail> details) =>

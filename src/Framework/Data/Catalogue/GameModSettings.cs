@@ -79,25 +79,14 @@ public sealed class GameModSettings : ModuleSettings, IGameModSettings
             return;
         }
 
-        ContentDeletionHelper(originalItem, out var place);
+        ContentItemUtility.ContentDeletionHelper(ContentItems, originalItem, out var place);
         ContentItems.Insert(place, newItem);
         ContentItemReplaced?.Invoke(newItem, originalItem);
     }
 
     public void DeleteContentItem(MivoContentItem item)
     {
-        if (ContentDeletionHelper(item, out _) is { Count: > 0 } removed)
+        if (ContentItemUtility.ContentDeletionHelper(ContentItems, item, out _) is { Count: > 0 } removed)
             ContentItemsDeleted?.Invoke(removed);
-    }
-
-    /// <summary>Removes every entry with the item's id. The index is where the last of them stood by then, or -1.</summary>
-    List<MivoContentItem> ContentDeletionHelper(MivoContentItem item, out int lastIndex)
-    {
-        var removed = ContentItems.FindAll(HasSameId);
-        lastIndex = removed.Count == 0 ? -1 : ContentItems.FindLastIndex(HasSameId) - (removed.Count - 1);
-        ContentItems.RemoveAll(HasSameId);
-        return removed;
-
-        bool HasSameId(MivoContentItem entry) => entry.ItemID == item.ItemID;
     }
 }
