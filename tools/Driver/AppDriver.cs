@@ -33,6 +33,9 @@ public partial class AppDriver : IDisposable
         App = this.launch(options);
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -53,11 +56,14 @@ public partial class AppDriver : IDisposable
 
     public bool HasLogged(string text) => log.Any(entry => entry.Message.Contains(text, StringComparison.Ordinal));
 
+    public void ClearLog() => log.Clear();
+
     public void Step() => Step(1 / FrameRate);
 
     public void Step(float seconds)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Stepping?.Invoke();
         App.Step(seconds);
         FailOnException();
         Stepped?.Invoke();

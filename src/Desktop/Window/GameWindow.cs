@@ -38,6 +38,9 @@ public sealed class GameWindow : IDisposable
         Native.Present();
     }
 
+    /// <summary>Waits for the driver, which may go on with a frame after <see cref="Draw"/> has returned.</summary>
+    public void WaitUntilDrawn() => gpu.Gl.Finish();
+
     /// <summary>Draws the app and gives the picture: red, green, blue and alpha bytes, top row first.</summary>
     public SKBitmap Capture(App app)
     {
