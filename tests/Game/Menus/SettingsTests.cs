@@ -46,6 +46,18 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_panels_privacy_button_opens_the_consent_screen_in_front_of_it()
+    {
+        using var game = OnPanel();
+
+        game.TapButton("ConsentButton");
+        game.Run(0.5f);
+
+        Assert.NotNull(Scene.Find<Mivo.ConsentManagementUI>());
+        Assert.False(TestGame.CanTap(Scene.FindNamed("MoreSettingsButton")!));
+    }
+
+    [Fact]
     public void The_vivo_channel_has_a_feedback_view()
     {
         using var game = new Playthrough(new(Settings: SettingsFile.Parse("""{ "channel": { "name": "vivo" } }""")));

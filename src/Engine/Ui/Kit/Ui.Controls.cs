@@ -92,7 +92,8 @@ public static partial class Ui
     {
         var track = Track(out var fill, Look.Primary).Named("Switch").Sized(190, KnobSize);
         var knob = Knob();
-        return track.Add(Group("Travel", knob).Filling(new(KnobSize / 2, 0))).With(control, new SwitchLook(fill, knob.Rect, isLit));
+        return track.Add(Group("Travel", knob).Filling(new(KnobSize / 2, 0)))
+            .With(control, new SwitchLook(fill, knob.Rect, isLit));
     }
 
     static SceneObject Knob() => Box(Look.Paper.Raised(Shape.Round, 8) with { Shadow = 5 }).Named("Handle").Sized(KnobSize + 8);

@@ -18,7 +18,7 @@ static class MenuWidgets
         return item;
     }
 
-    /// <summary>A caption in Chinese, as all of the game is, over its meaning in the language that the player has chosen.</summary>
+    /// <summary>A caption in the game's own Chinese, over its meaning in the player's second language.</summary>
     public static SceneObject Glossed(string caption, string key, float size = 52, Anchor side = Anchor.Centre) =>
         Ui.Column(0, Ui.Text(caption, size).Aligned(side), Ui.Text("", size * 0.66f, GlossColor).Aligned(side).Localized(key))
             .Aligned(side);

@@ -11,16 +11,18 @@ static class SettingsPanel
     /// <summary>Builds the panel, hidden.</summary>
     public static SceneObject Build(GameMaster master)
     {
-        var settings = new SettingsController();
+        var (settings, consent) = (new SettingsController(), new UIConsentPopupOpener());
         return Ui.Canvas("SettingsPanel", Order,
             Ui.Modal("Settings",
                 Ui.Title("设置"),
-                Ui.Setting(Icons.SoundOn, "音效", Ui.Switch(out settings.audioToggle, settings.OnToggleAudio, isInverted: true)),
-                Ui.Setting(Icons.Vibration, "震动", Ui.Switch(out settings.vibrationToggle, settings.OnToggleVibration, isInverted: true)),
+                Ui.Setting(Icons.SoundOn, "音效",
+                    Ui.Switch(out settings.audioToggle, settings.OnToggleAudio, isInverted: true)),
+                Ui.Setting(Icons.Vibration, "震动",
+                    Ui.Switch(out settings.vibrationToggle, settings.OnToggleVibration, isInverted: true)),
                 Ui.Grid(3, new Vector2(248, 216), 22,
                     Link("MoreSettingsButton", Icons.Settings, "更多设置", master.GoToSettings, Look.Primary),
                     Link("CreditsButton", Icons.Info, "制作名单", master.GoToCredits, Look.Special),
-                    Link("ConsentButton", Icons.Privacy, "隐私设置", OpenConsent, Look.Reward)),
+                    Link("ConsentButton", Icons.Privacy, "隐私设置", consent.OpenPopup, Look.Reward).With(consent)),
                 Ui.Row(22,
                     Footnote("PrivacyPolicyButton", "隐私政策", settings.OpenYinsi),
                     Footnote("UserAgreementButton", "用户协议", settings.OpenYh),
@@ -32,8 +34,6 @@ static class SettingsPanel
                 Ui.Button("知道了", settings.CloseFankuiBtn)).As(out settings.fankuiView))
         .With(settings).Hidden();
     }
-
-    static void OpenConsent() => MivoGameManager.Instance.UIManager.OpenConsentManagementPopup(ConsentChangeReason.UserInitiated);
 
     static SceneObject Link(string name, Sprite icon, string caption, Action clicked, Look look) =>
         Ui.Tile(clicked, look, Ui.Icon(icon, 104), Ui.Text(caption, 42)).Named(name);

@@ -16,7 +16,8 @@ public static class ShopOldScene
     static ShopTab Tab(GameSkinType type)
     {
         var name = ShopBase.GetTabNameBySkinType(type);
-        var tiles = Skins.Characters.Where(skin => skin.skinType == type).Select(skin => ShopShelves.Tile(skin, commonsAreSold: true));
+        var tiles = Skins.Characters.Where(skin => skin.skinType == type)
+            .Select(skin => ShopShelves.Tile(skin, commonsAreSold: true));
         return new(name, null, ShopShelves.Of(type).Caption, ShopShelves.Grid(ShopScreen.ShelfSize.Y, tiles))
         {
             ToggleName = ShopManagerOld.ToggleName(name),

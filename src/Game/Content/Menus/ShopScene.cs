@@ -55,7 +55,8 @@ public static class ShopScene
     {
         var lastRare = BrickSkin.IdsOnPage(ShopBase.Rare).Last;
         var pages = Skins.Bricks.ToLookup(brick => brick.skinID <= lastRare ? GameSkinType.RARE : GameSkinType.EPIC);
-        return ShopShelves.Paged(EventNames.CHANGE_BRICK_PAGE, out shop.snapRect2, Tiles(GameSkinType.RARE), Tiles(GameSkinType.EPIC));
+        return ShopShelves.Paged(EventNames.CHANGE_BRICK_PAGE, out shop.snapRect2,
+            Tiles(GameSkinType.RARE), Tiles(GameSkinType.EPIC));
 
         IEnumerable<SceneObject> Tiles(GameSkinType type) =>
             pages[type].Select(brick => ShopShelves.Tile(brick, GameSkinCategory.BRICK, ShopShelves.Of(type).Look, Icons.Lock));

@@ -14,7 +14,8 @@ static class ShopScreen
         var toggles = Ui.Row(16, [.. tabs.Select(tab => Toggle(shop, tab, group))]).With(group).Wide(1000);
         shop.tabsCnt = toggles.Pinned(Anchor.Top, 0, 60);
         var shelves = Ui.Group("Shelves", [.. tabs.Select(tab => tab.Shelf.SpringingIn())]).Sized(ShelfSize.X, ShelfSize.Y);
-        var counter = Ui.Box(new(Look.Card.Bottom, Look.Card.Lip), Ui.Box(new(Palette.Ink)).Sized(Screen.Width, 8).Pinned(Anchor.Top));
+        var counter = Ui.Box(new(Look.Card.Bottom, Look.Card.Lip),
+            Ui.Box(new(Palette.Ink)).Sized(Screen.Width, 8).Pinned(Anchor.Top));
 
         return Ui.Canvas(ShopBase.CanvasName,
             Ui.Page("Shop",

@@ -26,7 +26,8 @@ static class ShopShelves
     }
 
     /// <summary>A rare and an epic page to swipe between, which tell the game's bus which of them is nearest.</summary>
-    public static SceneObject Paged(string eventName, out ScrollView list, IEnumerable<SceneObject> rare, IEnumerable<SceneObject> epic)
+    public static SceneObject Paged(
+        string eventName, out ScrollView list, IEnumerable<SceneObject> rare, IEnumerable<SceneObject> epic)
     {
         var size = ShopScreen.ShelfSize - new Vector2(0, PagerHeight);
         var pages = Ui.Pages(size, Grid(size.Y, rare), Grid(size.Y, epic)).Pinned(Anchor.Top).As(out list);
@@ -72,7 +73,8 @@ static class ShopShelves
     /// <summary>Shows as much of a figure, from its head down, as the tile has room for.</summary>
     static SceneObject Bust(SceneObject picture)
     {
-        var frame = Ui.Group("Frame", picture.Pinned(Anchor.Top)).Filling(new(0, 0, Look.OutlineWidth, Look.OutlineWidth + TileLip));
+        var frame = Ui.Group("Frame", picture.Pinned(Anchor.Top))
+            .Filling(new(0, 0, Look.OutlineWidth, Look.OutlineWidth + TileLip));
         frame.Rect.ClipsChildren = true;
         return frame;
     }

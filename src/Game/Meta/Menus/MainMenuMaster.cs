@@ -52,8 +52,8 @@ public sealed class MainMenuMaster : Component
             return;
 
         GameDataManager.SetPrivacyPolicyShown(true);
-        DialogPanel.Create().OpenDialog(
-            Text(LocStrings.msg_privacy), Text(LocStrings.btn_view_terms, "View Terms"), "OK", CoreManager.Instance.OpenPrivacyPolicy);
+        DialogPanel.Create().OpenDialog(Text(LocStrings.msg_privacy),
+            Text(LocStrings.btn_view_terms, "View Terms"), "OK", CoreManager.Instance.OpenPrivacyPolicy);
     }
 
     static void OnRated()
@@ -77,8 +77,8 @@ public sealed class MainMenuMaster : Component
         else if (lastCheck <= now.AddDays(-checkRateEvery))
         {
             GameDataManager.SetLastRateCheckDate(now);
-            DialogPanel.Create().OpenDialog(
-                Text(LocStrings.msg_rate_game), Text(LocStrings.btn_rate, "Rate"), Text(LocStrings.btn_no_thanks, "No thanks"), OnRated);
+            DialogPanel.Create().OpenDialog(Text(LocStrings.msg_rate_game),
+                Text(LocStrings.btn_rate, "Rate"), Text(LocStrings.btn_no_thanks, "No thanks"), OnRated);
         }
     }
 }

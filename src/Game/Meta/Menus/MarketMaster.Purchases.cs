@@ -27,8 +27,8 @@ public sealed partial class MarketMaster
 
     void OfferCoins(string product, int amount)
     {
-        var question =
-            $"{Text(LocStrings.msg_confirm_purchase_coins, "Confirm to purchase ")} {amount} {Text(LocStrings.text_coins, "monete")}";
+        var question = Text(LocStrings.msg_confirm_purchase_coins, "Confirm to purchase ")
+            + $" {amount} {Text(LocStrings.text_coins, "monete")}";
         Offer(product, question, Text(LocStrings.msg_confirm_get_now, "Get now!"), () =>
         {
             GameDataManager.SetCoins(GameDataManager.GetCoins() + amount);

@@ -101,7 +101,7 @@ public abstract class ShopBase : Component
     protected static Func<int, bool> HasRarity(string rarityTab) =>
         skinID => Catalogue.GetSkin(skinID)?.skinType == GetSkinTypeByTabName(rarityTab);
 
-    /// <summary>Sets the character buttons from the save, and gives the rarity of the skin in use unless it is the default.</summary>
+    /// <summary>Sets the buttons from the save, and gives the rarity of the skin in use unless it is the default.</summary>
     protected string? InitSkinButtons()
     {
         var currentSkin = GameDataManager.GetCurrentSkin();
@@ -121,8 +121,8 @@ public abstract class ShopBase : Component
         Catalogue.GetRandomLockedSkin(GetSkinTypeByTabName(rarityTab), [currentLootSkin]);
 
     /// <summary>Takes the price and grants the prize at once, so that quitting during the roulette loses nothing.</summary>
-    protected void Sell(
-        SkinShelf shelf, SkinRecord? prize, Func<int, bool> isCandidate, string eventName, params List<CustomEventParameter> parameters)
+    protected void Sell(SkinShelf shelf, SkinRecord? prize, Func<int, bool> isCandidate,
+        string eventName, params List<CustomEventParameter> parameters)
     {
         if (prize is null)
             return;
