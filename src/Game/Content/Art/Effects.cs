@@ -5,7 +5,8 @@ namespace Barrow.Game.Content;
 /// <summary>The particle effects. Each has an emitter on its root, and removes itself once it has played out.</summary>
 public static class Effects
 {
-    static readonly Mesh Ball = Meshes.Model(b => b.Sphere(Vector3.Zero, 0.5f, 8));
+    static readonly Mesh Ball = Meshes.Model(b => b.Sphere(Vector3.Zero, 0.5f, 10));
+    static readonly Mesh Fireball = Meshes.Model(b => b.Sphere(Vector3.Zero, 0.5f, 10).BakeLight(Clay.Lighter(0.2f)));
     static readonly Mesh Scrap = Meshes.Model(b => b.Box(Vector3.Zero, new(1, 0.6f, 0.04f)));
     static readonly Mesh Star = Meshes.Model(b => b.Extrude(Polygon.Star(5, 0.6f, 0.28f), 0.15f));
 
@@ -45,7 +46,7 @@ public static class Effects
             Drag = 5,
             SizeOverLife = Billow,
             ColorOverLife = [Snow, Lemon, Amber, Clay, Red],
-            Mesh = Ball,
+            Mesh = Fireball,
             Material = Materials.Luminous,
         },
         new()
@@ -87,7 +88,7 @@ public static class Effects
             Size = (2, 3),
             SizeOverLife = [1, 0.8f, 0.5f, 0],
             ColorOverLife = [Lemon, Amber, Red, Slate],
-            Mesh = Ball,
+            Mesh = Fireball,
             Material = Materials.Luminous,
         },
     ]);

@@ -22,7 +22,7 @@ public static class Skins
             skinID = id,
             skinType = id < FirstEpicID ? GameSkinType.RARE : id < FirstCommonID ? GameSkinType.EPIC : GameSkinType.COMMON,
             guyMaterial = outfit.Material,
-            shopSprite = Portrait.Of(() => Figure.Create(outfit), yaw: 155, pitch: 8),
+            shopSprite = Portrait.Of(() => Caricature(outfit), yaw: 158, pitch: 12),
         }),
     ];
 
@@ -45,6 +45,15 @@ public static class Skins
             shopSprite = Portrait.Of(() => BrickPile(material), yaw: 30, pitch: 25),
         }),
     ];
+
+    // The head is what tells outfits apart, and at its true size it is lost on a shop tile.
+    static SceneObject Caricature(Outfit outfit)
+    {
+        const float HeadScale = 1.9f;
+        var figure = Figure.Create(outfit);
+        figure.Child("Trunk/Head").Scaled(HeadScale).LocalPosition += Vector3.UnitY * (HeadScale - 1) * Anatomy.HeadRadius;
+        return figure;
+    }
 
     static Material Patterned(Texture texture, float gloss = 0.25f, float glow = 0) =>
         new(Color.White) { Texture = texture, Gloss = gloss, Glow = glow };
