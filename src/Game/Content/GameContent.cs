@@ -32,7 +32,7 @@ public static class GameContent
     public static void SetUp()
     {
         // Made here and not with its scene, so that a mistake in the settings stops the start.
-        var framework = new MivoSetup { Reminder = Reminder };
+        var framework = new MivoSetup { Reminder = Reminder, ConsentWording = ChineseConsent.Wording };
         Scene.Define(SceneNames.Splash, () => SplashScene.Build(framework));
         MetaObjects.Register();
         foreach (var (name, build) in Scenes)

@@ -13,11 +13,23 @@ sealed class CampaignCommand()
         DefaultValueFactory = _ => 5,
     };
 
-    protected override void AddOwnOptions(Command command) => command.Add(levels);
+    readonly Option<bool> consent = new("--consent")
+    {
+        Description = "Give both consents first, and wait at the end until the backend has every event",
+    };
+
+    protected override void AddOwnOptions(Command command)
+    {
+        command.Add(levels);
+        command.Add(consent);
+    }
 
     protected override void Run(PlayOptions options, ParseResult given)
     {
         using var game = new Playthrough(options);
+        var reporting = given.GetValue(consent) ? Reporting.Begin(game) : null;
         new Campaign(game, Console.WriteLine).Win(given.GetValue(levels));
+        if (reporting is not null)
+            Console.WriteLine(reporting.Finish());
     }
 }

@@ -6,7 +6,7 @@ public static class UiMotion
     /// <summary>The trigger that plays an entrance again.</summary>
     public const string Show = "Show";
 
-    const float EntranceSeconds = 0.35f;
+    public const float EntranceSeconds = 0.35f;
 
     /// <summary>Makes the piece spring in whenever it is activated, or its animator gets <see cref="Show"/>.</summary>
     public static SceneObject SpringingIn(this SceneObject item, float delay = 0) => item.Entering(item, delay);

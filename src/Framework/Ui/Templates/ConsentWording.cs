@@ -13,7 +13,7 @@ public sealed record ConsentWording
 
     public Passage Advertising { get; init; } = new("Advertising", "Your advertising identifier makes advertisements more relevant.");
 
-    public Passage Partners { get; init; } = new("Who receives it?", "Mivo, its analytics service and the advertising networks");
+    public Passage Partners { get; init; } = new("Who receives it?", "Mivo, its analytics service and ad networks");
 
     public Passage Reconsider { get; init; } = new("Are you sure?",
         "The game is the same either way, but with your consent we can make it better and keep it free.");

@@ -37,7 +37,7 @@ public sealed record StandardInterface
         List<MivoContentItem> items = [];
         GameState[] always = [MainMenu, CoreGame, AdBreak, GameOverDefeat, GameOverVictory];
         AddPanel("PursePanel", Top, (0.5f, 1), Anchor.TopRight, always, () => WidgetTemplates.Currency(CurrencyID));
-        AddPanel("ProgressPanel", Top, (0, 1), Anchor.Centre, [CoreGame], WidgetTemplates.LevelProgress);
+        AddPanel("ProgressPanel", Top, (0, 0.7f), Anchor.TopLeft, [CoreGame], WidgetTemplates.LevelProgress);
         AddPanel("InvitationPanel", Fade, (0.18f, 0.45f), Anchor.Centre, [MainMenu], WidgetTemplates.TapToPlay);
         AddPanel("SettingsPanel", Left, (0.4f, 1), Anchor.TopLeft, [MainMenu], () => WidgetTemplates.SettingsMenu(DataPopup));
         AddPanel("MenuPanel", Bottom, (0, 1), Anchor.Centre, [MainMenu],

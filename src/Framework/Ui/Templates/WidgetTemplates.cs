@@ -21,7 +21,7 @@ public static class WidgetTemplates
         return Ui.Group("LevelProgress", bar,
                 LevelBadge(out var current, Look.Primary).Pinned(Anchor.Left),
                 LevelBadge(out var next, Look.Quiet).Pinned(Anchor.Right))
-            .Sized(660, 120).With(new UILevelProgress { levelProgressFG = fill, currentLevelText = current, nextLevelText = next });
+            .Sized(620, 100).With(new UILevelProgress { levelProgressFG = fill, currentLevelText = current, nextLevelText = next });
     }
 
     /// <summary>For the game to set up and advance, through its <see cref="UILevelProgressSegmented"/>.</summary>
@@ -82,7 +82,7 @@ public static class WidgetTemplates
         .Named("SettingsMenu").Fitted();
 
     static SceneObject LevelBadge(out Label number, Look look) =>
-        Ui.Box(look.Raised(Shape.Round, 10), Ui.Text(out number, size: 56).At(0, 5)).Sized(120);
+        Ui.Box(look.Raised(Shape.Round, 10), Ui.Text(out number, size: 52).At(0, 5)).Sized(112);
 
     static SceneObject MenuTile(string name, Sprite icon, string caption, Look look) =>
         Ui.Tile(null, look, Ui.Icon(icon, 120), Ui.Text(caption, 40)).Named(name).Sized(220);

@@ -1,0 +1,47 @@
+using Barrow.Playtest;
+using Barrow.TestBackend;
+using Mivo;
+
+namespace Barrow.Game.Tests;
+
+public sealed class ConsentTests
+{
+    [Fact]
+    public void Consent_given_in_the_settings_starts_a_login_with_both_flags_and_a_played_level_reaches_the_backend()
+    {
+        using var backend = new LoopbackBackend();
+        using var game = new Playthrough(new(Settings: backend.Settings));
+        backend.Attach(game);
+        game.Open(SceneNames.Level);
+        game.Run(5);
+        Assert.Empty(backend.Calls);
+
+        var reporting = Reporting.Begin(game);
+        new Campaign(game).Win(1);
+        reporting.Finish();
+
+        var login = Assert.Single(backend.Service.Logins).Properties;
+        Assert.Equal((true, true), (login.AnalyticsConsent, login.AdConsent));
+        Assert.True(MivoPlatformClient.AllEventsTaken);
+        Assert.Superset(
+            new HashSet<string> { "Consent_Popup_Open", "Consent_Status_Change", "Level_Start", "Level_Completed" },
+            backend.Service.Events.Select(tracked => tracked.Name).ToHashSet());
+    }
+
+    [Fact]
+    public void A_consent_that_is_withheld_reaches_the_backend_as_withheld_and_no_tap_starts_the_level()
+    {
+        using var backend = new LoopbackBackend();
+        using var game = new Playthrough(new(Settings: backend.Settings));
+        backend.Attach(game);
+        game.Open(SceneNames.Level);
+
+        game.OpenConsent();
+        game.TapThrough("DetailsButton", "AdvertisingSwitch", "AcceptButton", "SureButton", "DoneButton", "CloseButton");
+        game.RunUntil(() => !backend.Service.Logins.IsEmpty);
+
+        var login = Assert.Single(backend.Service.Logins).Properties;
+        Assert.Equal((false, true), (login.AnalyticsConsent, login.AdConsent));
+        Assert.True(game.Shows("SettingsButton"));
+    }
+}
