@@ -19,7 +19,10 @@ public static class Input
 
     static InputQueue Queue => App.Current.Input;
 
-    public static bool IsHeld(Key key) => Queue.HeldKeys.Contains(key) || WentDown(key);
+    public static bool IsHeld(Key key) => (Queue.HeldKeys.Contains(key) && !IsBeingTyped(key)) || WentDown(key);
 
-    public static bool WentDown(Key key) => Queue.ThisFrame.Pressed.Contains(key);
+    public static bool WentDown(Key key) => Queue.ThisFrame.Pressed.Contains(key) && !IsBeingTyped(key);
+
+    /// <summary>What goes into a text field is no command to the game.</summary>
+    static bool IsBeingTyped(Key key) => key is not (Key.Escape or Key.Enter or Key.Backspace) && InputField.AnyHasFocus;
 }

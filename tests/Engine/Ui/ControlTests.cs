@@ -51,5 +51,18 @@ public sealed class ControlTests : IDisposable
         Assert.Equal("42", field.Text);
     }
 
+    [Fact]
+    public void A_letter_that_is_typed_into_a_field_is_no_key_to_the_game()
+    {
+        Show(Ui.InputField(out var field));
+        app.Tap(field);
+        app.App.Input.KeyDown(Key.R);
+        app.Step();
+        Assert.False(Input.WentDown(Key.R) || Input.IsHeld(Key.R));
+
+        app.Press(Key.Enter);
+        Assert.True(Input.IsHeld(Key.R));
+    }
+
     static void Show(params SceneObject[] controls) => Scene.Add(Ui.Canvas("Canvas", Ui.Column(controls)));
 }

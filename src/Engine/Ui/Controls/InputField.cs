@@ -34,6 +34,8 @@ public sealed class InputField : Control
         }
     }
 
+    internal static bool AnyHasFocus => UiPointer.LastPressed?.Find<InputField>() is { HasFocus: true };
+
     protected override void OnClicked() => HasFocus = true;
 
     protected override void OnDisabled()

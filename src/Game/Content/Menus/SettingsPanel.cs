@@ -35,7 +35,7 @@ static class SettingsPanel
         .With(settings).Hidden();
     }
 
-    static SceneObject Link(string name, Sprite icon, string caption, Action? clicked, Look look) =>
+    static SceneObject Link(string name, Sprite icon, string caption, Action clicked, Look look) =>
         Ui.Tile(clicked, look, Ui.Icon(icon, 104), Ui.Text(caption, 42)).Named(name);
 
     static SceneObject Footnote(string name, string caption, Action clicked) =>
