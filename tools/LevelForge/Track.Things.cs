@@ -1,29 +1,43 @@
 namespace Barrow.LevelForge;
 
-// The stretches that put something on the road.
+/// <summary>The things that end a run when they are touched.</summary>
+public enum Hazard { Wall, Post, SawCube, Bomb, Saw }
+
+// Treasure and hazards.
 public sealed partial class Track
 {
-    const float BrickSpacing = 1.5f;
     const float CoinSpacing = 4;
     const float PickupHeight = 2;
     const float HazardRowLength = 4;
+    const float FlightLength = 25;
+    const float FlightHeight = 12.5f;
+    const int ArcCoins = 5;
 
-    /// <summary>A line of bricks, slanting to <paramref name="toLane"/> when one is given.</summary>
-    public Track Bricks(int count, float lane = 0, float? toLane = null) =>
-        BrickTrail(count, share => float.Lerp(lane, toLane ?? lane, share));
+    /// <summary>A line of coins. A speed makes them patrol, which they can only do before the first curve.</summary>
+    public Track Coins(int count, float lane = 0, float speed = 0) => Coins(count, _ => lane, speed);
 
-    /// <summary>A line of bricks that swings once to each side, first to <paramref name="reach"/>.</summary>
-    public Track Wave(int count, float reach) => BrickTrail(count, share => reach * MathF.Sin(share * MathF.Tau));
-
-    /// <summary>A line of coins. A speed makes them patrol, which they do along the world's x axis.</summary>
-    public Track Coins(int count, float lane = 0, float speed = 0)
+    /// <param name="laneAt">The lane for each share of the way, from 0 to 1.</param>
+    public Track Coins(int count, Func<float, float> laneAt, float speed = 0)
     {
         for (var i = 0; i < count; i++)
-        {
-            var at = Point(lane, PickupHeight, (i + 0.5f) * CoinSpacing);
-            coins.Add(new() { x = at.x, y = at.y, z = at.z, m = speed != 0, s = speed });
-        }
+            Coin(Point(laneAt(Share(i, count)), PickupHeight, (i + 0.5f) * CoinSpacing), curves.Count == 0 ? speed : 0);
         return Road(count * CoinSpacing);
+    }
+
+    /// <summary>Hangs coins along the flight from the pad just laid, with a key at the top if asked.</summary>
+    public Track CoinArc(float lane, float? toLane = null, bool withKey = false)
+    {
+        for (var i = 1; i <= ArcCoins; i++)
+        {
+            var share = i / (ArcCoins + 1f);
+            var height = PickupHeight + 4 * FlightHeight * share * (1 - share);
+            var at = Point(float.Lerp(lane, toLane ?? lane, share), height, share * FlightLength - PadLength);
+            if (withKey && i == (ArcCoins + 1) / 2)
+                Item(ElementCode.Key, at);
+            else
+                Coin(at, speed: 0);
+        }
+        return this;
     }
 
     public Track Key(float lane = 0)
@@ -31,6 +45,19 @@ public sealed partial class Track
         Item(ElementCode.Key, Point(lane, PickupHeight, CoinSpacing / 2));
         return Road(CoinSpacing);
     }
+
+    /// <summary>One row of hazards, one in each lane.</summary>
+    public Track Row(Hazard hazard, params float[] lanes) => hazard switch
+    {
+        Hazard.Wall => Walls(lanes),
+        Hazard.Post => Posts(lanes),
+        Hazard.SawCube => SawCubes(lanes),
+        Hazard.Bomb => Bombs(lanes),
+        _ => lanes.Aggregate(Road(HazardRowLength), (track, lane) => track.Beside(beside => beside.Saw(lane))),
+    };
+
+    /// <summary>Closes the left half of the road and its centre line. The way past is lane 4.</summary>
+    public Track Barrier(Hazard hazard) => hazard == Hazard.Saw ? Saw(-3.5f, size: 1.6f) : Row(hazard, -6, -2);
 
     /// <summary>Wall segments are 4 wide, so lanes -6, -2, 2 and 6 close the road.</summary>
     public Track Walls(params float[] lanes) => Row(ElementCode.Wall, lanes);
@@ -42,16 +69,17 @@ public sealed partial class Track
     public Track Bombs(params float[] lanes) => Row(ElementCode.BrickBomb, lanes);
 
     /// <summary>A saw that stays in its lane, or shuttles between it and <paramref name="toLane"/>.</summary>
-    public Track Saw(float lane, float? toLane = null, float speed = 8)
+    public Track Saw(float lane, float? toLane = null, float speed = 8, float size = 1)
     {
+        Audit.Meet(Travelled);
         var at = Point(lane, 0, HazardRowLength / 2);
         saws.Add(new()
         {
             x = at.x,
             y = at.y,
             z = at.z,
-            sc = 1,
-            sp = toLane is null ? 0 : speed,
+            sc = Round(size),
+            sp = toLane is null ? 0 : Round(speed),
             rY = heading,
             t1 = at,
             t2 = Point(toLane ?? lane, 0, HazardRowLength / 2),
@@ -59,18 +87,11 @@ public sealed partial class Track
         return Road(HazardRowLength);
     }
 
-    Track BrickTrail(int count, Func<float, float> laneAt)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            var at = Point(laneAt(i / Math.Max(count - 1f, 1)), 0.5f, (i + 0.5f) * BrickSpacing);
-            bricks.Add(new() { x = at.x, y = at.y, z = at.z, sX = 1, sY = 1, sZ = 1, rY = heading });
-        }
-        return Road(count * BrickSpacing);
-    }
+    void Coin(LevelJSONPosition at, float speed) => coins.Add(new() { x = at.x, y = at.y, z = at.z, m = speed != 0, s = speed });
 
     Track Row(int code, float[] lanes)
     {
+        Audit.Meet(Travelled);
         foreach (var lane in lanes) Item(code, Point(lane, 0, HazardRowLength / 2));
         return Road(HazardRowLength);
     }

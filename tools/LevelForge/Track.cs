@@ -21,14 +21,23 @@ public sealed partial class Track
 
     // The road is a chain of straight legs. Distances count from the start of the current one.
     Vector3 legStart;
+    float earlierLegs;
     float heading;
     float deck;
     float pavedFrom = -RoadBehindStart;
     float stretchStart;
     float cursor;
     int theme;
+    int handedness = 1;
 
     Track() { }
+
+    /// <summary>The way from the start to the finish line.</summary>
+    public float Length => Travelled + RunOut;
+
+    public Audit Audit { get; } = new();
+
+    float Travelled => earlierLegs + cursor;
 
     /// <summary>A track that begins with a stretch of empty road.</summary>
     public static Track Straight(float length = 20) => new Track().Road(length);
@@ -40,6 +49,15 @@ public sealed partial class Track
         theme = number;
         return this;
     }
+
+    /// <summary>Swaps left and right for the lanes of all that follows. Curves turn as they are told.</summary>
+    public Track Mirror()
+    {
+        handedness = -handedness;
+        return this;
+    }
+
+    public Track Repeat(int times, Func<Track, int, Track> lay) => Enumerable.Range(0, times).Aggregate(this, lay);
 
     public Track Road(float length)
     {
@@ -53,7 +71,7 @@ public sealed partial class Track
     {
         var (start, end) = (stretchStart, cursor);
         cursor = start + after;
-        lay(this);
+        Audit.Beside(earlierLegs + start, () => lay(this));
         (stretchStart, cursor) = (start, Math.Max(cursor, end));
         return this;
     }
@@ -82,7 +100,7 @@ public sealed partial class Track
     /// <summary>A world position given by its lane, its height above the road and its distance past the cursor.</summary>
     LevelJSONPosition Point(float lane, float height, float ahead)
     {
-        var point = legStart + Vector3.Transform(new Vector3(lane, deck + height, cursor + ahead), Turn(heading));
+        var point = legStart + Vector3.Transform(new Vector3(lane * handedness, deck + height, cursor + ahead), Turn(heading));
         return new() { x = Round(point.X), y = Round(point.Y), z = Round(point.Z) };
     }
 
@@ -103,11 +121,11 @@ public sealed partial class Track
     }
 
     /// <summary>One piece of road from the end of the last one to <paramref name="end"/>; a raised one reaches down.</summary>
-    LevelJSONGround Paving(float end)
+    LevelJSONGround Paving(float end, float lane = 0, float width = RoadWidth)
     {
         var thickness = deck + RoadThickness;
-        var at = Point(0, -thickness / 2, (pavedFrom + end) / 2 - cursor);
-        return new() { x = at.x, y = at.y, z = at.z, sX = RoadWidth, sY = thickness, sZ = Round(end - pavedFrom), rY = heading };
+        var at = Point(lane, -thickness / 2, (pavedFrom + end) / 2 - cursor);
+        return new() { x = at.x, y = at.y, z = at.z, sX = width, sY = thickness, sZ = Round(end - pavedFrom), rY = heading };
     }
 
     static Quaternion Turn(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees));

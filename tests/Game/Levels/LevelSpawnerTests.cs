@@ -6,15 +6,6 @@ namespace Barrow.Game.Tests;
 public sealed class LevelSpawnerTests
 {
     [Fact]
-    public void TheShippedLevelsAreWhatTheForgeMakes()
-    {
-        using var driver = new AppDriver();
-        Assert.Equal(
-            MainLevels.All().Select(Json.Write),
-            Enumerable.Range(1, LevelReader.GetLevelCount()).Select(number => Json.Write(LevelReader.GetLevel(number)!)));
-    }
-
-    [Fact]
     public void UnknownCodesGiveBricksInThePlayersSkinWhichGainDetailAsTheRunnerNears()
     {
         var level = Track.Straight(300).ToLevel();

@@ -4,7 +4,8 @@ namespace Barrow.Playtest;
 public readonly record struct Footprint(float HalfWidth, float Ahead, float Behind);
 
 /// <summary>What lies on the road, read from the scene once and then marked on a planner as the player nears it.</summary>
-public sealed class Course
+/// <param name="caution">How much wider a berth to give hazards, and how much nearer to pass to everything else.</param>
+public sealed class Course(float caution = 0)
 {
     const float Deadly = -1;
 
@@ -70,12 +71,12 @@ public sealed class Course
             else if (feature.Worth != Deadly)
             {
                 if (wasAhead)
-                    planner.Reward(moment, side, halfWidth - 2 * Leeway, feature.Worth);
+                    planner.Reward(moment, side, halfWidth - 2 * Leeway - caution, feature.Worth);
                 return;
             }
             else if (ahead + halfDepth > -player.Behind - Leeway)
             {
-                planner.Avoid(moment, side, halfWidth + Leeway);
+                planner.Avoid(moment, side, halfWidth + Leeway + caution);
             }
         }
     }

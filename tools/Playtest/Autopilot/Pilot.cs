@@ -2,15 +2,13 @@ namespace Barrow.Playtest;
 
 /// <summary>Steers, with a thumb, along the best line that it can find.</summary>
 /// <param name="reach">How far from the centre line the player can go.</param>
-public abstract class Pilot(Playthrough game, Footprint footprint, float reach)
+public abstract class Pilot(Playthrough game, Footprint footprint, float reach, Skill? skill = null)
 {
-    /// <summary>Half of what the thumb can do, in units a second, which leaves the rest for catching up with the plan.</summary>
-    const float PlannedSideSpeed = 25;
-
     const float LongestRunSeconds = 300;
 
-    readonly LanePlanner planner = new(reach, PlannedSideSpeed);
-    readonly Course course = new();
+    readonly Skill skill = skill ?? Skill.Expert;
+    readonly LanePlanner planner = new(reach, (skill ?? Skill.Expert).SideSpeed);
+    readonly Course course = new(skill?.Wobble ?? 0);
     readonly Thumb thumb = new(game);
     float plannedAt = float.NaN;
     float goal;
@@ -46,7 +44,8 @@ public abstract class Pilot(Playthrough game, Footprint footprint, float reach)
         {
             plannedAt = distance;
             course.Mark(planner, footprint, RoadAfter);
-            goal = planner.Plan(lane);
+            var error = skill.ErrorAt(distance);
+            goal = planner.Plan(lane - error) + error;
         }
         thumb.Steer((goal - lane) / UnitsPerPixel);
     }

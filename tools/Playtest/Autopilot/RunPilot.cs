@@ -1,7 +1,7 @@
 namespace Barrow.Playtest;
 
 /// <summary>Steers the runner of a main level.</summary>
-public sealed class RunPilot(Playthrough game) : Pilot(game, CartAndFigure, game.Runner.maxXRange)
+public sealed class RunPilot(Playthrough game, Skill? skill = null) : Pilot(game, CartAndFigure, game.Runner.maxXRange, skill)
 {
     static readonly Footprint CartAndFigure = new(HalfWidth: 1.6f, Ahead: 0.8f, Behind: 7.8f);
 

@@ -1,0 +1,27 @@
+namespace Barrow.LevelForge;
+
+/// <summary>
+/// A piece of design that fits after any other. It lets the player come in on any lane, shows the way with bricks before
+/// its first hazard, and leaves clear road after its last. Half of the time it is laid mirrored.
+/// </summary>
+public delegate Track Stretch(Track track, Mood mood);
+
+/// <summary>How one level plays its stretches.</summary>
+/// <param name="Heat">From 0 for the gentlest to 1 for the hardest.</param>
+/// <param name="Hazard">What stands in the way, wherever a stretch leaves that open.</param>
+public readonly record struct Mood(float Heat, Hazard Hazard)
+{
+    /// <summary>From one row of hazards to the next: 1.8 seconds, falling to 1.2.</summary>
+    public float Room => Between(44, 30);
+
+    /// <summary>How often a stretch repeats its figure.</summary>
+    public int Beats => Between(2, 4);
+
+    public float SawSpeed => Between(4, 7);
+
+    public float GapLength => Between(16, 30);
+
+    public float PlankWidth => Between(8, 6);
+
+    int Between(float gentle, float hard) => (int)MathF.Round(float.Lerp(gentle, hard, Heat));
+}
