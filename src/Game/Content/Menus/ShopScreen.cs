@@ -5,7 +5,7 @@ static class ShopScreen
 {
     public static readonly Vector2 ShelfSize = new(Screen.Width, 760);
 
-    const float CounterHeight = 1110;
+    const float StageWidth = 900, StageHeight = 760, CounterHeight = 1110;
 
     /// <summary>Builds the screen and hands its parts to the shop. Each tab brings its shelf, shown while it is on.</summary>
     public static SceneObject Build(ShopBase shop, Action unlockRandom, Texture stage, params ShopTab[] tabs)
@@ -20,7 +20,7 @@ static class ShopScreen
         return Ui.Canvas(ShopBase.CanvasName,
             Ui.Page("Shop",
                 MenuWidgets.Glow(1400).At(0, 540),
-                Ui.Picture(stage, stage.Width, stage.Height).Named("Preview").Pinned(Anchor.Top, 0, -20).SpringingIn(delay: 0.2f)
+                Ui.Picture(stage, StageWidth, StageHeight).Named("Preview").Pinned(Anchor.Top, 0, -20).SpringingIn(delay: 0.2f)
                     .As(out shop.anim),
                 Ui.Group("Counter", counter, toggles, shelves.Pinned(Anchor.Top, 0, -96), Offers(shop, unlockRandom))
                     .Sized(Screen.Width, CounterHeight).Pinned(Anchor.Bottom),

@@ -3,7 +3,9 @@ namespace Barrow.Game.Content;
 /// <summary>The turntable on which a shop shows its wares, with the light and the camera that film it.</summary>
 static class ShopStage
 {
-    const int PictureWidth = 900, PictureHeight = 760;
+    /// <summary>Finer than the usual window shows it, and no finer: a software renderer pays for every pixel.</summary>
+    const int PictureWidth = 675, PictureHeight = 570;
+
     const float DegreesPerSecond = 40;
     const float PopSeconds = 0.35f;
 
