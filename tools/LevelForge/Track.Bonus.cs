@@ -37,23 +37,7 @@ public sealed partial class Track
     }
 
     /// <summary>The track so far, closed with a last bit of road and the numbered tiles.</summary>
-    public LevelBonusJSON ToBonusLevel(int number = 1)
-    {
-        var level = ToLevel(number);
-        return new()
-        {
-            level = number,
-            theme = level.theme,
-            coins = level.coins,
-            grounds = level.grounds,
-            items = level.items,
-            bricks = [],
-            platforms = level.platforms,
-            obastacles = level.obastacles,
-            end = level.end,
-            spiral = new() { s = startSize },
-        };
-    }
+    public LevelBonusJSON ToBonusLevel(int number = 1) => ToLevel(number).AsBonus(new() { s = startSize });
 
     Track PaperTrail(int rows, int abreast, Func<float, float> laneAt)
     {

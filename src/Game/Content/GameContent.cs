@@ -23,6 +23,7 @@ public static class GameContent
         (SceneNames.Credits, CreditsScene.Build),
         (SceneNames.LevelBonus, BonusScene.Build),
         (SceneNames.ChestRoom, ChestRoomScene.Build),
+        (SceneNames.LevelEditor, EditorScene.Build),
     ];
 
     /// <summary>True once the framework and the persistent objects are ready for any scene.</summary>

@@ -1,6 +1,6 @@
 namespace Barrow.Playtest;
 
-/// <summary>A new player's first level up to its gift, and a later bonus level that is rolled carelessly.</summary>
+/// <summary>A new player's first level up to its gift, and later bonus levels that are rolled carelessly.</summary>
 sealed class BonusStop() : TourStop(order: 50)
 {
     public override void Visit(Tour tour)
@@ -30,5 +30,11 @@ sealed class BonusStop() : TourStop(order: 50)
         tour.Snap(game, "bonus-saws", after: 1.4f);
         game.RunUntil(() => !game.Roller.IsUnderWay, limit: 60);
         tour.Snap(game, "bonus-stopped", after: 1.4f);
+
+        game.Open(SceneNames.LevelBonus, () => GameUtils.debugLevelBonusJson = Track.ForRoller(30).Paper(8).Walls(0).Road(60).ToBonusLevel());
+        game.TapToStart();
+        game.RunUntil(() => game.Roller.IsDead);
+        tour.Snap(game, "bonus-crash", after: 0.25f);
+        tour.Snap(game, "bonus-lost", after: 1.4f);
     }
 }

@@ -49,8 +49,8 @@ public static class BonusScene
     /// <summary>It looks from the right, where the roll shows its spiral and hides least of the road.</summary>
     static CameraFollow ChaseCamera() => new()
     {
-        minXYZOffset = new(6, 17, -27),
-        maxXYZOffset = new(11, 25, -35),
+        minXYZOffset = new(5, 14, -22),
+        maxXYZOffset = new(10, 22.5f, -31),
         minRot = new(20, -10, 0),
         maxRot = new(23, -14, 0),
     };

@@ -57,7 +57,7 @@ public static class ChestRoomScene
         Ui.Group("BestReward",
             Ui.Rays(760),
             Ui.Box(Look.Special.Raised(64, 14), Ui.Icon(null, 300).As(out room.bestRewardSkin).Pulsing(0.03f)).Sized(350),
-            Ui.Plate(Look.Reward, Ui.Row(8, Ui.Icon(Icons.Star, 60), Ui.Text("最佳奖励"))).Pinned(Anchor.Bottom, 0, -70))
+            Ui.Plate(Look.Reward, Ui.Text("最佳奖励")).Pinned(Anchor.Bottom, 0, -70))
         .Sized(350).Pinned(Anchor.Top, 0, -120).SpringingIn();
 
     static SceneObject PrizeDisplay(Vector2 place) =>

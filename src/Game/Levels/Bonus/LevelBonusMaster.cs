@@ -67,6 +67,12 @@ public sealed class LevelBonusMaster : GameMaster
 
     public override void GoToMarket() => Scene.Load(SceneNames.Shop);
 
+    public override void GoToEditor()
+    {
+        (GameUtils.debugLevel, GameUtils.debugLevelBonusJson) = (0, null);
+        LevelEditorMaster.Open(currLevelID, isBonus: true);
+    }
+
     protected override void BuildLevel()
     {
         currLevelID = ChooseLevel();
@@ -74,8 +80,6 @@ public sealed class LevelBonusMaster : GameMaster
         bonusSpawner.InitLevel(GameUtils.debugLevelBonusJson ?? LevelReader.GetLevelBonus(currLevelID));
         GameSkinManager.Instance.SetCurrentSkin(GameDataManager.GetCurrentSkin());
     }
-
-    protected override void ForgetDebugLevel() => (GameUtils.debugLevel, GameUtils.debugLevelBonusJson) = (0, null);
 
     static int ChooseLevel()
     {

@@ -27,6 +27,21 @@ public sealed class LevelJSON
     public LevelJSONCurvyRoad[]? curves;
     public LevelJSONEnd? end;
     public LevelJSONGuy? guy;
+
+    /// <summary>A bonus level with the same elements.</summary>
+    public LevelBonusJSON AsBonus(LevelJSONSpiral? spiral) => new()
+    {
+        level = level,
+        theme = theme,
+        coins = coins,
+        grounds = grounds,
+        items = items,
+        bricks = bricks,
+        platforms = platforms,
+        obastacles = obastacles,
+        end = end,
+        spiral = spiral,
+    };
 }
 
 /// <summary>One bonus level.</summary>
@@ -42,4 +57,18 @@ public sealed class LevelBonusJSON
     public LevelJSONObstacle[]? obastacles;
     public LevelJSONEnd? end;
     public LevelJSONSpiral? spiral;
+
+    /// <summary>A main level with the same elements.</summary>
+    public LevelJSON AsMain() => new()
+    {
+        level = level,
+        theme = theme,
+        coins = coins,
+        grounds = grounds,
+        items = items,
+        bricks = bricks,
+        platforms = platforms,
+        obastacles = obastacles,
+        end = end,
+    };
 }

@@ -5,7 +5,7 @@ namespace Barrow.Game;
 // The level tools' side. The folder is relative to the root of the repository, where they run.
 public static partial class LevelReader
 {
-    const string SourceFolder = "Assets/Resources";
+    public const string SourceFolder = "Assets/Resources";
 
     /// <summary>Replaces that level in its file, or appends it when the file ends sooner.</summary>
     /// <exception cref="System.Text.Json.JsonException">The file is malformed, and is left as it is.</exception>
@@ -33,6 +33,14 @@ public static partial class LevelReader
 
     public static void WriteLevelsBonus(string jsonLevel, string folder = SourceFolder) =>
         Write(PathOf(folder, BonusFiles, 0), jsonLevel);
+
+    /// <summary>Has the running game read its levels as they now are in that folder, and not as they were built in.</summary>
+    public static void Reload(string folder = SourceFolder)
+    {
+        foreach (var path in Directory.EnumerateFiles(folder, MainFiles + "*.json"))
+            Resources.Add(Path.GetFileNameWithoutExtension(path), File.ReadAllText(path));
+        Cached.levelsCount = Cached.levelsBonusCount = 0;
+    }
 
     static string PathOf(string folder, string kind, int file) => Path.Combine(folder, NameOf(kind, file) + ".json");
 

@@ -59,10 +59,10 @@ public partial class GameMaster
 
     public void TestGoToBonus() => Scene.Load(SceneNames.LevelBonus);
 
-    public void GoToEditor()
+    public virtual void GoToEditor()
     {
-        ForgetDebugLevel();
-        Scene.Load(SceneNames.LevelEditor);
+        (GameUtils.debugLevel, GameUtils.debugLevelJson) = (0, null);
+        LevelEditorMaster.Open(currLevelID, isBonus: false);
     }
 
     public void ResetGame()
@@ -73,8 +73,6 @@ public partial class GameMaster
     }
 
     public void AddMoney() => SetCoins(GameDataManager.GetCoins() + DeveloperGrant, save: true);
-
-    protected virtual void ForgetDebugLevel() => (GameUtils.debugLevel, GameUtils.debugLevelJson) = (0, null);
 
     void FadeToLevel(float seconds)
     {

@@ -22,5 +22,14 @@ public sealed class ThemeManager : Component
         return CurrentTheme ??= themes[0];
     }
 
+    /// <summary>Selects the theme, and gives the scene its sky and its fog.</summary>
+    public GameTheme ShowTheme(int themeNumber)
+    {
+        var theme = SetCurrentTheme(themeNumber);
+        Camera.Main.Object.Child("Quad").Get<MeshRenderer>().Material = theme.background;
+        Scene.Get<Fog>().Color = theme.fogColor;
+        return theme;
+    }
+
     protected override void OnCreated() => Sole<ThemeManager>.ClaimOrDestroy(this);
 }

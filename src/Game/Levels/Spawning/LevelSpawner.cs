@@ -66,8 +66,6 @@ public sealed class LevelSpawner : TrackSpawner
             return;
         }
         var copy = PlaceItem(item, theme);
-        if (item.t == ElementCode.Building)
-            copy.Get<MeshRenderer>().Material = theme.buildings;
         if (copy.Find<CurvyRoad>() is { } curve)
         {
             curve.Init();

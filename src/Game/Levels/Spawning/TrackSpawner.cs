@@ -24,13 +24,7 @@ public abstract class TrackSpawner : Component
 
     public void EndGame() => gameActive = false;
 
-    public GameTheme SetGameTheme(int themeNumber)
-    {
-        var theme = ThemeManager.Instance.SetCurrentTheme(themeNumber);
-        Camera.Main.Object.Child("Quad").Get<MeshRenderer>().Material = theme.background;
-        Scene.Get<Fog>().Color = theme.fogColor;
-        return theme;
-    }
+    public GameTheme SetGameTheme(int themeNumber) => ThemeManager.Instance.ShowTheme(themeNumber);
 
     protected override void OnAfterFrame()
     {
@@ -65,8 +59,9 @@ public abstract class TrackSpawner : Component
     protected SceneObject PlaceItem(LevelJSONItem item, GameTheme theme)
     {
         var copy = Place(itemPrefabs.GetValueOrDefault(item.t, templates.brickPrefab), item, itemCnt);
-        if (item.t == ElementCode.SideGround)
-            copy.Get<MeshRenderer>().Material = theme.groundSide;
+        copy.Find<GameItemEditor>()?.Remove();
+        if (itemPrefabs.ContainsKey(item.t))
+            theme.Dress(copy, item.t);
         return copy;
     }
 }

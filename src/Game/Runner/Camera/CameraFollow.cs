@@ -1,12 +1,10 @@
 namespace Barrow.Game;
 
 /// <summary>The camera rig: the main camera's parent, which follows one target in one of four ways.</summary>
-public sealed partial class CameraFollow : Component
+public sealed class CameraFollow : CameraRig
 {
     const float ChaseRate = 10;
     const float TurnRate = 3;
-
-    public float xSmooth = 8, ySmooth = 8, zSmooth = 8;
 
     /// <summary>Behind the runner on a straight road, from few bricks to many. The x is absolute.</summary>
     public Vector3 minXYZOffset, maxXYZOffset, minRot, maxRot;
@@ -16,9 +14,6 @@ public sealed partial class CameraFollow : Component
 
     public float minBricks = 15, maxBricks = 40, bricks = 15;
     public Vector3 lookTargetLocalOffset;
-    public float xOffset, yOffset, zOffset;
-    public bool lockX;
-    public SceneObject? player, targetToFollow;
     public bool isFollowingPlayer = true, isFollowingTargetLocal, isFollowingPath;
 
     BezierPath? path;
@@ -34,31 +29,20 @@ public sealed partial class CameraFollow : Component
     public void FollowPath(BezierPath road) =>
         (isFollowingPath, path, currXRot, currYRot) = (true, road, minRotPath.X, minRotPath.Y);
 
-    /// <summary>With no target the rig holds still.</summary>
-    public void FollowTarget(SceneObject? newTarget, float delay = 0)
-    {
-        if (delay > 0)
-            After(delay, () => targetToFollow = newTarget);
-        else
-            targetToFollow = newTarget;
-    }
-
     public void FollowTargetLocal(SceneObject? newTarget, float delay = 0)
     {
         FollowTarget(newTarget, delay);
         isFollowingTargetLocal = true;
     }
 
-    public void FollowPlayer(float delay = 0) => FollowTarget(player, delay);
-
-    public void SetOffset(float x, float y, float z) => (xOffset, yOffset, zOffset) = (x, y, z);
-
-    protected override void OnCreated() => (startPosition, currXRot, currYRot) = (Object.Position, minRot.X, minRot.Y);
-
-    protected override void OnPhysicsStep()
+    protected override void OnCreated()
     {
-        if (playerFollowLocked || targetToFollow.IfAlive() is not { } target)
-            return;
+        base.OnCreated();
+        (currXRot, currYRot) = (minRot.X, minRot.Y);
+    }
+
+    protected override void Follow(SceneObject target)
+    {
         if (isFollowingPlayer && isFollowingPath && path is not null)
             TrackAlongPath(target.Position, path);
         else if (isFollowingPlayer)
@@ -103,11 +87,5 @@ public sealed partial class CameraFollow : Component
         currXRot = Maths.Blend(currXRot, angles.X, TurnRate * Time.Delta);
         currYRot = Maths.Blend(currYRot, angles.Y, TurnRate * Time.Delta);
         return Rotations.Euler(currXRot, currYRot, 0);
-    }
-
-    void Approach(Vector3 goal, float xRate, float yRate, float zRate)
-    {
-        var share = Vector3.Min(new Vector3(xRate, yRate, zRate) * Time.Delta, Vector3.One);
-        Object.Position = Vector3.Lerp(Object.Position, goal, share);
     }
 }

@@ -1,12 +1,31 @@
 namespace Barrow.Game;
 
-public sealed partial class CameraFollow
+/// <summary>What the camera rigs share: a target to follow, and moves that set following aside for a while.</summary>
+public abstract class CameraRig : Component
 {
     const float TurnSeconds = 0.5f;
     const float TurnDegreesPerSecond = 100;
 
+    public float xSmooth = 8, ySmooth = 8, zSmooth = 8;
+    public float xOffset, yOffset, zOffset;
+    public bool lockX;
+    public SceneObject? player, targetToFollow;
+
     Vector3 startPosition;
     bool playerFollowLocked;
+
+    /// <summary>With no target the rig holds still.</summary>
+    public void FollowTarget(SceneObject? newTarget, float delay = 0)
+    {
+        if (delay > 0)
+            After(delay, () => targetToFollow = newTarget);
+        else
+            targetToFollow = newTarget;
+    }
+
+    public void FollowPlayer(float delay = 0) => FollowTarget(player, delay);
+
+    public void SetOffset(float x, float y, float z) => (xOffset, yOffset, zOffset) = (x, y, z);
 
     /// <summary>Travels there in real time, waits, and follows again. A call during a move is ignored.</summary>
     public void MoveTo(Vector3 target, float animationTime, float waitTime, Action? callback)
@@ -36,6 +55,23 @@ public sealed partial class CameraFollow
             Run(LerpRotation(Rotations.Euler(rotX, rotY, rotZ)));
         else
             Object.Rotation = Rotations.Euler(rotX, rotY, rotZ);
+    }
+
+    protected override void OnCreated() => startPosition = Object.Position;
+
+    protected sealed override void OnPhysicsStep()
+    {
+        if (!playerFollowLocked && targetToFollow.IfAlive() is { } target)
+            Follow(target);
+    }
+
+    /// <summary>One physics step of following.</summary>
+    protected abstract void Follow(SceneObject target);
+
+    protected void Approach(Vector3 goal, float xRate, float yRate, float zRate)
+    {
+        var share = Vector3.Min(new Vector3(xRate, yRate, zRate) * Time.Delta, Vector3.One);
+        Object.Position = Vector3.Lerp(Object.Position, goal, share);
     }
 
     IEnumerable<Wait> StartMoveAnimation(Vector3 target, float animationTime, float waitTime, Action? callback)

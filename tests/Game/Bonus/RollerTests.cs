@@ -1,0 +1,129 @@
+using Barrow.Playtest;
+using Mivo;
+
+namespace Barrow.Game.Tests;
+
+public sealed class RollerTests
+{
+    static TestGame Rolling(Track track, Action? prepare = null, string ads = "complete")
+    {
+        var game = TestGame.In(SceneNames.LevelBonus, () =>
+        {
+            GameDataManager.SetLevelCounter(1);
+            GameUtils.debugLevelBonusJson = track.ToBonusLevel();
+            prepare?.Invoke();
+        }, ads);
+        game.TapToStart();
+        return game;
+    }
+
+    [Fact]
+    public void ANewPlayerStartsInTheFirstBonusLevelAtFullSizeAndGoesOnInItsGift()
+    {
+        using var game = new TestGame();
+        GameUtils.debugLevelBonusJson = Track.ForRoller(5).Paper(10).ToBonusLevel();
+        game.RunUntil(() => Scene.Name == SceneNames.LevelBonus);
+        var reports = Reports.Of(GameEventType.OnLevelStarted, GameEventType.OnLevelPassed);
+        game.TapToStart();
+        Assert.InRange(game.Roller.scale, 39.5f, 40);
+
+        game.TapButton("PauseButton");
+        game.TapButton("ResumeButton");
+        Assert.False(game.Shows("PausePanel"));
+
+        game.Roller.scale = 60;
+        game.TapButton("ClaimButton");
+        var gift = Scene.Get<LevelBonusSpawner>().skinGift!;
+        game.WaitFor("WinPanel");
+        Assert.Contains("+210", AppDriver.ShownTexts());
+        Assert.False(GameDataManager.GetSkinUnlocked(gift.skinID));
+
+        game.Leave(() => game.TapButton("ContinueButton"));
+        game.Step();
+        Assert.Equal((SceneNames.Level, 210, 2), (Scene.Name, GameDataManager.GetCoins(), GameDataManager.GetLevelBonusReached()));
+        Assert.True(GameDataManager.GetSkinUnlocked(gift.skinID));
+        Assert.Same(gift.guyMaterial, Scene.FindNamed("Stickman")!.Children[0].Get<MeshRenderer>().Material);
+        Assert.Equal(2, reports.Count(line => line.Contains("1000001")));
+    }
+
+    [Fact]
+    public void PaperFeedsItAndWithoutPaperItUnwindsToRestOnATile()
+    {
+        using var game = Rolling(Track.ForRoller(12).Paper(20).Coins(1).Key());
+        game.RunUntil(() => game.Master.scoreText.Text == "1");
+        var first = game.Roller.scale;
+        game.RunUntil(() => game.Master.scoreText.Text == "20");
+        Assert.Equal(first + 19 * game.Roller.scaleIncrease, game.Roller.scale, 0.01f);
+
+        Assert.Equal(0.1f + (game.Roller.scale - 0.3f) / 5, game.RunUntil(() => !game.Roller.IsUnderWay), 0.06f);
+        Assert.Equal((40, "60"), (game.Roller.Tile, game.Master.scoreText.Text));
+
+        game.Leave(() => game.TapButton("ContinueButton"));
+        Assert.Equal((70, 1), (GameDataManager.GetCoins(), GameDataManager.GetKeys()));
+        Assert.Equal(GameSkin.DefaultID, GameDataManager.GetCurrentSkin());
+    }
+
+    [Fact]
+    public void ItSteersAsFarForADragAsTheRunnerAndKeepsToTheRoad()
+    {
+        static float Steer(TestGame game, float pixels, Func<float> lane)
+        {
+            game.Drag(new(100, 700), new(100 + pixels, 700), seconds: 0.5f);
+            return lane();
+        }
+
+        float runnerMoved;
+        using (var run = TestGame.OnLevel(Track.Straight(200)))
+        {
+            run.TapToStart();
+            runnerMoved = Steer(run, 200, () => run.Runner.CurrentX);
+        }
+
+        using var game = Rolling(Track.ForRoller(40).Road(200));
+        Assert.Equal(runnerMoved, Steer(game, 200, () => game.Roller.Object.Position.X), 0.3f);
+        Assert.Equal(6, Steer(game, 800, () => game.Roller.Object.Position.X));
+    }
+
+    [Theory]
+    [InlineData("ReviveButton", SceneNames.LevelBonus)]
+    [InlineData("GiveUpButton", SceneNames.Level)]
+    public void AfterACrashAVideoStartsTheLevelAgainAndNothingIsSaved(string button, string next)
+    {
+        using var game = Rolling(Track.ForRoller(30).Coins(2).Walls(0), () => GameDataManager.SetLevelBonusReached(3));
+        game.Leave(() => game.TapButton(button));
+        Assert.Equal((next, 0, 3), (Scene.Name, GameDataManager.GetCoins(), GameDataManager.GetLevelBonusReached()));
+    }
+
+    [Fact]
+    public void WithEverySkinOwnedThereIsNoGiftAndTheLastLevelLeadsToTheFirst()
+    {
+        using var game = Rolling(Track.ForRoller(60), () =>
+        {
+            GameDataManager.SetLevelBonusReached(LevelReader.GetLevelBonusCount());
+            foreach (var skin in Content.Skins.Characters)
+                GameDataManager.SetSkinUnlocked(skin.skinID, true);
+        });
+        game.WaitFor("WinPanel");
+        Assert.True(game.Roller.HasArrived);
+        Assert.False(game.Shows("Gift"));
+
+        game.Leave(game.TakeReward);
+        Assert.Equal((600, 1), (GameDataManager.GetCoins(), GameDataManager.GetLevelBonusReached()));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1, 0)]
+    [InlineData(99, 0, 1, 1)]
+    [InlineData(3, 1_000_003, 4, 3)]
+    public void TheLevelIsChosenFromTheSave(int saved, int excluded, int played, int savedAfter)
+    {
+        using var game = TestGame.In(SceneNames.LevelBonus, () =>
+        {
+            GameDataManager.SetLevelBonusReached(saved);
+            GameUtils.excludedLevels.Add(excluded);
+            GameUtils.goToBonus = true;
+        });
+        game.Step();
+        Assert.Equal((played, savedAfter, false), (game.Master.LevelID, GameDataManager.GetLevelBonusReached(), GameUtils.goToBonus));
+    }
+}
