@@ -24,7 +24,8 @@ public sealed partial class Track
         PaperTrail(rows, abreast, share => float.Lerp(lane, toLane ?? lane, share));
 
     /// <summary>A line of paper that swings out to <paramref name="reach"/> and back, each time to the other side.</summary>
-    public Track PaperWave(int rows, float reach, int swings = 2) => PaperTrail(rows, 1, share => reach * float.SinPi(share * swings));
+    public Track PaperWave(int rows, float reach, int swings = 2) =>
+        PaperTrail(rows, 1, share => reach * float.SinPi(share * swings));
 
     /// <summary>Paper down the middle, until a roller that has never left it is this big.</summary>
     public Track FeedTo(float size, int abreast = 2)

@@ -26,6 +26,7 @@ public sealed class RollerTests
         var reports = Reports.Of(GameEventType.OnLevelStarted, GameEventType.OnLevelPassed);
         game.TapToStart();
         Assert.InRange(game.Roller.scale, 39.5f, 40);
+        Assert.True(game.Roller.roll.IsPlaying);
 
         game.TapButton("PauseButton");
         game.TapButton("ResumeButton");
@@ -40,7 +41,8 @@ public sealed class RollerTests
 
         game.Leave(() => game.TapButton("ContinueButton"));
         game.Step();
-        Assert.Equal((SceneNames.Level, 210, 2), (Scene.Name, GameDataManager.GetCoins(), GameDataManager.GetLevelBonusReached()));
+        Assert.Equal((SceneNames.Level, 210, 2),
+            (Scene.Name, GameDataManager.GetCoins(), GameDataManager.GetLevelBonusReached()));
         Assert.True(GameDataManager.GetSkinUnlocked(gift.skinID));
         Assert.Same(gift.guyMaterial, Scene.FindNamed("Stickman")!.Children[0].Get<MeshRenderer>().Material);
         Assert.Equal(2, reports.Count(line => line.Contains("1000001")));
@@ -124,6 +126,7 @@ public sealed class RollerTests
             GameUtils.goToBonus = true;
         });
         game.Step();
-        Assert.Equal((played, savedAfter, false), (game.Master.LevelID, GameDataManager.GetLevelBonusReached(), GameUtils.goToBonus));
+        Assert.Equal((played, savedAfter, false),
+            (game.Master.LevelID, GameDataManager.GetLevelBonusReached(), GameUtils.goToBonus));
     }
 }

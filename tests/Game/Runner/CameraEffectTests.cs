@@ -21,7 +21,8 @@ public sealed class CameraEffectTests
     public void AZoomGoesThereAndBackUndisturbedAndAFeverPasses()
     {
         using var game = new AppDriver();
-        var eye = Scene.Add(new SceneObject("Eye").With(new Camera { OrthographicSize = 65 }, out var camera).With(new CameraManager(), out var manager));
+        var eye = Scene.Add(new SceneObject("Eye")
+            .With(new Camera { OrthographicSize = 65 }, out var camera).With(new CameraManager(), out var manager));
         manager.ZoomToTarget(new(25, 0, 0), 5, 1, 2, 1, unscaled: false);
         manager.ZoomToTarget(new(0, 99, 0), 5, 1, 2, 1, unscaled: false);
         manager.FeverAnimation();

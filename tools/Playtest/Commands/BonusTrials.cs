@@ -1,6 +1,6 @@
 namespace Barrow.Playtest;
 
-/// <summary>Proves of every bonus level that a good run reaches the gift, and that an idle one stops on a numbered tile.</summary>
+/// <summary>Proves that a good run of each bonus level reaches the gift, and an idle one stops on a numbered tile.</summary>
 static class BonusTrials
 {
     const float LongestRollSeconds = 60;
@@ -11,7 +11,7 @@ static class BonusTrials
         var sound = Enumerable.Range(1, total).Count(level => Play(game, level));
         Console.WriteLine($"{sound} of {total} bonus levels won, with a numbered tile for a player who does not steer");
         if (sound < total || total == 0)
-            throw new PlayFailure(total == 0 ? "There are no bonus levels." : $"{total - sound} bonus levels are too hard or too easy");
+            throw new PlayFailure(total == 0 ? "There are no bonus levels." : $"{total - sound} bonus levels are out of balance");
     }
 
     static bool Play(Playthrough game, int level)

@@ -31,7 +31,8 @@ sealed class BonusStop() : TourStop(order: 50)
         game.RunUntil(() => !game.Roller.IsUnderWay, limit: 60);
         tour.Snap(game, "bonus-stopped", after: 1.4f);
 
-        game.Open(SceneNames.LevelBonus, () => GameUtils.debugLevelBonusJson = Track.ForRoller(30).Paper(8).Walls(0).Road(60).ToBonusLevel());
+        var deadEnd = Track.ForRoller(30).Paper(8).Walls(0).Road(60).ToBonusLevel();
+        game.Open(SceneNames.LevelBonus, () => GameUtils.debugLevelBonusJson = deadEnd);
         game.TapToStart();
         game.RunUntil(() => game.Roller.IsDead);
         tour.Snap(game, "bonus-crash", after: 0.25f);

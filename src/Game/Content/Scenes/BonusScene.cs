@@ -49,18 +49,20 @@ public static class BonusScene
     /// <summary>It looks from the right, where the roll shows its spiral and hides least of the road.</summary>
     static CameraFollow ChaseCamera() => new()
     {
-        minXYZOffset = new(5, 14, -22),
+        minXYZOffset = new(5, 15, -24),
         maxXYZOffset = new(10, 22.5f, -31),
-        minRot = new(20, -10, 0),
+        minRot = new(20, -12, 0),
         maxRot = new(23, -14, 0),
     };
 
     /// <summary>Says in pictures and in words what the level is about, since it is the first that a new player sees.</summary>
     static SceneObject Goal() =>
         Ui.Plate(Look.Card,
-            Ui.Row(12, Ui.Icon(Paper, 124), Ui.Icon(Icons.Next, 64), Ui.Icon(Icons.Flag, 112), Ui.Icon(Icons.Next, 64), Ui.Icon(Icons.Gift, 124).Pulsing(0.08f)),
+            Ui.Row(12, Ui.Icon(Paper, 124), Arrow(), Ui.Icon(Icons.Flag, 112), Arrow(), Ui.Icon(Icons.Gift, 124).Pulsing(0.08f)),
             Ui.Text("收集纸卷 滚到终点领礼物"))
         .Named("Goal").Pinned(Anchor.Top, 0, -500).SpringingIn(delay: 0.3f);
+
+    static SceneObject Arrow() => Ui.Icon(Icons.Next, 64);
 
     /// <summary>Raises the towers. It must start after the master, who chooses their theme.</summary>
     sealed class SkylineStarter : Component

@@ -74,8 +74,8 @@ public static class ChestRoomScene
         var card = Ui.Modal("KeyOfferCard",
             Ui.Title("再开三个宝箱?"),
             Ui.Icon(Icons.ChestOpen, 340),
-            Widgets.VideoButton("MoreKeysButton", room.OnGetMoreKeys, Ui.Text($"+{GameMaster.MaxKeys}", TypeScale.Title), Ui.Icon(Icons.Key))
-                .As(out room.getMoreKeysBtn),
+            Widgets.VideoButton("MoreKeysButton", room.OnGetMoreKeys,
+                Ui.Text($"+{GameMaster.MaxKeys}", TypeScale.Title), Ui.Icon(Icons.Key)).As(out room.getMoreKeysBtn),
             Widgets.DeclineButton("NoThanksButton", Icons.Next, room.GoToGame).As(out room.noThankTxt)).Hidden();
         return Ui.Group("KeyOffer", card).With(new Animator(
             new("Hidden") { Trigger = "Hide", Entered = () => card.Active = false },

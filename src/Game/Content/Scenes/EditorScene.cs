@@ -23,17 +23,20 @@ public static class EditorScene
             .. LevelWorld.Surroundings(new() { minXYZOffset = new(0, 62, -14), minRot = new(58, 0, 0) }),
             new SceneObject("Level").With(layout),
             cursor,
-            new SceneObject("LevelEditor").With(master, new BrickColorManager { brickColors = [.. Skins.Bricks.Select(skin => skin.brickMaterial)] }),
+            new SceneObject("LevelEditor")
+                .With(master, new BrickColorManager { brickColors = [.. Skins.Bricks.Select(skin => skin.brickMaterial)] }),
             Ui.Canvas("EditorCanvas",
                 Ui.Group("WorkArea").Blocking().With(new EditorPointer { layout = layout, cursor = cursor }),
                 Ui.IconButton(Icons.Back, master.GoToGame).Named("BackButton").Pinned(Anchor.TopLeft, Ui.Margin, -Ui.Margin),
                 Ui.Text(out master.title, size: TypeScale.Large).Pinned(Anchor.Top, 0, -72),
-                Ui.IconButton(Icons.Save, master.Save, Look.Primary).Named("SaveButton").Pinned(Anchor.TopRight, -Ui.Margin, -Ui.Margin),
+                Ui.IconButton(Icons.Save, master.Save, Look.Primary).Named("SaveButton")
+                    .Pinned(Anchor.TopRight, -Ui.Margin, -Ui.Margin),
                 Ui.Bubble("Click a thing, then drag it.\nDrag elsewhere to look around.").Pinned(Anchor.Bottom, 0, Ui.Margin)),
         ];
     }
 
     static SceneObject Marker(Color color) => Models.Shape("Marker", Pin, new(color) { Glow = 0.4f });
 
-    static SceneObject Pickable(SceneObject model, Vector3 size) => model.With(new BoxCollider(size) { Centre = new(0, size.Y / 2, 0) });
+    static SceneObject Pickable(SceneObject model, Vector3 size) =>
+        model.With(new BoxCollider(size) { Centre = new(0, size.Y / 2, 0) });
 }

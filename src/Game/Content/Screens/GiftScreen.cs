@@ -47,7 +47,12 @@ public static class GiftScreen
             .Sized(600, 170).Pinned(Anchor.Bottom, 0, 150);
         return Ui.Group("Claim", holder).With(new Animator(
             new("Shown"),
-            new("Hide", seconds => holder.Scaled(1 - Ease.InQuad(seconds / HideSeconds))) { Trigger = "Hide", Seconds = HideSeconds, Next = "Hidden" },
+            new("Hide", seconds => holder.Scaled(1 - Ease.InQuad(seconds / HideSeconds)))
+            {
+                Trigger = "Hide",
+                Seconds = HideSeconds,
+                Next = "Hidden",
+            },
             new("Hidden") { Entered = () => holder.Active = false }));
     }
 }

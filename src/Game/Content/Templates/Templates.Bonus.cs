@@ -25,7 +25,7 @@ public static partial class Templates
     public static SceneObject Roller(SceneObject guy) =>
         new SceneObject("Spiral", Models.Roll(), new SceneObject("RoadHolder").As(out var roadHolder))
             .OnLayer(Layers.Player)
-            .With(new AudioSource { Clip = Clips.Roll, Mixer = Mixers.Effects, Loops = true, PlaysWhenEnabled = true, Enabled = false }, out var roll)
+            .With(new AudioSource { Clip = Clips.Roll, Mixer = Mixers.Effects, Loops = true }, out var roll)
             .With(new AudioSource { Clip = Clips.Bigger, Mixer = Mixers.Effects, Loops = true }, out var bigger)
             .With(
                 new Body { IsKinematic = true, Bounce = 0.4f },
@@ -53,7 +53,8 @@ public static partial class Templates
         var figure = Models.Stickman().At(0, 1.2f, 6).Turned(0, 170, 0).Scaled(1.5f);
         figure.Get<Animator>().Fire("Cheer");
         guy = new SceneObject("Gift", figure).At(podium.AddZ(-6));
-        var tiles = Enumerable.Range(0, FinishTiles).Select(place => Tile((place + 1) * TileStep, place, place * TileLength, TileLength));
+        var tiles = Enumerable.Range(0, FinishTiles)
+            .Select(place => Tile((place + 1) * TileStep, place, place * TileLength, TileLength));
         return new(SpiralController.LevelEndName,
             Models.FinishLine(),
             new SceneObject(SpiralController.TilesName, [.. tiles, Tile(PodiumTile, FinishTiles, TilesEnd, PodiumTileLength)]),
@@ -62,7 +63,8 @@ public static partial class Templates
 
         static SceneObject Tile(int number, int place, float start, float length) =>
             Models.NumberTile(number, place, length).Named($"{SpiralController.TilePrefix}{number}").At(0, 0, start + length / 2)
-                .OnLayer(Layers.Ground).With(new BoxCollider(RoadWidth, RoadThickness, length) { Centre = new(0, -RoadThickness / 2, 0) });
+                .OnLayer(Layers.Ground)
+                .With(new BoxCollider(RoadWidth, RoadThickness, length) { Centre = new(0, -RoadThickness / 2, 0) });
     }
 
     public static SceneObject Chest() => new SceneObject("Chest", Models.Chest()).OnLayer(Layers.Pickup)

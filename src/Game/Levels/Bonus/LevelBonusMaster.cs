@@ -55,7 +55,8 @@ public sealed class LevelBonusMaster : GameMaster
 
     public override void OnSaveDataAtLevelFinish()
     {
-        Analytics?.FinishLevel(endReached, ReportedID, coins, endReached ? 1 : CalculateProgressRatio(), [LevelParameter(ReportedID)]);
+        var progress = endReached ? 1 : CalculateProgressRatio();
+        Analytics?.FinishLevel(endReached, ReportedID, coins, progress, [LevelParameter(ReportedID)]);
         SavePurse();
         if (WonGift is { skinID: var gift })
         {

@@ -14,8 +14,19 @@ public sealed class BrickColorEditor : PoseEditor
         color = data.c;
     }
 
-    public LevelJSONBrick GetJsonData() =>
-        new() { c = color, x = At.x, y = At.y, z = At.z, sX = Size.x, sY = Size.y, sZ = Size.z, rX = Turn.x, rY = Turn.y, rZ = Turn.z };
+    public LevelJSONBrick GetJsonData() => new()
+    {
+        c = color,
+        x = At.x,
+        y = At.y,
+        z = At.z,
+        sX = Size.x,
+        sY = Size.y,
+        sZ = Size.z,
+        rX = Turn.x,
+        rY = Turn.y,
+        rZ = Turn.z,
+    };
 
     protected override void OnFrame()
     {

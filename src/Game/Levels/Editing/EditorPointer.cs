@@ -1,6 +1,6 @@
 namespace Barrow.Game;
 
-/// <summary>The editor's work area. A click picks an element; a drag moves the picked one, or from anywhere else the view.</summary>
+/// <summary>The editor's work area. A click picks an element; a drag moves it, or from elsewhere the view.</summary>
 public sealed class EditorPointer : PointerTarget
 {
     const float Reach = 500;

@@ -1,6 +1,6 @@
 namespace Barrow.Game;
 
-/// <summary>Runs the level editor: opens one level, writes it back to the project's level files, and returns to the game.</summary>
+/// <summary>Runs the level editor: opens one level, writes it back to the project's files, and returns to the game.</summary>
 public sealed class LevelEditorMaster : Component
 {
     public required LevelLayout layout;

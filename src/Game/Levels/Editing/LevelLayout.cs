@@ -24,7 +24,11 @@ public sealed class LevelLayout : Component
         foreach (var curve in level.curves ?? [])
             Add(markerPrefab, new CurvyRoadEditor { direction = curve.d }).Init(curve);
         foreach (var platform in level.platforms ?? [])
-            Add(templates.platformPrefab, new PlatformEditor { button = Add(buttonPrefab), target = Add(markerPrefab) }).Init(platform);
+        {
+            var editor = new PlatformEditor { button = Add(buttonPrefab), target = Add(markerPrefab) };
+            Add(templates.platformPrefab, editor).Init(platform);
+        }
+
         foreach (var item in level.items ?? [])
         {
             var editor = Add(itemPrefabs.GetValueOrDefault(item.t, templates.brickPrefab), new GameItemEditor());

@@ -24,8 +24,19 @@ public sealed class GameItemEditor : PoseEditor
         Init(type);
     }
 
-    public LevelJSONItem GetJsonData() =>
-        new() { t = type, x = At.x, y = At.y, z = At.z, sX = Size.x, sY = Size.y, sZ = Size.z, rX = Turn.x, rY = Turn.y, rZ = Turn.z };
+    public LevelJSONItem GetJsonData() => new()
+    {
+        t = type,
+        x = At.x,
+        y = At.y,
+        z = At.z,
+        sX = Size.x,
+        sY = Size.y,
+        sZ = Size.z,
+        rX = Turn.x,
+        rY = Turn.y,
+        rZ = Turn.z,
+    };
 }
 
 /// <summary>A saw in the level editor, with the two ends of its patrol.</summary>
@@ -46,7 +57,18 @@ public sealed class ObstacleEditor : HeadingEditor
     public LevelJSONObstacle GetJsonData()
     {
         var (t1, t2) = (GameUtils.Vector3ToJSONPosition(target1), GameUtils.Vector3ToJSONPosition(target2));
-        return new() { x = At.x, y = At.y, z = At.z, sc = Size.x, sp = Round(speed), rY = Round(rotY), c = cycle, t1 = t1, t2 = t2 };
+        return new()
+        {
+            x = At.x,
+            y = At.y,
+            z = At.z,
+            sc = Size.x,
+            sp = Round(speed),
+            rY = Round(rotY),
+            c = cycle,
+            t1 = t1,
+            t2 = t2,
+        };
     }
 
     public void OnSelect() { }

@@ -1,6 +1,6 @@
 namespace Barrow.Game;
 
-/// <summary>The older camera rig, which follows along the world's axes with a dead zone on each, and keeps within a box.</summary>
+/// <summary>The older camera rig, which follows along the world's axes with dead zones and within a box.</summary>
 public sealed class CameraFollowOld : CameraRig
 {
     public float xMargin = 1, yMargin = 1, zMargin = 1;

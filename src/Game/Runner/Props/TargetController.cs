@@ -22,5 +22,6 @@ public sealed class TargetController : Component
 
     protected override void OnCreated() => Show(false);
 
-    void Show(bool isShown) => Object.Children[0].Active = Object.Children[1].Active = Object.Get<BoxCollider>().Enabled = isShown;
+    void Show(bool isShown) =>
+        Object.Children[0].Active = Object.Children[1].Active = Object.Get<BoxCollider>().Enabled = isShown;
 }

@@ -62,6 +62,7 @@ public sealed partial class SpiralController : Component
         (canMove, startPos) = (true, Object.Position.Z);
         endLevelPosition = Scene.FindNamed(LevelEndName)!.Child(TilesName).Position.Z;
         roll.Enabled = true;
+        roll.Play();
     }
 
     public void OnLevelEnd()
@@ -140,7 +141,8 @@ public sealed partial class SpiralController : Component
     }
 
     static int? NumberOf(string tile) =>
-        tile.StartsWith(TilePrefix, StringComparison.Ordinal) && int.TryParse(tile.Split('_')[1], CultureInfo.InvariantCulture, out var number)
+        tile.StartsWith(TilePrefix, StringComparison.Ordinal)
+        && int.TryParse(tile.Split('_')[1], CultureInfo.InvariantCulture, out var number)
             ? number
             : null;
 }

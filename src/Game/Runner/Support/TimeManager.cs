@@ -18,19 +18,24 @@ public sealed class TimeManager : Component
     /// <summary>A slow motion that is under way goes on changing the scale.</summary>
     public void StartSlowDown(float newTimeScale) => EditTimeScale(newTimeScale);
 
-    /// <summary>Slows down at once, and speeds up again. Like the next, it counts real seconds and yields to one under way.</summary>
+    /// <summary>Slows down at once, and after a while speeds up again.</summary>
     public void SlowDownToNormal(float newTimeScale, float secondsToWait, float secondsToNormal) =>
         SlowDownAnimation(newTimeScale, 1, 0, secondsToWait, secondsToNormal);
 
+    /// <summary>Counts real seconds. A call during a slow motion is ignored.</summary>
     public void SlowDownAnimation(
         float startTimeScale, float endTimeScale, float secondsToStartTimeScale, float secondsToWait, float secondsToEndTimeScale)
     {
         if (slowDownCoroutine is not { IsRunning: true })
-            slowDownCoroutine = Run(Ramp(startTimeScale, secondsToStartTimeScale).Concat(Rest()).Concat(Ramp(endTimeScale, secondsToEndTimeScale)));
+            slowDownCoroutine = Run(SlowDown());
 
-        IEnumerable<Wait> Rest()
+        IEnumerable<Wait> SlowDown()
         {
+            foreach (var wait in Ramp(startTimeScale, secondsToStartTimeScale))
+                yield return wait;
             yield return Wait.RealSeconds(secondsToWait);
+            foreach (var wait in Ramp(endTimeScale, secondsToEndTimeScale))
+                yield return wait;
         }
     }
 
