@@ -53,7 +53,7 @@ public sealed class TestFramework : AppDriver
     public void StayAway(TimeSpan time)
     {
         App.SetFocus(false);
-        Clock.Advance(time);
+        PassTime(time);
         App.SetFocus(true);
     }
 

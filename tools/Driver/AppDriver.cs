@@ -36,6 +36,9 @@ public partial class AppDriver : IDisposable
     /// <summary>Raised before every frame.</summary>
     public event Action? Stepping;
 
+    /// <summary>Raised when the clock has moved on and its timers have fired, before the frame that follows.</summary>
+    public event Action? TimePassed;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -58,11 +61,18 @@ public partial class AppDriver : IDisposable
 
     public void ClearLog() => log.Clear();
 
+    /// <summary>Moves the clock on without a frame.</summary>
+    public void PassTime(TimeSpan time)
+    {
+        Clock.Advance(time);
+        TimePassed?.Invoke();
+    }
+
     public void Step() => Step(1 / FrameRate);
 
     public void Step(float seconds)
     {
-        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        PassTime(TimeSpan.FromSeconds(seconds));
         Stepping?.Invoke();
         App.Step(seconds);
         FailOnException();

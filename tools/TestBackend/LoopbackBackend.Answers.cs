@@ -60,8 +60,7 @@ public sealed partial class LoopbackBackend
                 await http.Response.WriteAsync("<html>Please sign in to this network.</html>");
                 break;
             case Fault.Silence:
-                var timeOut = Service.Clock.GetUtcNow().AddMilliseconds(RequestHandler.GetTimeOutDuration());
-                Volatile.Write(ref silentUntilTicks, timeOut.Ticks);
+                endsOfSilence.Enqueue(Service.Clock.GetUtcNow().AddMilliseconds(RequestHandler.GetTimeOutDuration()));
                 await Task.Delay(Timeout.Infinite, http.RequestAborted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
                 break;
             case Fault.EmptyResult:

@@ -16,8 +16,8 @@ public sealed partial class LoopbackBackend : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     readonly ConcurrentDictionary<string, ConcurrentQueue<Fault>> faults = [];
+    readonly ConcurrentQueue<DateTimeOffset> endsOfSilence = [];
     readonly WebApplication server;
-    long silentUntilTicks;
 
     // Parallel tests hold the pool's threads while they wait for calls that need some.
     static LoopbackBackend() => ThreadPool.SetMinThreads(8 * Environment.ProcessorCount, 1);
@@ -62,11 +62,12 @@ public sealed partial class LoopbackBackend : IDisposable
     public void Pace(AppDriver game)
     {
         Service.Clock = game.Clock;
-        game.Stepped += () =>
-        {
-            if (!SpinWait.SpinUntil(() => !MivoPlatformClient.IsBusy || IsSilent, Patience))
-                throw new PlayFailure("The backend client does not come to rest.");
-        };
+
+        // The client never works during a frame or between a test's steps, so every run takes the same course.
+        game.TimePassed += WaitForClient;
+        game.Stepped += WaitForClient;
+        game.Restarted += WaitForClient;
+        WaitForClient();
     }
 
     /// <summary>The next calls of that method meet these faults, one each.</summary>
@@ -74,7 +75,13 @@ public sealed partial class LoopbackBackend : IDisposable
 
     public void Dispose() => Task.Run(() => server.DisposeAsync().AsTask()).Wait();
 
-    bool IsSilent => Service.Clock.GetUtcNow().Ticks < Volatile.Read(ref silentUntilTicks);
+    /// <summary>Waits until each of the client's loops is asleep, or in a call that only the clock can end.</summary>
+    void WaitForClient()
+    {
+        var now = Service.Clock.GetUtcNow();
+        if (!SpinWait.SpinUntil(() => MivoPlatformClient.BusyLoops <= endsOfSilence.Count(end => now < end), Patience))
+            throw new PlayFailure("The backend client does not come to rest.");
+    }
 
     // The server's own deadlines run in real time, and on a busy machine would add faults that nobody asked for.
     void Listen(KestrelServerOptions kestrel)

@@ -6,7 +6,7 @@ namespace Mivo;
 public static partial class MivoPlatform
 {
     /// <summary>A player who never consents never logs in, and their unsent events would pile up for good.</summary>
-    public const int MaxRestoredEvents = 10_000;
+    public const int MaxRestoredEvents = 5000;
 
     /// <summary>Queues the event. It waits there until a login has succeeded.</summary>
     public static void TrackAnalyticsEvent(string eventName, IReadOnlyDictionary<string, string?>? parameters = null)

@@ -122,8 +122,7 @@ public sealed class ModelTests
     static void Play(TestFramework game, int level, int seconds, bool isWon)
     {
         game.Report.StartLevel(level, 0);
-        game.Clock.Advance(TimeSpan.FromSeconds(seconds));
-        game.Step(0); // Lets the calls that this has set off finish, before the next leap times them out.
+        game.PassTime(TimeSpan.FromSeconds(seconds));
         game.Report.FinishLevel(isWon, level, 0, 1);
     }
 

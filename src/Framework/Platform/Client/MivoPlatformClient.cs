@@ -89,8 +89,10 @@ public static partial class MivoPlatformClient
     /// <summary>Now on the server's clock; on the device's until the first login.</summary>
     public static DateTimeOffset ServerTime => App.Clock.GetUtcNow().AddTicks(-Volatile.Read(ref State.ticksAheadOfServer));
 
-    /// <summary>True while a loop is at work. A hand-moved clock must wait for it, or calls time out unanswered.</summary>
-    public static bool IsBusy => State.workers is { AnyAwake: true };
+    /// <summary>How many loops are at work. A hand-moved clock must wait for them, or calls time out unanswered.</summary>
+    public static int BusyLoops => State.workers?.Awake ?? 0;
+
+    public static bool IsBusy => BusyLoops > 0;
 
     internal static BackendConnection Connection => State.connection!.Value;
 

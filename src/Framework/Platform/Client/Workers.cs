@@ -8,8 +8,8 @@ sealed class Workers(TimeProvider clock)
 
     public CancellationToken Stopping => stop.Token;
 
-    /// <summary>True from the instant the clock wakes a loop until that loop sleeps again.</summary>
-    public bool AnyAwake => Volatile.Read(ref awake) > 0;
+    /// <summary>A loop counts from the instant the clock wakes it until it sleeps again.</summary>
+    public int Awake => Volatile.Read(ref awake);
 
     public void Start(Func<Workers, Task> loop)
     {
