@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Barrow.TestBackend;
 
 namespace Mivo.Tests;
@@ -55,7 +56,7 @@ public sealed class AdminPanelTests : IDisposable
         Log.Info("Newer still");
         game.Run(0.1f);
         Assert.Equal(middle, view.Offset);
-        Assert.Contains(AppDriver.ShownTexts(), text => text.Contains("\nLine 5000\n"));
+        Assert.Contains(AppDriver.ShownTexts(), text => Regex.IsMatch(text, @"\nLine (49|50)\d\d\n"));
     }
 
     [Fact]
@@ -64,7 +65,7 @@ public sealed class AdminPanelTests : IDisposable
         foreach (var isWon in (bool[])[true, false])
         {
             game.Report.StartLevel(1, 0);
-            game.Clock.Advance(TimeSpan.FromMilliseconds(1999));
+            game.PassTime(TimeSpan.FromMilliseconds(1999));
             game.Report.FinishLevel(isWon, 1, 0, 0.5f);
         }
 

@@ -45,5 +45,5 @@ public sealed class Reporting
     // Calls time out on the game's clock, which would otherwise run past them. A backend that has once hung is not waited for.
     void HoldClock() => isBackendSilent = isBackendSilent || !SpinWait.SpinUntil(IsAtRest, LongestCall);
 
-    static bool IsAtRest() => !MivoPlatformClient.IsBusy;
+    static bool IsAtRest() => MivoPlatformClient.BusyLoops == 0;
 }

@@ -92,8 +92,6 @@ public static partial class MivoPlatformClient
     /// <summary>How many loops are at work. A hand-moved clock must wait for them, or calls time out unanswered.</summary>
     public static int BusyLoops => State.workers?.Awake ?? 0;
 
-    public static bool IsBusy => BusyLoops > 0;
-
     internal static BackendConnection Connection => State.connection!.Value;
 
     public static void Initialize(EnvironmentMode environment, bool debugMode)
