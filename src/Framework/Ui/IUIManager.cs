@@ -27,7 +27,8 @@ public interface IUIManager : IModule, IConfigurable<IUISettings>
     /// <param name="skip">Collects the reward and moves on without showing anything.</param>
     /// <param name="autoCloseSeconds">Negative to wait for the player.</param>
     void ShowResultScreen(
-        int score, int rewardAmount, int rewardContentItemID, bool success, bool rewardedWatched, bool skip, float autoCloseSeconds);
+        int score, int rewardAmount, int rewardContentItemID, bool success, bool rewardedWatched, bool skip,
+        float autoCloseSeconds);
 
     void MultiplyReward(int multiplier);
 

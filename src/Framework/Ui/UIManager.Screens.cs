@@ -41,7 +41,8 @@ public sealed partial class UIManager
         retryScreen.IfAlive()?.ShowNoScore(RetrySeconds, retryButtonText, rejectButtonText);
 
     public void ShowResultScreen(
-        int score, int rewardAmount, int rewardContentItemID, bool success, bool rewardedWatched, bool skip, float autoCloseSeconds)
+        int score, int rewardAmount, int rewardContentItemID, bool success, bool rewardedWatched, bool skip,
+        float autoCloseSeconds)
     {
         if (resultScreen.IfAlive() is not { } screen)
             return;

@@ -8,7 +8,8 @@ public sealed partial class UIManager : Module<IUISettings, UISettings>, IUIMana
     public const string ModuleKey = "ui-module";
     public const string MainCanvasTag = "MainCanvas";
 
-    readonly Dictionary<UIEventType, UIEvent> uiEventCache = Enum.GetValues<UIEventType>().ToDictionary(type => type, _ => new UIEvent());
+    readonly Dictionary<UIEventType, UIEvent> uiEventCache =
+        Enum.GetValues<UIEventType>().ToDictionary(type => type, _ => new UIEvent());
     UINavigationTarget[] navigationTargets = [];
 
     static MivoGameManager Framework => MivoGameManager.Instance;
@@ -63,7 +64,8 @@ public sealed partial class UIManager : Module<IUISettings, UISettings>, IUIMana
 
     protected override void OnInitialize()
     {
-        popupNameCache = Settings.globalConfig.GetContentItemsById(Settings.GetUIPopupItemIds()).IndexBy(item => item.ItemName, "name");
+        popupNameCache =
+            Settings.globalConfig.GetContentItemsById(Settings.GetUIPopupItemIds()).IndexBy(item => item.ItemName, "name");
         if (MainCanvas?.Object is not { } canvas)
             return;
 

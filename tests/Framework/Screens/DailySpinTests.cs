@@ -16,7 +16,8 @@ public sealed class DailySpinTests
             wheel.StartSpin();
             Assert.InRange(game.RunUntil(() => !wheel.Spinning), 8, 10);
 
-            var topmost = Scene.FindAll<UIDailySpinPiePart>().MaxBy(slice => slice.drawResultPrizeEntry.Object.Rect.ScreenBounds.Centre.Y)!;
+            var topmost =
+                Scene.FindAll<UIDailySpinPiePart>().MaxBy(slice => slice.drawResultPrizeEntry.Object.Rect.ScreenBounds.Centre.Y)!;
             Assert.Equal(($"{prize} gold", prize), (topmost.PayoutName, wheel.drawResultPrizeEntry.prizeAmount.Text));
         }
 

@@ -81,7 +81,8 @@ sealed class ScreensRig : AppDriver
         rewards = [new() { ItemID = GoldReward, RewardItemID = Gold, RewardItemSprite = Icons.Coin }],
         ContentItems =
         [
-            CreateCurrencyItem(Gold).With("Gold", new AmountDetail { DefaultAmount = 100 }, new IconDetail { ItemIcon = Icons.Coin }),
+            CreateCurrencyItem(Gold)
+                .With("Gold", new AmountDetail { DefaultAmount = 100 }, new IconDetail { ItemIcon = Icons.Coin }),
             CreateShopCategoryItem(Hats, "Hats"),
             CreateShopCategoryItem(Pets, "Pets"),
             .. Ware(Cap, "Cap", Hats, price: 0),

@@ -42,7 +42,8 @@ public sealed class WidgetTests : IDisposable
         Scene.Add(Ui.Canvas("Bar", bar.Object));
         bar.Setup(3);
         var whole = bar.Object.Rect.ScreenBounds;
-        var separators = bar.seperatorContainer.Children.Select(line => (line.Rect.ScreenBounds.Min.X - whole.Min.X) / whole.Width);
+        var separators =
+            bar.seperatorContainer.Children.Select(line => (line.Rect.ScreenBounds.Min.X - whole.Min.X) / whole.Width);
 
         foreach (var fill in separators.Append(1))
         {
@@ -54,7 +55,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_growing_grid_makes_room_for_its_hidden_children_too()
     {
-        var grid = Ui.Group("Grid", Ui.Space(), Ui.Space(), Ui.Space(), Ui.Space().Hidden()).Sized(300, 0).With(new VerticalGrowingGrid());
+        var grid = Ui.Group("Grid", Ui.Space(), Ui.Space(), Ui.Space(), Ui.Space().Hidden()).Sized(300, 0)
+            .With(new VerticalGrowingGrid());
         Scene.Add(Ui.Canvas("Grid", grid));
         Assert.Equal((new(300, 200), new Vector2(100)), (grid.Rect.Bounds.Size, grid.Children[0].Rect.Bounds.Size));
     }

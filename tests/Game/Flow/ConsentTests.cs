@@ -6,12 +6,15 @@ namespace Barrow.Game.Tests;
 
 public sealed class ConsentTests
 {
-    [Fact]
-    public void Consent_given_in_the_settings_starts_a_login_with_both_flags_and_a_played_level_reaches_the_backend()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Consent_starts_a_login_with_both_flags_and_a_played_level_reaches_the_backend(bool hasDebugPanel)
     {
         using var backend = new LoopbackBackend();
         using var game = new Playthrough(new(Settings: backend.Settings));
         backend.Attach(game);
+        backend.Service.AmendLogin = reply => reply.DebugPanel = hasDebugPanel;
         game.Open(SceneNames.Level);
         game.Run(5);
         Assert.Empty(backend.Calls);

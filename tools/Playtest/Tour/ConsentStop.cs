@@ -24,7 +24,8 @@ sealed class ConsentStop() : TourStop(order: 85)
         game.TapThrough("CloseButton");
 
         // Only a logged-in game gets to these two by itself.
-        foreach (var (name, page) in new[] { ("requested", ConsentPages.DataRequested), ("deleted", ConsentPages.DeleteRequested) })
+        (string, string)[] notices = [("requested", ConsentPages.DataRequested), ("deleted", ConsentPages.DeleteRequested)];
+        foreach (var (name, page) in notices)
         {
             MivoGameManager.Instance.UIManager.OpenConsentPopupPageByName(page);
             Show(name);

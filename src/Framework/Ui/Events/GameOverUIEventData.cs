@@ -28,7 +28,8 @@ public static class UIEventUtility
         {
             return read();
         }
-        catch (Exception flaw) when (flaw is FormatException or OverflowException or IndexOutOfRangeException or ArgumentException)
+        catch (Exception flaw)
+            when (flaw is FormatException or OverflowException or IndexOutOfRangeException or ArgumentException)
         {
             Log.Error("Sent event data has invalid items.");
             return null;

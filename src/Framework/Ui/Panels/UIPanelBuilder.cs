@@ -42,7 +42,8 @@ public static class UIPanelBuilder
     public static void SetupPanelLayoutSettings(MivoContentItem panel, StackLayout layoutGroup, bool isHorizontal)
     {
         var (detail, rect, axis) = (DetailOf(panel), layoutGroup.Object.Rect, isHorizontal ? 0 : 1);
-        (layoutGroup.Padding, layoutGroup.Spacing, layoutGroup.Alignment) = (detail.Padding, detail.Spacing, detail.ChildAlignment);
+        (layoutGroup.Padding, layoutGroup.Spacing, layoutGroup.Alignment) =
+            (detail.Padding, detail.Spacing, detail.ChildAlignment);
         rect.AnchorMin = rect.AnchorMin.WithElement(axis, detail.StartPercentage);
         rect.AnchorMax = rect.AnchorMax.WithElement(axis, detail.EndPercentage);
     }

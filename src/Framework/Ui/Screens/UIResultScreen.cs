@@ -80,7 +80,8 @@ public sealed partial class UIResultScreen : Component
         continueButton.Object.Active = !levelPassed;
     }
 
-    void SetInteractable(bool isOn) => rejectOfferButton.Interactable = adWatchButton.Interactable = continueButton.Interactable = isOn;
+    void SetInteractable(bool isOn) =>
+        rejectOfferButton.Interactable = adWatchButton.Interactable = continueButton.Interactable = isOn;
 
     IEnumerable<Wait> CloseAfter(float seconds)
     {

@@ -36,7 +36,8 @@ public sealed class UIRewardEntry : Component
         MivoGameManager.Instance.GameEconomicsManager.Collect(item, rewardAmount);
     }
 
-    void SetAmount(int amount) => (rewardAmount, rewardAmountText.Text) = (amount, $"{rewardAmountPrefix}{amount}{rewardAmountSuffix}");
+    void SetAmount(int amount) =>
+        (rewardAmount, rewardAmountText.Text) = (amount, $"{rewardAmountPrefix}{amount}{rewardAmountSuffix}");
 }
 
 /// <summary>Turns the decoration behind a reward.</summary>

@@ -3,7 +3,8 @@ namespace Mivo;
 public enum MobileDeviceType { iPhone_8 = 0, iPhone_XR = 1, galaxy_s9_plus = 2 }
 
 /// <summary>A phone model's screen in pixels, and a picture of its frame.</summary>
-public sealed record MobileDeviceSpecs(MobileDeviceType mobileDeviceType, (int Width, int Height) resolution, Texture deviceFrame);
+public sealed record MobileDeviceSpecs(
+    MobileDeviceType mobileDeviceType, (int Width, int Height) resolution, Texture deviceFrame);
 
 /// <summary>Shows a phone's frame around an interface that is being designed.</summary>
 public sealed class UIMobileDeviceFrameCanvas : Component

@@ -24,7 +24,8 @@ public sealed class GlobalUIConfigurations
     public List<MivoContentItem> UIContentItems => contentItems;
 
     public Template? GetPrefabForPanel(PanelType panelType) =>
-        (prefabsByType ??= prefabLinks.ToDictionary(link => link.panelType, link => link.panelPrefab)).GetValueOrDefault(panelType);
+        (prefabsByType ??= prefabLinks.ToDictionary(link => link.panelType, link => link.panelPrefab))
+            .GetValueOrDefault(panelType);
 
     public bool IsPanelHorizontal(PanelType panelType) =>
         (directionsByType ??= layoutingLinks.ToDictionary(link => link.panelType, link => link.isHorizontal))

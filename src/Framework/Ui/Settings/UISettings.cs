@@ -1,6 +1,6 @@
 namespace Mivo;
 
-/// <summary>Which panels, popups and screens the interface module builds. The screens are the framework's own by default.</summary>
+/// <summary>Which panels, popups and screens the interface module builds. By default the screens are our own.</summary>
 public sealed class UISettings : ModuleSettings, IUISettings
 {
     public MobileDeviceType mobileDeviceType;

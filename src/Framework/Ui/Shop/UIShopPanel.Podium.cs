@@ -38,7 +38,8 @@ public sealed partial class UIShopPanel
     internal static void ShowPrice(MivoContentItem? offer, Image icon, Label amount)
     {
         if (offer?.GetDetail<PriceDetail>() is { } price)
-            (icon.Sprite, amount.Text) = (Framework.GameModManager.GetContentItemById(price.PriceTypeId).Icon(), $"{price.Amount}");
+            (icon.Sprite, amount.Text) =
+                (Framework.GameModManager.GetContentItemById(price.PriceTypeId).Icon(), $"{price.Amount}");
     }
 
     static bool IsUnlocked(MivoContentItem offer) => Economy.GetOfferUnlockDate(offer) > 0;

@@ -8,7 +8,8 @@ public sealed class UIShopTab : Component
 
     public int TabIndex { get; set; }
 
-    public void SetIconSprite(Sprite? sprite) => (tabIcon.Sprite, tabIcon.Object.Active, tabTitle.Object.Active) = (sprite, true, false);
+    public void SetIconSprite(Sprite? sprite) =>
+        (tabIcon.Sprite, tabIcon.Object.Active, tabTitle.Object.Active) = (sprite, true, false);
 
     public void SetTitle(string title) => (tabTitle.Text, tabIcon.Object.Active, tabTitle.Object.Active) = (title, false, true);
 

@@ -26,8 +26,8 @@ public sealed class ConsentPages(ConsentWording words)
     }
 
     static SceneObject Page(string name, string title, params ReadOnlySpan<SceneObject> content) =>
-        Ui.Card([Ui.Title(title), .. content, Ui.CloseButton(null).Calls<ConsentManagementUI>(screen => screen.CloseConsentPopup())])
-            .Named(name).Wide(CardWidth);
+        Ui.Card([Ui.Title(title), .. content]).Named(name).Wide(CardWidth)
+            .Add(Ui.CloseButton(null).Calls<ConsentManagementUI>(screen => screen.CloseConsentPopup()));
 
     static SceneObject Button(string name, string text, Sprite? icon, Look look, Action<ConsentManagementUI> operation) =>
         Ui.Button(text, icon, null, look).Named(name).Wide(ButtonWidth).Calls(operation);
@@ -50,13 +50,15 @@ public sealed class ConsentPages(ConsentWording words)
             Page("DetailsPage", words.Choices,
                 Choices(out var analytics, out var advertising),
                 Partners(),
-                Button("AcceptButton", "", null, Look.Primary, screen => screen.OnDetailsPageAcceptButtonClicked()).As(out Label accept),
+                Button("AcceptButton", "", null, Look.Primary, screen => screen.OnDetailsPageAcceptButtonClicked())
+                    .As(out Label accept),
                 Link("BackButton", words.Back, Icons.Back, PageType.Welcome)).As(out SceneObject details),
             Page("ReconsiderPage", words.Reconsider.Title,
                 Ui.Icon(Icons.Help, 240),
                 Ui.Paragraph(words.Reconsider.Text, TextSize),
                 Button("SureButton", words.Sure, Icons.Check, Look.Primary, screen => screen.OnIamSureButtonClicked()),
-                Button("BackButton", words.Back, Icons.Back, Look.Quiet, screen => screen.OpenDetailsPage())).As(out SceneObject reconsider),
+                Button("BackButton", words.Back, Icons.Back, Look.Quiet, screen => screen.OpenDetailsPage()))
+                    .As(out SceneObject reconsider),
             Page("SettingsPage", words.MyData,
                 Choices(out var analyticsAgain, out var advertisingAgain),
                 Button("SaveButton", words.Save, Icons.Check, Look.Primary, screen => screen.OnDetailsPageAcceptButtonClicked()),
@@ -116,7 +118,8 @@ public sealed class ConsentPages(ConsentWording words)
         var panel = Ui.Box(new(Palette.Ink.WithAlpha(0.25f), 40),
             Ui.Checkbox(out _, words.Partners.Title).Named("PartnersToggle").Pinned(Anchor.TopLeft, 28, -12)
                 .Tells<PartnerToggle>((partners, isOn) => partners.OnPanelToggled(isOn)),
-            Ui.Text(words.Partners.Text, 40).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 32, -116).Sized(900, 92)).Named("Partners");
+            Ui.Text(words.Partners.Text, 40).Aligned(Anchor.Left).Pinned(Anchor.TopLeft, 32, -116).Sized(900, 92))
+                .Named("Partners");
         panel.Rect.ClipsChildren = true;
         panel.Attach(new PartnerToggle { partnerPanel = panel }).OnPanelToggled(false);
         return panel;

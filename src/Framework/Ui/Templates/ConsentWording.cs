@@ -11,7 +11,8 @@ public sealed record ConsentWording
 
     public Passage Analytics { get; init; } = new("Analytics", "Levels, sessions and purchases help us to improve the game.");
 
-    public Passage Advertising { get; init; } = new("Advertising", "Your advertising identifier makes advertisements more relevant.");
+    public Passage Advertising { get; init; } =
+        new("Advertising", "Your advertising identifier makes advertisements more relevant.");
 
     public Passage Partners { get; init; } = new("Who receives it?", "Mivo, its analytics service and ad networks");
 
@@ -20,15 +21,18 @@ public sealed record ConsentWording
 
     public Passage Request { get; init; } = new("Get my data", "Tell us where to send a copy of the data that we hold on you.");
 
-    public Passage Delete { get; init; } = new("Delete my data", "We will erase the data that we hold on you. This cannot be undone.");
+    public Passage Delete { get; init; } =
+        new("Delete my data", "We will erase the data that we hold on you. This cannot be undone.");
 
     public Passage Requested { get; init; } = new("On its way", "We are passing on your request for a copy of your data.");
 
     public Passage DeleteRequested { get; init; } = new("On its way", "We are passing on your request to delete your data.");
 
-    public Passage NotShared { get; init; } = new("Choice saved", "You have not given full consent. You can change that in the settings.");
+    public Passage NotShared { get; init; } =
+        new("Choice saved", "You have not given full consent. You can change that in the settings.");
 
-    public string NotSent { get; init; } = "Not sent: the game is not logged in. Save your choices, and try again when you are online.";
+    public string NotSent { get; init; } =
+        "Not sent: the game is not logged in. Save your choices, and try again when you are online.";
 
     public string AcceptAll { get; init; } = "Accept all";
 

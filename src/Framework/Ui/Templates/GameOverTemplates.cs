@@ -88,14 +88,15 @@ public static class GameOverTemplates
         Ui.Button("", icon, null, look).Named(name).Sized(680, 190).Pinned(Anchor.Centre, 0, MainButtonY).Pulsing(0.025f);
 
     static SceneObject RejectButton() =>
-        Ui.Box(Look.Well, Ui.Text("", 54)).Named("RejectButton").Sized(480, 120).Pinned(Anchor.Centre, 0, RejectButtonLook.RestingY)
+        Ui.Box(Look.Well, Ui.Text("", 54)).Named("RejectButton").Sized(480, 120)
+            .Pinned(Anchor.Centre, 0, RejectButtonLook.RestingY)
             .With(new Button(), new CanvasGroup());
 
     // It stands far below any game's world, where only its own camera looks.
     static SceneObject CoinStudio(out Camera camera)
     {
-        var coin = new SceneObject("Coin")
-            .With(new MeshRenderer(Coin, new Material(Color.White) { Gloss = 0.6f, Glow = 0.45f, IsFogged = false }) { CastsShadow = false });
+        var gold = new Material(Color.White) { Gloss = 0.6f, Glow = 0.45f, IsFogged = false };
+        var coin = new SceneObject("Coin").With(new MeshRenderer(Coin, gold) { CastsShadow = false });
         camera = new() { FieldOfView = 30, Far = 10, Background = Color.Clear, Layers = LayerMask.Of(CoinLayer) };
         return new SceneObject("WorldObjects",
                 coin.Moving(seconds => coin.Turned(0, seconds * 140, 0)),

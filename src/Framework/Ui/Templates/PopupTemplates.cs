@@ -15,11 +15,13 @@ public static class PopupTemplates
         var page = Page(out var icon, out var yes);
         yes.Calls<UIRateUsPopup>(popup => popup.OnRateUsAccepted()).Parent!.Add(no);
         return page.With(
-            new UIRateUsPopup(), new UIRateUsPopupAnimations { iconTransform = icon, yesButtonTransform = yes, noButtonTransform = no });
+            new UIRateUsPopup(),
+            new UIRateUsPopupAnimations { iconTransform = icon, yesButtonTransform = yes, noButtonTransform = no });
     }
 
     public static SceneObject RateUsFeedback() =>
-        Page(out var icon, out var ok).With(new UIRateUsFeeedbackPopupAnimations { iconTransform = icon, okButtonTransform = ok });
+        Page(out var icon, out var ok)
+            .With(new UIRateUsFeeedbackPopupAnimations { iconTransform = icon, okButtonTransform = ok });
 
     public static SceneObject DataCollection() =>
         Page(out _, out _, Ui.Setting(Icons.Save, "Collect data",
@@ -32,8 +34,10 @@ public static class PopupTemplates
             Ui.Space(10),
             Ui.Group("Wheel",
                 Ui.Box(Look.Reward.Raised(Shape.Round, 0) with { Gloss = 0 }).Filling(-36),
-                Ui.Group("Anchor", [.. Bulbs(), Ui.Box(new(Palette.Ink, Shape.Round)).Filling(-6), Ui.Group("Slices").As(out SceneObject slices)])
-                    .As(out SceneObject anchor),
+                Ui.Group("Anchor",
+                    Ui.Group("Bulbs", [.. Bulbs()]),
+                    Ui.Box(new(Palette.Ink, Shape.Round)).Filling(-6),
+                    Ui.Group("Slices").As(out SceneObject slices)).As(out SceneObject anchor),
                 Prize(out var result).On(Look.Card.Raised(Shape.Round, 0) with { Gloss = 0 }).Sized(210),
                 Ui.Icon(Icons.Play, 130).Pinned(Anchor.Top, 0, 66).Turned(0, 0, -90)).Sized(WheelSize),
             Ui.Space(24),
@@ -66,11 +70,13 @@ public static class PopupTemplates
 
     static IEnumerable<SceneObject> Bulbs() =>
         from bulb in Enumerable.Range(0, 18)
-        select Ui.Box(new(Color.White, Shape.Round)).Sized(18).At(new Vector3(Polygon.Direction(bulb * 20) * (WheelSize / 2 + 18), 0));
+        select Ui.Box(new(Color.White, Shape.Round)).Sized(18)
+            .At(new Vector3(Polygon.Direction(bulb * 20) * (WheelSize / 2 + 18), 0));
 
     static SceneObject Slice() =>
         Ui.Group("Slice",
-            Ui.Group("Pie").With(new Image { Shape = new(Color.White, Shape.Round), FillMethod = FillMethod.Radial }, out var pie),
+            Ui.Group("Pie")
+                .With(new Image { Shape = new(Color.White, Shape.Round), FillMethod = FillMethod.Radial }, out var pie),
             Prize(out var prize).Pinned(Anchor.Centre, 0, WheelSize * 0.33f))
         .With(new UIDailySpinPiePart { pieBackground = pie, drawResultPrizeEntry = prize });
 
@@ -79,5 +85,6 @@ public static class PopupTemplates
             Ui.Icon(null, 92).As(out Image icon),
             Ui.Text(out var amount, size: 54),
             Ui.Text("?", TypeScale.Huge).As(out SceneObject secret))
-        .Named("Prize").With(new UIDailySpinPrizeEntry { prizeIcon = icon, prizeAmount = amount, hiddenIcon = secret }, out entry);
+        .Named("Prize")
+        .With(new UIDailySpinPrizeEntry { prizeIcon = icon, prizeAmount = amount, hiddenIcon = secret }, out entry);
 }

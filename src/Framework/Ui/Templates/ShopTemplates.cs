@@ -17,7 +17,8 @@ public static class ShopTemplates
                 Ui.Box(Look.Special.Raised(Shape.Round, 40)).Sized(560, 130).At(0, -40),
                 Ui.Icon(null, 380).At(0, 170).As(out Image shown),
                 PriceButton(null, Look.Primary, out var costIcon, out var cost).Named("PurchaseButton").Sized(460, 150)
-                    .Pinned(Anchor.Bottom, 0, 50).As(out Button purchase).Calls<UIShopPanel>(shop => shop.OnPurchaseButtonClicked()),
+                    .Pinned(Anchor.Bottom, 0, 50).As(out Button purchase)
+                    .Calls<UIShopPanel>(shop => shop.OnPurchaseButtonClicked()),
                 Ui.Row(16, Ui.Icon(Icons.Check, 80), Ui.Text("OWNED", TypeScale.Large)).Named("Purchased").Padded(new(48, 20))
                     .On(Look.Well).Pinned(Anchor.Bottom, 0, 66).As(out Image purchased))
                 .Sized(Screen.Width, 680).With(new CanvasGroup()).As(out SceneObject podium),
@@ -29,8 +30,8 @@ public static class ShopTemplates
                     Ui.Group("Page", Offers().As(out SceneObject offers)).Sized(Span(Columns), Span(Rows)),
                     Arrow("NextPage", Icons.Next).Calls<UIShopPanel>(shop => shop.OnNextPageClicked())),
                 Ui.Row(16).Named("PageDots").Tall(24).As(out SceneObject dots),
-                PriceButton(Icons.Video, Look.Special, out var rewardIcon, out var reward).Named("RewardedAdButton").Sized(520, 136)
-                    .As(out Button video).Calls<UIShopPanel>(shop => shop.OnRewardedAdButtonClicked()))
+                PriceButton(Icons.Video, Look.Special, out var rewardIcon, out var reward).Named("RewardedAdButton")
+                    .Sized(520, 136).As(out Button video).Calls<UIShopPanel>(shop => shop.OnRewardedAdButtonClicked()))
                 .Named("Drawer").Padded(new(Ui.Margin, 32)).Aligned(Anchor.Top).Pinned(Anchor.Bottom).Sized(Screen.Width, 910)
                 .As(out SceneObject drawer),
             Ui.Text("SHOP", TypeScale.Title).Pinned(Anchor.Top, 0, -52),
@@ -64,8 +65,9 @@ public static class ShopTemplates
     static float Span(int tiles) => tiles * (TileSide + TileGap) - TileGap;
 
     static SceneObject Offers() =>
-        Ui.Group("Offers").Pinned(Anchor.Top).Sized(Span(Columns), 0)
-            .With(new VerticalGrowingGrid { tabColumnCount = Columns, Spacing = new(TileGap), Alignment = Anchor.Top }, new ToggleGroup());
+        Ui.Group("Offers").Pinned(Anchor.Top).Sized(Span(Columns), 0).With(
+            new VerticalGrowingGrid { tabColumnCount = Columns, Spacing = new(TileGap), Alignment = Anchor.Top },
+            new ToggleGroup());
 
     static SceneObject PriceButton(Sprite? sign, Look look, out Image icon, out Label amount) =>
         Ui.Button("", sign, null, look).As(out amount).Add(Ui.Icon(null, 80).As(out icon));
@@ -87,7 +89,8 @@ public static class ShopTemplates
             Ui.Row(6, Ui.Icon(null, 46).As(out Image costIcon), Ui.Text(out var cost, size: 42)).Pinned(Anchor.Bottom, 0, 20),
             Ui.Icon(Icons.Lock, 84).Pinned(Anchor.TopRight, -10, -10).As(out Image smallLock),
             Ui.Box(Look.Disabled.Raised(TileRadius, 12), Ui.Icon(Icons.Lock, 130)).As(out Image cover),
-            Ui.Box(new(Color.Clear, TileRadius + 8) { Outline = 14, OutlineColor = Palette.Orange }).Filling(-8).As(out SceneObject ring),
+            Ui.Box(new(Color.Clear, TileRadius + 8) { Outline = 14, OutlineColor = Palette.Orange }).Filling(-8)
+                .As(out SceneObject ring),
             Ui.Box(Look.Primary.Raised(Shape.Round, 6), Ui.Icon(Icons.Check, 56)).Sized(80).Pinned(Anchor.BottomRight, 8, -8)
                 .As(out Image inUse))
         .With(new Image(), out var background)

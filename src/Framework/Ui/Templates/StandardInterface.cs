@@ -41,12 +41,14 @@ public sealed record StandardInterface
         AddPanel("InvitationPanel", Fade, (0.18f, 0.45f), Anchor.Centre, [MainMenu], WidgetTemplates.TapToPlay);
         AddPanel("SettingsPanel", Left, (0.4f, 1), Anchor.TopLeft, [MainMenu], () => WidgetTemplates.SettingsMenu(DataPopup));
         AddPanel("MenuPanel", Bottom, (0, 1), Anchor.Centre, [MainMenu],
-            WidgetTemplates.ShopButton, () => WidgetTemplates.SpinButton(DailySpinPopup), () => WidgetTemplates.RateUsButton(RateUsPopup));
+            WidgetTemplates.ShopButton,
+            () => WidgetTemplates.SpinButton(DailySpinPopup),
+            () => WidgetTemplates.RateUsButton(RateUsPopup));
         return items;
 
         void AddPanel(
-            string name, UIPanelDetail.UIPanelTypeEnum position, (float Start, float End) span, Anchor alignment, GameState[] states,
-            params Func<SceneObject>[] widgets)
+            string name, UIPanelDetail.UIPanelTypeEnum position, (float Start, float End) span, Anchor alignment,
+            GameState[] states, params Func<SceneObject>[] widgets)
         {
             var ids = widgets.Select((build, i) => items.Appended(ContentItemUtility.CreateUIPrefabItem(FirstItemID + items.Count)
                 .With($"{name} {i + 1}", new PrefabDetail { Prefab = new(build) })).ItemID).ToArray();
@@ -76,7 +78,8 @@ public sealed record StandardInterface
         AddPopup(DailySpinPopup, Icons.Wheel, "Daily Spin", "", "SPIN", new(() => PopupTemplates.DailySpin(SpinContext)));
         AddPopup(RateUsPopup, Icons.Star, "Having fun?", "A rating in the store helps other players to find the game.", "Rate us",
             new(() => PopupTemplates.RateUs(FeedbackPopup)));
-        AddPopup(FeedbackPopup, Icons.Heart, "Thank you", "We will keep making the game better.", "OK", new(PopupTemplates.RateUsFeedback));
+        AddPopup(FeedbackPopup, Icons.Heart, "Thank you", "We will keep making the game better.", "OK",
+            new(PopupTemplates.RateUsFeedback));
         AddPopup(DataPopup, Icons.Privacy, "Your data", "Choose whether your account allows data collection.", "Done",
             new(PopupTemplates.DataCollection));
         settings.SetUIPopupItems(popups);

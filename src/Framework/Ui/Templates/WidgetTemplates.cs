@@ -10,8 +10,8 @@ public static class WidgetTemplates
     public static SceneObject Currency(int currencyID)
     {
         var counter = Ui.Counter(null, out var amount).Named("Currency");
-        return counter.With(
-            new UICurrencyEntry { currencyID = currencyID, currencyAmount = amount, currencyIcon = counter.Child("Icon").Get<Image>() });
+        var icon = counter.Child("Icon").Get<Image>();
+        return counter.With(new UICurrencyEntry { currencyID = currencyID, currencyAmount = amount, currencyIcon = icon });
     }
 
     public static SceneObject LevelProgress()
@@ -21,7 +21,8 @@ public static class WidgetTemplates
         return Ui.Group("LevelProgress", bar,
                 LevelBadge(out var current, Look.Primary).Pinned(Anchor.Left),
                 LevelBadge(out var next, Look.Quiet).Pinned(Anchor.Right))
-            .Sized(620, 100).With(new UILevelProgress { levelProgressFG = fill, currentLevelText = current, nextLevelText = next });
+            .Sized(620, 100)
+            .With(new UILevelProgress { levelProgressFG = fill, currentLevelText = current, nextLevelText = next });
     }
 
     /// <summary>For the game to set up and advance, through its <see cref="UILevelProgressSegmented"/>.</summary>
@@ -58,7 +59,8 @@ public static class WidgetTemplates
                 hideOnUIEvent = UIEventType.OnShopButtonClicked,
             });
 
-    public static SceneObject SpinButton(string popupName) => MenuTile("SpinButton", Icons.Wheel, "Spin", Look.Special).Opens(popupName);
+    public static SceneObject SpinButton(string popupName) =>
+        MenuTile("SpinButton", Icons.Wheel, "Spin", Look.Special).Opens(popupName);
 
     public static SceneObject RateUsButton(string popupName) =>
         MenuTile("RateUsButton", Icons.Star, "Rate us", Look.Quiet).With(new UIRateUsButton())
@@ -68,7 +70,7 @@ public static class WidgetTemplates
         MenuTile("SkipLevelButton", Icons.Video, "Skip", Look.Special).With(new UIIngameRewardedAdButton())
             .Calls<UIIngameRewardedAdButton>(button => button.OnRewardedAdButtonClicked());
 
-    /// <summary>A settings button that folds out the player's two switches, the consent screen and a popup about their data.</summary>
+    /// <summary>A settings button that folds out the player's two switches, the consent screen and the data popup.</summary>
     public static SceneObject SettingsMenu(string dataPopupName) =>
         Ui.Column(
             MenuButton("SettingsButton", Icons.Settings, Look.Quiet).With(new UISettingsButton())
@@ -87,7 +89,8 @@ public static class WidgetTemplates
     static SceneObject MenuTile(string name, Sprite icon, string caption, Look look) =>
         Ui.Tile(null, look, Ui.Icon(icon, 120), Ui.Text(caption, 40)).Named(name).Sized(220);
 
-    static SceneObject MenuButton(string name, Sprite icon, Look look) => Ui.IconButton(icon, null, look, MenuButtonSize).Named(name);
+    static SceneObject MenuButton(string name, Sprite icon, Look look) =>
+        Ui.IconButton(icon, null, look, MenuButtonSize).Named(name);
 
     static SceneObject SubButton(string name, Sprite icon) =>
         MenuButton(name, icon, Look.Card).With(new CanvasGroup { Alpha = 0 }, new UISubSettingsButton());
@@ -95,7 +98,8 @@ public static class WidgetTemplates
     static SceneObject Switch(string name, Sprite on, Sprite off, UIEventType report, bool isOn, Action<bool> store)
     {
         var button = SubButton(name, on);
-        return button.With(new UIToggleButton { IsOn = isOn, onSprite = on, offSprite = off, icon = button.Child("Icon").Get<Image>() })
+        var icon = button.Child("Icon").Get<Image>();
+        return button.With(new UIToggleButton { IsOn = isOn, onSprite = on, offSprite = off, icon = icon })
             .Calls<UIToggleButton>(toggle =>
             {
                 toggle.OnToggle();
