@@ -7,6 +7,9 @@ sealed class PaperTrail(SceneObject roll) : Component
     const int Sheets = 64;
     const float SuddenLoss = 1;
 
+    // The paper takes a few steps to follow a jerk of the roll, which would otherwise leave spikes in it.
+    const float SidewaysShare = 0.22f;
+
     // Sheets overlap, so that the trail stays whole round a bend.
     const float Overlap = 0.7f;
 
@@ -27,6 +30,7 @@ sealed class PaperTrail(SceneObject roll) : Component
     protected override void OnPhysicsStep()
     {
         var (position, size) = (roll.Position, roll.LocalScale.Y);
+        position.X = float.Lerp(lastPosition.X, position.X, SidewaysShare);
         if (size < lastSize && position != lastPosition)
         {
             Lay(lastPosition, position);
