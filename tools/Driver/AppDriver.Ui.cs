@@ -32,6 +32,18 @@ public partial class AppDriver
     public void Tap(string text) =>
         Tap(FindControl(text) ?? throw new PlayFailure($"No control says \"{text}\" among: {string.Join(" | ", ShownTexts())}"));
 
+    /// <summary>True when an object of that name is active in the scene.</summary>
+    public bool Shows(string name) => Scene.FindNamed(name) is not null;
+
+    public float WaitFor(string name) => RunUntil(() => Shows(name), goal: name);
+
+    /// <summary>Waits until the button of that name is there and nothing covers it, and taps it.</summary>
+    public void TapButton(string name)
+    {
+        RunUntil(() => Scene.FindNamed(name) is { } button && CanTap(button), goal: name);
+        Tap(Scene.FindNamed(name)!);
+    }
+
     /// <summary>Clicks the field, rubs out what it holds, types the text and presses Enter.</summary>
     public void Type(InputField field, string text)
     {

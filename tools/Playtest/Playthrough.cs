@@ -45,18 +45,6 @@ public class Playthrough(PlayOptions options, bool isEditor = false) : AppDriver
         return !Master.IsGameFinished();
     });
 
-    /// <summary>True when an object of that name is active in the scene.</summary>
-    public bool Shows(string name) => Scene.FindNamed(name) is not null;
-
-    public float WaitFor(string name) => RunUntil(() => Shows(name), goal: name);
-
-    /// <summary>Waits until the button of that name is there and nothing covers it, and taps it.</summary>
-    public void TapButton(string name)
-    {
-        RunUntil(() => Scene.FindNamed(name) is { } button && CanTap(button), goal: name);
-        Tap(Scene.FindNamed(name)!);
-    }
-
     /// <summary>Does what should end the scene, and runs until the next one has loaded.</summary>
     public void Leave(Action? action = null)
     {

@@ -20,7 +20,7 @@ public sealed class AdminPanelController : Component
 
     public void ToggleButton() => ToggleAdminPanel();
 
-    /// <summary>For a game that wants a secret way in: ask once a frame whether the finger has just drawn enough circles.</summary>
+    /// <summary>For a secret way in: ask once a frame whether the finger has just drawn enough circles.</summary>
     public bool isGestureDone()
     {
         SampleFinger();

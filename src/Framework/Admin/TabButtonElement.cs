@@ -14,7 +14,8 @@ public sealed class TabButtonElement : Component
     OnTabSelected? _tabSelectedAction;
     OnTabExit? _tabExitAction;
 
-    public void Init(TabPageConfiguration config, OnTabSelected tabSelectedAction, OnTabExit tabExitAction, ToggleGroup toggleGroup)
+    public void Init(
+        TabPageConfiguration config, OnTabSelected tabSelectedAction, OnTabExit tabExitAction, ToggleGroup toggleGroup)
     {
         _buttonNameText.Text = _tabName = config.TabName;
         (_tabSelectedAction, _tabExitAction, _toggle.Group) = (tabSelectedAction, tabExitAction, toggleGroup);

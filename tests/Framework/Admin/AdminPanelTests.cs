@@ -82,6 +82,18 @@ public sealed class AdminPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_card_for_a_queued_request_grows_with_it()
+    {
+        Open("ML");
+        var request = new TrackAnalyticsEventsRequestHandler(new Wire.AnalyticsEvent { Name = "First", Replay_id = "1" });
+        var card = Scene.Get<TrackRequestEntryUI>().Generate(request);
+        request.TryAdd(new() { Name = "Second", Replay_id = "2" }, capacity: 10);
+        game.Run(0.1f);
+        Assert.Equal(
+            ["Count: 2", "- First | 1", "- Second | 2"], card.Object.FindAllInChildren<Label>().Skip(3).Select(line => line.Text));
+    }
+
+    [Fact]
     public void Features_are_read_afresh_on_each_visit()
     {
         Open("ML", "Features", "Features");

@@ -13,11 +13,13 @@ sealed class Tour(GameWindow window, PlayOptions options, string folder)
 {
     public int Pictures { get; private set; }
 
+    public PlayOptions Options => options;
+
     /// <summary>A game at its splash screen.</summary>
     public Playthrough NewGame() => new(options);
 
     /// <summary>Lets the running game go on for a moment, and photographs it.</summary>
-    public void Snap(Playthrough game, string name, float after = 0)
+    public void Snap(AppDriver game, string name, float after = 0)
     {
         game.Run(after);
         window.SaveScreenshot(game.App, Path.Combine(folder, $"{++Pictures:00}-{name}.png"));

@@ -11,12 +11,13 @@ public sealed class Tape(float seconds, bool loops = false)
     public static int SamplesIn(float seconds) => (int)MathF.Round(seconds * Rate);
 
     /// <summary>A clip of what is played onto a new tape, with its loudest at <paramref name="peak"/> decibels.</summary>
-    public static AudioClip Record(string name, float seconds, float peak, Action<Tape> play, bool loops = false) => new(name, seconds, () =>
-    {
-        var tape = new Tape(seconds, loops);
-        play(tape);
-        return tape.Master(peak);
-    });
+    public static AudioClip Record(string name, float seconds, float peak, Action<Tape> play, bool loops = false) =>
+        new(name, seconds, () =>
+        {
+            var tape = new Tape(seconds, loops);
+            play(tape);
+            return tape.Master(peak);
+        });
 
     public Tape Add(float at, float[] sound, float gain = 1)
     {

@@ -9,10 +9,11 @@ public sealed class AdNetworksPageElement : TabPage
     readonly HashSet<string> _uniqueNetworks = [];
 
     public void TrackRewardedAdImpression(
-        string rewardType, string adNetwork, string placementId, double revenue, string adUnitId, int priority) => List(adNetwork);
-
-    public void TrackInterstitialAdImpression(string adNetwork, string placementId, double revenue, string adUnitId, int priority) =>
+        string rewardType, string adNetwork, string placementId, double revenue, string adUnitId, int priority) =>
         List(adNetwork);
+
+    public void TrackInterstitialAdImpression(
+        string adNetwork, string placementId, double revenue, string adUnitId, int priority) => List(adNetwork);
 
     public void TrackBannerImpression(string adNetwork, string placementId, double revenue, string adUnitId, int priority) =>
         List(adNetwork);

@@ -10,9 +10,9 @@ public sealed class LogPageElement : TabPage
     const int IdLength = 11;
 
     // A line's height is guessed from its message's length; a text that needs more shrinks to fit.
-    const float RowHeight = 38;
+    const float RowHeight = 40;
     const int LettersPerRow = 56;
-    const int MostRows = 12;
+    const int MostRows = 30;
 
     public required LongList _contentContainer;
     public required Label _stackTraceText;

@@ -73,7 +73,8 @@ static partial class AdminPanel
     static SceneObject Pie(out PieChart chart)
     {
         var wedges = Ui.Group("Wedges");
-        var hub = Ui.Box(new(Ground, Shape.Round), Ui.Text(out var number, size: TypeScale.Title).Filling(Edge)).Sized(PieSize / 2);
+        var hub = Ui.Box(new(Ground, Shape.Round), Ui.Text(out var number, size: TypeScale.Title).Filling(Edge))
+            .Sized(PieSize / 2);
         var pie = Ui.Column(80, Ui.Text(out var title, size: TypeScale.Large), Ui.Group("Pie", wedges, hub).Sized(PieSize));
         chart = new(wedges, new(Wedge), [Palette.Green, Look.Card.Lip], number, title);
         return pie;

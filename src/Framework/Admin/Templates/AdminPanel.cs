@@ -23,8 +23,9 @@ static partial class AdminPanel
         var body = Ui.Group("Body", tabs, pages).Filling(new(Edge, Edge, Edge, ButtonSize + 2 * Edge));
         var content = Ui.Group("AdminPanel", body).On(new(Ground)).Blocking().Hidden();
         var controller = new AdminPanelController { _parentObject = content };
-        var button = Ui.IconButton(Icons.Bug, controller.ToggleButton, Look.Special, ButtonSize).Named("AdminPanelButton");
-        return Ui.Canvas(MivoGameManager.AdminPanelResource, SortingOrder, content, button.Pinned(Anchor.BottomRight, -Edge, Edge))
+        var button = Ui.IconButton(Icons.Bug, controller.ToggleButton, Look.Special, ButtonSize)
+            .Named("AdminPanelButton").Pinned(Anchor.BottomRight, -Edge, Edge);
+        return Ui.Canvas(MivoGameManager.AdminPanelResource, SortingOrder, content, button)
             .With(controller, new TabsController
             {
                 _tabContainerTransform = tabs,

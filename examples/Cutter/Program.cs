@@ -1,0 +1,4 @@
+using Barrow.Desktop;
+using Mivo.Examples.Games.Cutter;
+
+return DesktopHost.Run(CutterGame.Definition, args);
