@@ -39,8 +39,6 @@ sealed class ScreensRig : AppDriver
         set => Manager.GameStateManager.SetCurrentState(value);
     }
 
-    public bool Shows(string name) => Scene.FindNamed(name) is not null;
-
     /// <summary>Taps each in turn, once whatever is springing in has come to rest.</summary>
     public void TapNamed(params string[] names)
     {
