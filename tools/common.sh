@@ -34,6 +34,16 @@ built() {
     echo "$root/artifacts/bin/$1/release/$1.dll"
 }
 
+# Builds the named project with machine code made in advance, which starts sooner and stutters less, and prints where its
+# program is. Where that compiler is not to be had, the ordinary build serves.
+precompiled() {
+    if dotnet publish "$root/$1" -c Release -v quiet -p:PublishReadyToRun=true >/dev/null 2>&1; then
+        echo "$root/artifacts/publish/$2/release/$2.dll"
+    else
+        build "$1" && built "$2"
+    fi
+}
+
 # Runs a command on a virtual screen that is large enough for a full-size window.
 on_virtual_screen() {
     env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 1280x2304x24" "$@"

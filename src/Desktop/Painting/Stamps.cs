@@ -11,8 +11,11 @@ readonly record struct Stamp(SKImage Pixels, SKRect Area);
 /// </summary>
 sealed class Stamps(Drawings drawings) : IDisposable
 {
-    const long BudgetBytes = 48 << 20;
+    const long BudgetBytes = 32 << 20;
     const float LongestSide = 8192;
+
+    /// <summary>What is shown for fewer frames, as each step of a filling bar is, will hardly be asked for again.</summary>
+    const int FleetingFrames = 10;
 
     readonly Dictionary<Appearance, Entry> entries = [];
     long bytes;
@@ -24,7 +27,7 @@ sealed class Stamps(Drawings drawings) : IDisposable
         var appearance = Describe(graphic, size, density);
         if (!entries.TryGetValue(appearance, out var entry))
         {
-            entries[appearance] = entry = new(Make(graphic, size, density));
+            entries[appearance] = entry = new(Make(graphic, size, density), frame);
             bytes += entry.Stamp.Pixels.Info.BytesSize;
         }
 
@@ -34,12 +37,21 @@ sealed class Stamps(Drawings drawings) : IDisposable
 
     public void EndFrame()
     {
-        if (bytes > BudgetBytes)
-            DropUnusedSince(frame);
+        var isOverBudget = bytes > BudgetBytes;
+        foreach (var (appearance, entry) in entries)
+        {
+            if (entry.LastUsed < frame && (isOverBudget || entry.LastUsed - entry.FirstUsed < FleetingFrames))
+                Drop(appearance, entry);
+        }
+
         frame++;
     }
 
-    public void Dispose() => DropUnusedSince(long.MaxValue);
+    public void Dispose()
+    {
+        foreach (var (appearance, entry) in entries)
+            Drop(appearance, entry);
+    }
 
     static Appearance Describe(Graphic graphic, Vector2 size, float density)
     {
@@ -83,17 +95,11 @@ sealed class Stamps(Drawings drawings) : IDisposable
         return new(surface.Snapshot(), SKRect.Create(-margin / density, -margin / density, width / density, height / density));
     }
 
-    void DropUnusedSince(long oldestKept)
+    void Drop(Appearance appearance, Entry entry)
     {
-        foreach (var (appearance, entry) in entries)
-        {
-            if (entry.LastUsed >= oldestKept)
-                continue;
-
-            entries.Remove(appearance);
-            bytes -= entry.Stamp.Pixels.Info.BytesSize;
-            entry.Stamp.Pixels.Dispose();
-        }
+        entries.Remove(appearance);
+        bytes -= entry.Stamp.Pixels.Info.BytesSize;
+        entry.Stamp.Pixels.Dispose();
     }
 
     /// <summary>All that a graphic's pixels depend on.</summary>
@@ -108,7 +114,7 @@ sealed class Stamps(Drawings drawings) : IDisposable
         (FillMethod, float) Fill = default,
         float Sink = 0);
 
-    sealed record Entry(Stamp Stamp)
+    sealed record Entry(Stamp Stamp, long FirstUsed)
     {
         public long LastUsed { get; set; }
     }

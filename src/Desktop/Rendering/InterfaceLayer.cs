@@ -7,6 +7,7 @@ sealed class InterfaceLayer : IDisposable
 {
     const uint Rgba8 = 0x8058, Texture2D = 0x0DE1;
     const int StencilBits = 8;
+    const int IdleMilliseconds = 1000;
 
     readonly SceneRenderer renderer;
     readonly GRGlInterface functions;
@@ -39,6 +40,9 @@ sealed class InterfaceLayer : IDisposable
         painter.Paint(canvas);
         canvas.RestoreToCount(1);
         context.Flush();
+
+        // Left alone, Skia would hoard 256 MB of the textures that it has no more use for.
+        context.PurgeUnusedResources(IdleMilliseconds);
 
         foreach (var image in cameraPictures.Values)
             image.Dispose();

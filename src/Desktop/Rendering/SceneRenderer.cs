@@ -92,7 +92,7 @@ sealed class SceneRenderer
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         copy.Use();
-        copy.Set("texel", Vector2.One / new Vector2(world.Width, world.Height));
+        copy.Set("size", new Vector2(world.Width, world.Height));
         gl.BindTexture(TextureTarget.Texture2D, world.Texture);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);

@@ -17,6 +17,8 @@ public sealed class GameWindow : IDisposable
         Native = new(title, height);
         Native.WaitForDisplay(false);
         gpu = new();
+        if (gpu.IsSoftware)
+            NativeHeap.KeepFreedMemory();
         renderer = new(gpu);
         overlay = new(renderer);
         events = new(Native);

@@ -11,17 +11,21 @@ sealed partial class PhysicsWorld
     static void DropABox()
     {
         using var scratch = new World { SolveMode = SolveMode.Deterministic };
-        AddBox(height: 0).MotionType = MotionType.Static;
-        AddBox(height: 1.01f).AngularVelocity = Vector3.One;
+        var (ground, box) = (AddBox(height: 0), AddBox(height: 1.01f));
+        ground.RigidBody.MotionType = MotionType.Static;
+        box.RigidBody.AngularVelocity = Vector3.One;
+        ground.Overlaps(box.Form, box.Centre, box.Rotation);
+        PointOn(ground, box, box.Form);
         for (var step = 0; step < 10; step++)
             scratch.Step(0.02f, multiThread: false);
 
-        RigidBody AddBox(float height)
+        Hull AddBox(float height)
         {
             var body = scratch.CreateRigidBody();
             body.Position = Vector3.UnitY * height;
-            body.AddShape(new Hull(new BoxCollider(), new(Vector3.One / 2, 0), Vector3.Zero, Quaternion.Identity));
-            return body;
+            var hull = new Hull(new BoxCollider(), new(Vector3.One / 2, 0), Vector3.Zero, Quaternion.Identity);
+            body.AddShape(hull);
+            return hull;
         }
     }
 }

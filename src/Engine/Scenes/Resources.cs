@@ -12,11 +12,24 @@ public static class Resources
         Find<T>(name) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} \"{name}\".");
 
     /// <summary>The text of a file in the resource folder, named without its extension; null when there is none.</summary>
-    public static string? Text(string name, string extension = ".json")
+    public static string? Text(string name, string extension = ".json") =>
+        Find<string>(name) ?? (FileOf(name, extension) is { Exists: true } file ? File.ReadAllText(file.FullName) : null);
+
+    /// <summary>What a JSON text parses to, shared by all callers until the text changes; null when there is none.</summary>
+    public static T? Parsed<T>(string name, Func<string, T?> parse) where T : class
     {
-        var path = Path.Combine(App.Current.Options.ResourceFolder, name + extension);
-        return Find<string>(name) ?? (File.Exists(path) ? File.ReadAllText(path) : null);
+        var version = Find<string>(name)
+            ?? (FileOf(name, ".json") is { Exists: true } file ? (object)(file.LastWriteTimeUtc, file.Length) : null);
+        var known = App.State<Parsings<T>>();
+        if (!known.TryGetValue(name, out var last) || !Equals(last.Version, version))
+            known[name] = last = (version, Text(name) is { } text ? parse(text) : null);
+        return last.Result;
     }
 
+    static FileInfo FileOf(string name, string extension) =>
+        new(Path.Combine(App.Current.Options.ResourceFolder, name + extension));
+
     sealed class Table : Dictionary<string, object>;
+
+    sealed class Parsings<T> : Dictionary<string, (object? Version, T? Result)>;
 }

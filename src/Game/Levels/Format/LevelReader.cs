@@ -63,14 +63,12 @@ public static partial class LevelReader
 
     static string NameOf(string kind, int file) => file == 0 ? kind : $"{kind}{file}";
 
-    static T? Read<T>(string kind, int file) where T : class
+    static T? Read<T>(string kind, int file) where T : class => Resources.Parsed(NameOf(kind, file), text =>
     {
-        if (Resources.Text(NameOf(kind, file)) is not { } text)
-            return null;
         if (!Json.TryRead<T>(text, out var root))
             Log.Error($"The level file \"{NameOf(kind, file)}\" is malformed.");
         return root;
-    }
+    });
 
     sealed class Counts
     {
