@@ -22,7 +22,8 @@ public static class Fonts
     public static float Thickening(SKFont font) => font.Size * (font.Typeface.IsBold ? 0.015f : 0.05f);
 
     /// <summary>The shapes of one line of bold text, with y down and the start of the baseline at the origin.</summary>
-    public static SKPath Outline(string text, float size)
+    /// <param name="spread">How much further the shapes reach all round, which does not move them.</param>
+    public static SKPath Outline(string text, float size, float spread = 0)
     {
         using var line = new SKPathBuilder();
         using var pen = new SKPaint { Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };
@@ -31,10 +32,10 @@ public static class Fonts
         {
             using var font = For(rune.Value, size);
             using var thin = font.GetTextPath(rune.ToString(), new SKPoint(x, 0));
-            pen.StrokeWidth = Thickening(font);
+            pen.StrokeWidth = Thickening(font) + 2 * spread;
             using var bold = pen.GetFillPath(thin);
             line.AddPath(bold ?? thin);
-            x += font.MeasureText(rune.ToString()) + pen.StrokeWidth;
+            x += font.MeasureText(rune.ToString()) + Thickening(font);
         }
 
         return line.Detach();

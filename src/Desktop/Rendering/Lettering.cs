@@ -11,10 +11,11 @@ sealed class Lettering
     public Lettering(string text)
     {
         using var letters = Fonts.Outline(text, FontPixels);
+        using var outline = Fonts.Outline(text, FontPixels, spread: OutlinePixels);
         var width = Math.Min((int)letters.Bounds.Width + 2 * Margin, Widest);
         Size = new Vector2(width, Height) / LinePixels;
-        Fill = Stencil(letters, width, SKPaintStyle.Fill);
-        Outline = Stencil(letters, width, SKPaintStyle.StrokeAndFill);
+        var left = width / 2f - letters.Bounds.MidX;
+        (Fill, Outline) = (Stencil(letters, width, left), Stencil(outline, width, left));
     }
 
     /// <summary>The stencils' size, in line heights.</summary>
@@ -24,14 +25,13 @@ sealed class Lettering
 
     public Material Outline { get; }
 
-    static Material Stencil(SKPath letters, int width, SKPaintStyle style)
+    static Material Stencil(SKPath letters, int width, float left)
     {
         using var bitmap = new SKBitmap(width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true, Style = style };
-        (paint.StrokeWidth, paint.StrokeJoin) = (2 * OutlinePixels, SKStrokeJoin.Round);
+        using var paint = new SKPaint { IsAntialias = true };
         canvas.Clear();
-        canvas.Translate(width / 2f - letters.Bounds.MidX, (Height + CapitalPixels) / 2);
+        canvas.Translate(left, (Height + CapitalPixels) / 2);
         canvas.DrawPath(letters, paint);
         var pixels = bitmap.Bytes;
         for (var i = 0; i < pixels.Length; i += 4)

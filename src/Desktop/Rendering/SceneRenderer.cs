@@ -15,9 +15,12 @@ sealed class SceneRenderer
     readonly SurfacePass surfaces;
     readonly ShaderProgram copy;
     readonly uint noVertices;
-    readonly GpuCache<Texture, RenderTarget> cameraTargets;
+    readonly GpuCache<(Texture Texture, float Density), RenderTarget> cameraTargets;
     readonly List<Camera> cameras = [];
     RenderTarget? screen;
+
+    /// <summary>The window's pixels to one of the game's screen. A camera's texture needs no more than that either.</summary>
+    float density;
 
     public SceneRenderer(Gpu gpu)
     {
@@ -27,24 +30,28 @@ sealed class SceneRenderer
         surfaces = new(gpu, drawer, shadows);
         copy = gpu.Compile("copy");
         noVertices = gl.GenVertexArray();
-        cameraTargets = new(texture => new(gl, texture.Width, texture.Height, Samples));
+        cameraTargets = new(key => new(gl, Pixels(key.Texture.Width), Pixels(key.Texture.Height), Samples));
+
+        int Pixels(int length) => (int)MathF.Ceiling(length * density);
     }
 
     /// <summary>Where a camera has drawn the texture; null for a texture that no camera has drawn.</summary>
-    public RenderTarget? TargetOf(Texture texture) => cameraTargets.Has(texture) ? cameraTargets[texture] : null;
+    public RenderTarget? TargetOf(Texture texture) => cameraTargets.Has((texture, density)) ? cameraTargets[(texture, density)] : null;
 
     /// <summary>Leaves the world in the window's back buffer, between black bars.</summary>
     public void Draw(Letterbox picture)
     {
         gpu.BeginFrame();
+        density = (float)picture.Height / Screen.Height;
         var world = ScreenTarget(picture);
         var hasWorld = false;
         foreach (var camera in CamerasInOrder())
         {
             if (camera.Target is { } texture)
             {
-                Draw(camera, cameraTargets[texture], camera.Background ?? Color.Clear);
-                cameraTargets[texture].Resolve();
+                var target = cameraTargets[(texture, density)];
+                Draw(camera, target, camera.Background ?? Color.Clear);
+                target.Resolve();
             }
             else
             {

@@ -3,9 +3,11 @@ namespace Barrow.Game.Content;
 /// <summary>The screen of both shops: a stage above, tabs and shelves below, and the two offers at the foot.</summary>
 static class ShopScreen
 {
+    public const int StageWidth = 900, StageHeight = 760;
+
     public static readonly Vector2 ShelfSize = new(Screen.Width, 760);
 
-    const float StageWidth = 900, StageHeight = 760, CounterHeight = 1110;
+    const float CounterHeight = 1110;
 
     /// <summary>Builds the screen and hands its parts to the shop. Each tab brings its shelf, shown while it is on.</summary>
     public static SceneObject Build(ShopBase shop, Action unlockRandom, Texture stage, params ShopTab[] tabs)

@@ -3,9 +3,6 @@ namespace Barrow.Game.Content;
 /// <summary>The turntable on which a shop shows its wares, with the light and the camera that film it.</summary>
 static class ShopStage
 {
-    /// <summary>Finer than the usual window shows it, and no finer: a software renderer pays for every pixel.</summary>
-    const int PictureWidth = 675, PictureHeight = 570;
-
     const float DegreesPerSecond = 40;
     const float PopSeconds = 0.35f;
 
@@ -14,7 +11,7 @@ static class ShopStage
 
     public static SceneObject Build(ShopBase shop, SceneObject wares, out Texture picture)
     {
-        picture = new(PictureWidth, PictureHeight);
+        picture = new(ShopScreen.StageWidth, ShopScreen.StageHeight);
         shop.PrizeRevealed += Celebrate;
         return new("Stage",
             Models.Shape("Plinth", Meshes.Plinth, Materials.Polished).With(new Twirl(Vector3.UnitY, DegreesPerSecond)),

@@ -55,6 +55,8 @@ public sealed class SplashScreenMaster : Component
             yield return Wait.NextFrame;
         }
 
+        // Counting the levels reads their files, which would otherwise hold up a change of scene.
+        LevelReader.GetLevelCount();
         ShowProgress(1);
         yield return Wait.Seconds(FullBarSeconds);
 
