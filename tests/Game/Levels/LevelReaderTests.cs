@@ -58,6 +58,7 @@ public sealed class LevelReaderTests : IDisposable
     [Fact]
     public void WritingALevelReplacesItOrClosesUpTheGapAndLeavesAMalformedFileAlone()
     {
+        Assert.Same(LevelReader.GetLevel(82), LevelReader.GetLevel(82));
         LevelReader.WriteLevel(new() { level = -1 }, 82, folder.Path);
         LevelReader.WriteLevel(new() { level = -2 }, 110, folder.Path);
         Assert.Equal((-1, -2), (LevelReader.GetLevel(82)!.level, LevelReader.GetLevel(98)!.level));

@@ -23,8 +23,7 @@ void main()
     // In place of multisampling: find which way an edge runs, and blur along it only.
     vec3 left = at(-1.0, 0.0), right = at(1.0, 0.0), below = at(0.0, -1.0), above = at(0.0, 1.0);
     vec2 along = abs(vec2(brightness(above - below), brightness(right - left)));
-    along = min(along / (min(along.x, along.y) + 0.04), 2.0) * 0.15;
-    along /= max(1.0, (along.x + along.y) / 0.3);
+    along = min(along / (min(along.x, along.y) + 0.04), 1.5) * 0.2;
     colour += along.x * (left + right - 2.0 * colour) + along.y * (below + above - 2.0 * colour);
 #endif
     result = vec4(colour, 1.0);
