@@ -4,7 +4,7 @@ namespace Barrow.LevelForge;
 public sealed partial class Track
 {
     const float BrickSpacing = 1.5f;
-    const float GuideSpacing = 3;
+    const float GuideSpacing = 4;
     const float BrickHeight = 0.5f;
 
     /// <summary>Two bricks abreast lie this far to each side of their lane; the cart takes both.</summary>

@@ -15,46 +15,55 @@ static class Lessons
     static Track Bridges(Track track) => track
         .Bricks(24).Road(8).Gap(8).Road(10)
         .Bricks(16, 0, 4).Bricks(12, 4).Coins(3, 4).Bricks(22, 4, -4).Bricks(10, -4).Coins(3, -4).Bricks(12, -4, 0)
-        .Then(Funnel).Road(2).Gap(16).Road(4).Then(Ripple).Then(CoinRiver).Then(Chevrons).Finish(20);
+        .Then(Funnel).Road(2).Gap(16).Road(4).Then(Ripple).Then(CoinRiver).Then(Chevrons)
+        .Finish(Finales.RedCarpet, 20);
 
     static Track Walls(Track track) => track
         .Bricks(26).Beside(t => t.Walls(-6.5f, 6.5f), after: 30).Road(10)
         .Bricks(16, 0, 4).Bricks(16, 4).Beside(t => t.Walls(-6, -2), after: 14).Road(6)
         .Bricks(20, 4, -4).Bricks(16, -4).Beside(t => t.Walls(2, 6), after: 14).Coins(3, -4)
-        .Then(Chasm).Then(Gate).Road(10).Key(4).Road(14).Then(Slalom).Then(Diamond).Then(Chasm).Finish(26);
+        .Then(Chasm).Then(Gate).Road(10).Key(4).Road(14).Then(Slalom).Then(Crossroads).Road(10).Then(Chasm)
+        .Finish(Finales.River, 8);
 
     static Track Pads(Track track) => track
         .Bricks(24).Jumpers().CoinArc(0).Road(28).Then(Zigzag)
         .Bricks(10).Jumper().CoinArc(0).AvoidableGap(14).Road(14).Then(Steps).Then(Leap)
-        .Bricks(16).Jumpers().CoinArc(0).Road(5).Walls(-6, -2, 2, 6).Road(22).Then(OverOrRound).Then(Chasm).Finish(30);
+        .Bricks(16).Jumpers().CoinArc(0).Road(5).Walls(-6, -2, 2, 6).Road(22).Then(OverOrRound).Then(Chasm)
+        .Finish(Finales.Flourish, 8);
 
     static Track Saws(Track track) => track
         .Bricks(28, 2).Beside(t => t.Saw(-5.5f), after: 30).Road(8).Then(Sidestep, Hazard.Saw).Then(Arrow).Then(Chasm)
         .Guide(44, 4).Beside(t => t.Saw(-6, -2, speed: 4), after: 30).Road(8).Key(-3).Road(8)
-        .Then(Sweeper).Then(Ripple).Then(Roundabout, Hazard.SawCube).Then(Chasm).Finish(30);
+        .Then(Sweeper).Then(Ripple).Then(Roundabout, Hazard.SawCube).Then(Chasm)
+        .Finish(Finales.Patchwork, 8);
 
     static Track Bends(Track track) => track
         .Bricks(24).Left(brickLane: 0).Then(Slash).Then(Chasm).Right(brickLane: -3).Guide(20, -3, 0)
-        .Then(Sidestep, Hazard.Post).Coins(4, 4).Then(LeftRight).Key(-4).Road(10).Then(Slalom, Hazard.Post).Finish(20);
+        .Then(Sidestep, Hazard.Post).Coins(4, 4).Then(LeftRight).Key(-4).Road(10).Then(Slalom, Hazard.Post)
+        .Finish(Finales.River, 8);
 
     static Track Buttons(Track track) => track
-        .Bricks(26).Button(0).Guide(24, 0).Road(2).Platform(18).Road(8).Then(Diamond)
-        .Then(Drawbridge).Then(Sidestep, Hazard.SawCube).Then(CoinDance).Then(Lifts).Finish(18);
+        .Bricks(32).Button(0).Guide(24, 0).Road(2).Platform(18).Road(8).Then(Diamond)
+        .Then(Drawbridge).Then(Sidestep, Hazard.SawCube).Then(CoinDance).Bricks(8).Then(Lifts)
+        .Finish(Finales.RedCarpet, 8);
 
     static Track NarrowRoads(Track track) => track
         .Then(Funnel).Planks(40, 10, 0).Beside(t => t.Bricks(26)).Road(10).Then(Catwalk).Then(Braid)
-        .Then(Ledge).Then(Sidestep).Then(KeyOverTheEdge).Then(Islands).Finish(18);
+        .Then(Ledge).Then(Sidestep).Then(KeyOverTheEdge).Bricks(8).Then(Islands)
+        .Finish(Finales.Patchwork, 8);
 
     static Track Decks(Track track) => track
-        .Bricks(26).Then(Up).Then(Ripple).Then(Down).Then(Sidestep, Hazard.SawCube).Then(Arrow)
-        .Then(Up).Then(Gate).Then(Up).Then(Crossroads).Then(Down).Finish(28);
+        .Bricks(26).Then(Up).Then(Ripple).Then(Down).Then(Sidestep, Hazard.SawCube).Then(Chasm)
+        .Then(Up).Then(Gate).Then(Up).Then(Crossroads).Then(Down)
+        .Finish(Finales.Flourish, 8);
 
     static Track Bombs(Track track) => track
         .Bricks(26).Beside(t => t.Bombs(-6, 6), after: 30).Road(8).Then(Roundabout, Hazard.Bomb).Then(Greed, Hazard.Bomb)
-        .Then(Chasm).Then(GuardedKey, Hazard.Bomb).Then(Minefield).Finish(26);
+        .Then(Chasm).Then(GuardedKey, Hazard.Bomb).Then(Minefield)
+        .Finish(Finales.River, 8);
 
     static Track Then(this Track track, Stretch stretch, Hazard hazard = Hazard.Wall) =>
         stretch(track, new(Heat: 0, hazard)).Road(8);
 
-    static Track Finish(this Track track, int rows) => Harvest(track, rows);
+    static Track Finish(this Track track, Func<Track, int, Track> finale, int rows) => finale(track, rows);
 }

@@ -5,10 +5,10 @@ sealed class Recipe(string name, Hazard hazard, params Stretch[] stretches)
 {
     const int Seed = 7100;
     const float Breath = 6;
-    const int FewestHarvestRows = 12, MostHarvestRows = 44;
+    const int FewestFinaleRows = 8, MostFinaleRows = 44;
 
-    /// <summary>What a good run brings to the finish: the smaller buildings whole, or half of the largest.</summary>
-    const float GoodHaul = 190;
+    /// <summary>What a good run brings to the finish, so that a building takes two levels.</summary>
+    const float GoodHaul = 125;
 
     public string Name => name;
 
@@ -32,7 +32,8 @@ sealed class Recipe(string name, Hazard hazard, params Stretch[] stretches)
             plan.Insert(shortAt, Place(supply));
         }
 
-        return Stretches.Harvest(track, Math.Clamp((int)(GoodHaul - track.Audit.Haul) / 2, FewestHarvestRows, MostHarvestRows));
+        var rows = Math.Clamp((int)(GoodHaul - track.Audit.Haul) / 2, FewestFinaleRows, MostFinaleRows);
+        return Finales.All[number % Finales.All.Length](track, rows);
 
         Step Place(Stretch stretch) => new(stretch, IsMirrored: random.Next(2) == 0);
     }

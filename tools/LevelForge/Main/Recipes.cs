@@ -55,19 +55,19 @@ static class Recipes
         new("Treasury", Saw, Crossroads, CoinDance, Pocket, SlidingDoor, Abyss, Sidestep, Greed, CoinRiver),
         new("Crooked mile", Wall, RightLeft, Slalom, Stagger, Left, Chasm, Staircase),
         new("Assembly line", SawCube, Avenue, Chasm, Sweepers, Lifts, Orchard, Jaws),
-        new("Archipelago", Post, Islands, Left, Hopscotch, Landfall, Right, Roundabout),
+        new("Archipelago", Post, Islands, Sidestep, Left, Hopscotch, Landfall, Right, Chasm, Roundabout),
         new("Gauntlet", Bomb, Medley, Chasm, Pendulums, Vault, Minefield),
 
         new("Cloud nine", Post, Up, Chevrons, Up, Roundabout, Up, CoinRiver, Down, Leap, OverOrRound),
         new("Razor's edge", Saw, Catwalk, Slalom, Right, TwinPlanks, Watchdog, Sweeper, Chasm, Jaws),
-        new("Toll road", Wall, GuardedButton, Greed, Abyss, Needle, Drawbridge, Landfall, Slalom),
+        new("Toll road", Wall, GuardedButton, Chasm, Greed, Potholes, Needle, Landfall, Slalom),
         new("Whirlwind", SawCube, Left, Slalom, Right, Chasm, Vault, Left, Pendulums, Potholes, Right, Gate),
         new("No man's land", Bomb, Orchard, Stagger, Minefield, Sweepers, Landfall),
 
         new("Home stretch", Wall, Avenue, RightLeft, CoinRiver, Leap, Roundabout, Crossroads, Chasm, Sidestep),
         new("Skyscrapers", Post, Up, Slalom, Up, Causeway, Sidestep, Down, Vault, Landfall),
         new("Buzz", Saw, Sweepers, Left, Needle, Islands, Jaws, Pendulums),
-        new("Last orders", SawCube, Staircase, Hopscotch, Chasm, TwinPlanks, Slalom, GuardedButton),
+        new("Last orders", SawCube, Staircase, Hopscotch, Chasm, TwinPlanks, Slalom, Landfall),
         new("Grand tour", Wall, Medley, Right, Chasm, Up, Watchdog, Down, Left, Minefield, Vault),
     ];
 }

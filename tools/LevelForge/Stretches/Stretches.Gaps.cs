@@ -24,7 +24,7 @@ public static partial class Stretches
 
     /// <summary>Half a road, and coins over the missing half for those with bricks to spend.</summary>
     public static Track Ledge(Track track, Mood mood) => track.Guide(LeadIn, 0, 4.5f)
-        .Planks(48, 7, 4.5f).Beside(t => t.Guide(48, 4.5f)).Beside(t => t.Coins(5, -3.5f), after: 14).Road(Shore);
+        .Planks(48, 7, 4.5f).Beside(t => t.Guide(48, 4.5f)).Beside(t => t.Coins(4, -3.5f), after: 32).Road(Shore);
 
     /// <summary>Planks to the left and the right in turn, with a short gap to cross over in.</summary>
     public static Track Stagger(Track track, Mood mood) => track.Guide(LeadIn, 0, 4).Repeat(3, (t, _) =>

@@ -37,9 +37,5 @@ public static partial class Stretches
     /// <summary>A snake of coins that slithers from side to side.</summary>
     public static Track CoinDance(Track track, Mood mood) => track.Coins(12, share => 10 * share - 5, speed: 6).Kerbs();
 
-    /// <summary>The last bricks lie thickest, so that the stack is at its tallest when nothing is left to hide behind it.</summary>
-    public static Track Harvest(Track track, int rows) =>
-        track.Pairs(rows, share => rows / 14f * float.SinPi(2 * share)).Kerbs().Road(2).Coins(3);
-
     static float[] Twin(float lane) => [-lane, lane];
 }
