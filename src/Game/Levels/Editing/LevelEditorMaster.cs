@@ -52,11 +52,12 @@ public sealed class LevelEditorMaster : Component
         LevelReader.Reload(folder);
         if (IsBonus)
         {
-            var file = LevelReader.ReadLevelsBonus();
-            if (file?.levelsBonus is not { } levels || number > levels.Length)
+            // A copy, so that a failed write leaves the game's levels as they were.
+            LevelBonusJSON[] levels = [.. LevelReader.ReadLevelsBonus()?.levelsBonus ?? []];
+            if (number > levels.Length)
                 throw new IOException("the first bonus file does not hold this level.");
             levels[number - 1] = level.AsBonus(levels[number - 1].spiral);
-            LevelReader.WriteLevelsBonus(Json.Write(file), folder);
+            LevelReader.WriteLevelsBonus(Json.Write(new LevelBonusJSONData { levelsBonus = levels }), folder);
         }
         else
         {
