@@ -13,7 +13,7 @@ public sealed partial class CartGuyController
     const float FallDegreesPerSecond = 300;
 
     /// <summary>A revive clears the hazards this close, or the next segment of a wall would kill again at once.</summary>
-    const float SafeRadius = 12;
+    const float SafeRadius = 6;
 
     Vector3 deathPos;
     SceneObject? deathObject;
@@ -61,7 +61,7 @@ public sealed partial class CartGuyController
         EnableBoxes(false);
         anim.Fire("Tumble");
         rig.FollowTarget(null);
-        AudioFXManager.Instance.PlaySound("scream");
+        AudioFXManager.Instance.PlaySoundWithVolume("scream");
         EventManager.TriggerEvent(EventNames.LOSE_GAME, delay: LoseDelay);
     }
 

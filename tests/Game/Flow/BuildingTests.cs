@@ -79,6 +79,21 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void PressesOnThePausePanelLayNoBricks()
+    {
+        using var game = TestGame.OnLevel(Track.Straight().Bricks(Brought));
+        game.TapToStart();
+        game.WaitFor("HoldHint");
+        game.TapButton("PauseButton");
+        var load = game.Cart.BrickCount;
+
+        game.App.Input.Press(new(20, 20));
+        game.Run(0.5f);
+
+        Assert.Equal((true, load), (game.Master.IsPaused(), game.Cart.BrickCount));
+    }
+
+    [Fact]
     public void ADamagedFileCountsAsMissing()
     {
         using var game = TestGame.In(SceneNames.Level, () =>
@@ -133,6 +148,19 @@ public sealed class BuildingTests
 
         game.WaitFor("WinPanel");
         Assert.Equal(SlotsOf(0), game.Bombing.BricksLeft);
+    }
+
+    [Fact]
+    public void ATapWithNoBombsLeftSaysSo()
+    {
+        using var game = Aiming();
+        var lawn = Camera.Main.ToScreen(Scene.FindNamed(FinishObjectManager.SiteName)!.ToWorld(new(14, 0, -24)))!.Value;
+        game.Tap(lawn);
+        game.WaitFor("MoreBombsButton");
+
+        game.Tap(new Vector2(900, 1600));
+
+        Assert.Contains("炸弹不足!", TestGame.ShownTexts());
     }
 
     [Fact]

@@ -76,14 +76,19 @@ public sealed partial class FinishObjectDestroyer : Component
 
     protected override void OnFrame()
     {
-        if (!isAiming || !Input.TouchBegan || UiPointer.IsOverControl || Time.Scale == 0)
-            return;
+        if ((isAiming || shotsVideoBtn.IsActiveInScene) && UserHasTap())
+            Run(TrebleShoot(Input.Pointer));
+    }
+
+    bool UserHasTap()
+    {
+        if (!Input.TouchBegan || UiPointer.IsOverControl || Time.Scale == 0)
+            return false;
 
         destroyHelpPanel.Active = false;
         if (shots < VolleySize)
             VumoManager.Instance.ShowFloatText("炸弹不足!");
-        else
-            Run(TrebleShoot(Input.Pointer));
+        return shots == VolleySize;
     }
 
     IEnumerable<Wait> MoveLevelEndAnimation(Vector3 target)

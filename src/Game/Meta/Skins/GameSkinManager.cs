@@ -40,9 +40,9 @@ public sealed class GameSkinManager : Component
     public CartSkin? GetCartSkin(int skinID) => Find(cartSkins, skinID);
     public BrickSkin? GetBrickSkin(int skinID) => Find(brickSkins, skinID);
 
-    public void SetCurrentSkin(int skinID) => currentSkin = GetSkin(skinID);
-    public void SetCurrentCartSkin(int skinID) => currentCartSkin = GetCartSkin(skinID);
-    public void SetCurrentBrickSkin(int skinID) => currentBrickSkin = GetBrickSkin(skinID);
+    public void SetCurrentSkin(int skinID) => currentSkin = Choose(skins, skinID);
+    public void SetCurrentCartSkin(int skinID) => currentCartSkin = Choose(cartSkins, skinID);
+    public void SetCurrentBrickSkin(int skinID) => currentBrickSkin = Choose(brickSkins, skinID);
 
     public GameSkin? GetCurrentSkin() => currentSkin;
     public CartSkin? GetCurrentCartSkin() => currentCartSkin;
@@ -73,6 +73,14 @@ public sealed class GameSkinManager : Component
 
     static T? Find<T>(IReadOnlyList<T> catalogue, int skinID) where T : SkinRecord =>
         catalogue.FirstOrDefault(skin => skin.skinID == skinID);
+
+    static T? Choose<T>(IReadOnlyList<T> catalogue, int skinID) where T : SkinRecord
+    {
+        var skin = Find(catalogue, skinID);
+        if (skin is null)
+            Log.Warning($"There is no {typeof(T).Name} {skinID}; the default look takes its place.");
+        return skin;
+    }
 
     static T? Draw<T>(IEnumerable<T> candidates, IReadOnlyList<int>? excluded = null) where T : SkinRecord
     {

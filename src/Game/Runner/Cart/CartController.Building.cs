@@ -26,6 +26,9 @@ public sealed partial class CartController
 
     void Build()
     {
+        // A press on the pause panel is a finger down too.
+        if (Time.Scale == 0)
+            return;
         hapticCounter += Time.Delta;
         for (var laid = 0; laid < BricksPerFrame && !EndBuildingIfDone() && Input.IsTouching; laid++)
             PlaceBrickOnFinalObject();
