@@ -19,7 +19,7 @@ public sealed class CutterTests : IDisposable
     [InlineData(1, 5, 2.1f, 2.985f)]
     [InlineData(2, 6, 2.205f, 2.97f)]
     [InlineData(19, 8, 5, 2.715f)]
-    public void Later_levels_take_more_cuts_of_smaller_faster_zones(int level, int cuts, float speed, float largestWhite)
+    public void LaterLevelsTakeMoreCutsOfSmallerFasterZones(int level, int cuts, float speed, float largestWhite)
     {
         Framework.DataManager.GetPlayerData().Data.currentLevel = level;
         Framework.GameStateManager.SetCurrentState(GameState.MainMenu);
@@ -31,7 +31,7 @@ public sealed class CutterTests : IDisposable
     }
 
     [Fact]
-    public void The_column_closes_over_a_cut_and_is_cleared_in_the_menu()
+    public void TheColumnClosesOverACutAndIsClearedInTheMenu()
     {
         game.TapToStart();
         game.Chop(HitType.COLOR_ZONE);
@@ -50,7 +50,7 @@ public sealed class CutterTests : IDisposable
     }
 
     [Fact]
-    public void A_swing_at_nothing_is_harmless_and_cannot_be_hurried()
+    public void ASwingAtNothingIsHarmlessAndCannotBeHurried()
     {
         game.TapToStart();
         game.Run(0.5f);
@@ -64,7 +64,7 @@ public sealed class CutterTests : IDisposable
     }
 
     [Fact]
-    public void A_revive_keeps_the_cuts_and_is_offered_once_in_a_level()
+    public void AReviveKeepsTheCutsAndIsOfferedOnceInALevel()
     {
         game.TapToStart();
         game.Chop(HitType.COLOR_ZONE);
@@ -85,7 +85,7 @@ public sealed class CutterTests : IDisposable
     }
 
     [Fact]
-    public void A_bought_axe_is_paid_for_and_still_in_hand_after_a_restart()
+    public void ABoughtAxeIsPaidForAndStillInHandAfterARestart()
     {
         game.TapButton("ShopButton");
         game.TapButton("RewardedAdButton");
@@ -101,7 +101,7 @@ public sealed class CutterTests : IDisposable
     }
 
     [Fact]
-    public void The_debug_keys_try_the_framework_and_leave_the_state_alone()
+    public void TheDebugKeysTryTheFrameworkAndLeaveTheStateAlone()
     {
         game.Press(Key.A);
         game.Press(Key.T);

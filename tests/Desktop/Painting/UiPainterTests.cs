@@ -19,7 +19,7 @@ public sealed class UiPainterTests : IDisposable
     [InlineData(FillMethod.LeftToRight, 10, 90, 90, 90)]
     [InlineData(FillMethod.BottomToTop, 90, 10, 90, 90)]
     [InlineData(FillMethod.Radial, 70, 80, 30, 80)]
-    public void A_fill_shows_its_share_and_follows_changes(FillMethod method, int x, int y, int emptyX, int emptyY)
+    public void AFillShowsItsShareAndFollowsChanges(FillMethod method, int x, int y, int emptyX, int emptyY)
     {
         var image = new Image { Color = Color.Red, FillMethod = method, FillAmount = 0.25f };
         Scene.Add(Ui.Canvas("Canvas", Ui.Group("Fill").With(image).Sized(100).Pinned(Anchor.BottomLeft)));
@@ -32,7 +32,7 @@ public sealed class UiPainterTests : IDisposable
     }
 
     [Fact]
-    public void Text_wider_than_it_was_reckoned_stays_in_its_rectangle()
+    public void TextWiderThanItWasReckonedStaysInItsRectangle()
     {
         Scene.Add(Ui.Canvas("Canvas", Ui.Print("ÆÆÆÆÆÆ", 60, Color.White).Sized(240, 100).Pinned(Anchor.BottomLeft, 100)));
 
@@ -44,7 +44,7 @@ public sealed class UiPainterTests : IDisposable
     }
 
     [Fact]
-    public void Every_icon_has_its_drawing()
+    public void EveryIconHasItsDrawing()
     {
         var drawings = new Drawings(app.App.Options.ResourceFolder);
 

@@ -7,7 +7,7 @@ public sealed class ControlTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void A_group_keeps_exactly_one_toggle_on()
+    public void AGroupKeepsExactlyOneToggleOn()
     {
         var (group, changes) = (new ToggleGroup(), new List<string>());
         Show(Ui.Tab(out var a, group, null, "a", isOn => changes.Add($"a {isOn}")),
@@ -24,7 +24,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void A_slider_follows_the_finger_within_its_range()
+    public void ASliderFollowsTheFingerWithinItsRange()
     {
         var values = new List<float>();
         Show(Ui.Slider(out var slider, -2, 2, values.Add));
@@ -37,7 +37,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void An_input_field_takes_keys_only_while_it_has_the_focus()
+    public void AnInputFieldTakesKeysOnlyWhileItHasTheFocus()
     {
         Show(Ui.InputField(out var field));
         field.Text = "old";
@@ -52,7 +52,7 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void A_letter_that_is_typed_into_a_field_is_no_key_to_the_game()
+    public void ALetterThatIsTypedIntoAFieldIsNoKeyToTheGame()
     {
         Show(Ui.InputField(out var field));
         app.Tap(field);

@@ -11,7 +11,7 @@ public sealed class LayoutTests : IDisposable
     [InlineData(Anchor.Centre, 450, 930)]
     [InlineData(Anchor.Top, 450, 1840)]
     [InlineData(Anchor.Right, 890, 930)]
-    public void A_pinned_piece_keeps_to_its_place_and_grows_about_its_middle(Anchor anchor, float left, float bottom)
+    public void APinnedPieceKeepsToItsPlaceAndGrowsAboutItsMiddle(Anchor anchor, float left, float bottom)
     {
         Ui.Canvas("Canvas", Block(200, 100).Pinned(anchor, 10, 20).As(out var piece));
 
@@ -20,7 +20,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void The_scaler_and_the_pose_apply_on_top_of_the_anchors()
+    public void TheScalerAndThePoseApplyOnTopOfTheAnchors()
     {
         Ui.Canvas("Canvas", Block(100, 50).At(10, 0).Scaled(2).Turned(0, 0, 90).As(out var piece)).As(out Canvas canvas);
         canvas.ReferenceWidth = 540;
@@ -31,7 +31,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_column_fits_its_active_children_and_stacks_them_from_the_top()
+    public void AColumnFitsItsActiveChildrenAndStacksThemFromTheTop()
     {
         var (first, second, third) = (Block(200, 50), Block(300, 60), Block(0, 70).Stretched());
         Ui.Canvas("Canvas", Ui.Column(10, first, second, third).Padded(5).Pinned(Anchor.BottomLeft).As(out var column));
@@ -44,7 +44,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_row_gives_spare_width_to_what_stretches_and_takes_missing_width_from_text()
+    public void ARowGivesSpareWidthToWhatStretchesAndTakesMissingWidthFromText()
     {
         var (icon, rest, text) = (Block(100, 100), Ui.Space(), Ui.Text("many words that cannot all go on one line"));
         Ui.Row(20, icon, rest).Pinned(Anchor.BottomLeft).Wide(500);
@@ -56,7 +56,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_grid_fills_in_reading_order_and_grows_by_rows()
+    public void AGridFillsInReadingOrderAndGrowsByRows()
     {
         var grid = Ui.Grid(3, 100, 10, Ui.Space(), Ui.Space(), Ui.Space(), Ui.Space()).Pinned(Anchor.BottomLeft);
 
@@ -66,7 +66,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_screen_at_rest_allocates_nothing()
+    public void AScreenAtRestAllocatesNothing()
     {
         Scene.Add(Ui.Canvas("Canvas", Ui.Modal("Card",
             Ui.Title("Title"), Ui.Paragraph("<color=red>Words</color>"), Ui.Button("Go", Icons.Play, null), Ui.Switch(out _))));

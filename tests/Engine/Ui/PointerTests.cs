@@ -8,7 +8,7 @@ public sealed class PointerTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void Only_the_topmost_target_is_clicked()
+    public void OnlyTheTopmostTargetIsClicked()
     {
         Scene.Add(Ui.Canvas("Front", 5, Button("front").As(out var front)));
         Scene.Add(Ui.Canvas("Back", Button("under"), Button("over"), Ui.Text("Text stops no press")));
@@ -21,7 +21,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_modal_covers_what_is_behind_it_and_opens_while_the_game_is_stopped()
+    public void AModalCoversWhatIsBehindItAndOpensWhileTheGameIsStopped()
     {
         var behind = Button("behind").Pinned(Anchor.Top);
         Scene.Add(Ui.Canvas("Canvas", behind, Ui.Modal("Pause", Button("resume"))));
@@ -38,7 +38,7 @@ public sealed class PointerTests : IDisposable
     [InlineData(false, true, true, "")]
     [InlineData(true, false, true, "under")]
     [InlineData(true, true, false, "under")]
-    public void Groups_and_canvases_swallow_or_pass_presses(bool interactable, bool blocks, bool accepts, string clicked)
+    public void GroupsAndCanvasesSwallowOrPassPresses(bool interactable, bool blocks, bool accepts, string clicked)
     {
         Scene.Add(Ui.Canvas("Under", Button("under")));
         Scene.Add(Ui.Canvas("Top", Button("top")).As(out Canvas canvas))
@@ -51,7 +51,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_press_that_slides_off_or_is_interrupted_is_no_click()
+    public void APressThatSlidesOffOrIsInterruptedIsNoClick()
     {
         Scene.Add(Ui.Canvas("Canvas", Button("button").As(out Button button)));
 
@@ -69,7 +69,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void Dragging_a_row_scrolls_the_list_which_coasts_clips_and_stops_at_its_end()
+    public void DraggingARowScrollsTheListWhichCoastsClipsAndStopsAtItsEnd()
     {
         var list = Ui.ScrollList(out var content, [.. Enumerable.Range(0, 12).Select(row => Button($"row {row}"))]);
         Scene.Add(Ui.Canvas("Canvas", list.Sized(800, 600).As(out ScrollView view)));
@@ -94,7 +94,7 @@ public sealed class PointerTests : IDisposable
     [InlineData(-150, 0.1f, new[] { 0, 1 })]
     [InlineData(-500, 2, new[] { 0, 1 })]
     [InlineData(400, 0.1f, new[] { 0 })]
-    public void Pages_turn_on_a_long_drag_or_a_flick(float distance, float seconds, int[] announced)
+    public void PagesTurnOnALongDragOrAFlick(float distance, float seconds, int[] announced)
     {
         var pages = new List<int>();
         Scene.Add(Ui.Canvas("Canvas", Ui.Pages(new(800), Ui.Space(), Ui.Space(), Ui.Space()).As(out ScrollView view)));

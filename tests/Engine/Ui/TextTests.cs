@@ -8,7 +8,7 @@ public sealed class TextTests
     [InlineData("1<2</color>", "1<2</color>", "-----------")]
     [InlineData("<color=no>x", "<color=no>x", "-----------")]
     [InlineData("<color=#f>x", "<color=#f>x", "-----------")]
-    public void Colour_tags_nest_and_anything_else_is_text(string markup, string text, string colours)
+    public void ColourTagsNestAndAnythingElseIsText(string markup, string text, string colours)
     {
         var letters = Markup.Parse(markup);
 
@@ -27,7 +27,7 @@ public sealed class TextTests
     [InlineData("a\n\nb", 50, "a||b")]
     [InlineData("收集砖块，搭桥", 45, "收集砖|块，搭桥")]
     [InlineData("000000000000000000000000000000", 130, "00000000000000000000|0000000000")]
-    public void Lines_break_where_a_reader_expects(string text, float width, string lines)
+    public void LinesBreakWhereAReaderExpects(string text, float width, string lines)
     {
         var block = TextBlock.Fit(Markup.Plain(text), 10, new(width, 1000), wraps: true);
 
@@ -38,7 +38,7 @@ public sealed class TextTests
     [InlineData("Impostazioni", true)]
     [InlineData("Non hai abbastanza monete per questo acquisto", true)]
     [InlineData("暂时没有广告，请稍后再试", false)]
-    public void Text_shrinks_until_all_of_it_fits(string text, bool wraps)
+    public void TextShrinksUntilAllOfItFits(string text, bool wraps)
     {
         var block = TextBlock.Fit(Markup.Plain(text), 60, new(200, 80), wraps);
 

@@ -22,7 +22,7 @@ public sealed class AdminPanelTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_login_that_allows_it_brings_the_panel_and_a_second_one_brings_no_other()
+    public void OnlyALoginThatAllowsItBringsThePanelAndASecondOneBringsNoOther()
     {
         LogIn(allowsPanel: false, adConsent: true);
         Assert.True(game.HasLogged("[AdminPanel] Debug Mode false"));
@@ -38,7 +38,7 @@ public sealed class AdminPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_log_follows_ten_thousand_lines_with_a_screenful_of_objects_and_shows_their_stack_traces()
+    public void TheLogFollowsTenThousandLinesWithAScreenfulOfObjectsAndShowsTheirStackTraces()
     {
         Open("Log");
         for (var i = 0; i < 10_000; i++)
@@ -60,7 +60,7 @@ public sealed class AdminPanelTests : IDisposable
     }
 
     [Fact]
-    public void Recorded_levels_are_cards_with_the_newest_on_top()
+    public void RecordedLevelsAreCardsWithTheNewestOnTop()
     {
         foreach (var isWon in (bool[])[true, false])
         {
@@ -82,7 +82,7 @@ public sealed class AdminPanelTests : IDisposable
     }
 
     [Fact]
-    public void A_card_for_a_queued_request_grows_with_it()
+    public void ACardForAQueuedRequestGrowsWithIt()
     {
         Open("ML");
         var request = new TrackAnalyticsEventsRequestHandler(new Wire.AnalyticsEvent { Name = "First", Replay_id = "1" });
@@ -94,7 +94,7 @@ public sealed class AdminPanelTests : IDisposable
     }
 
     [Fact]
-    public void Features_are_read_afresh_on_each_visit()
+    public void FeaturesAreReadAfreshOnEachVisit()
     {
         Open("ML", "Features", "Features");
         Assert.Equal(31, Scene.Get<MLFeatures>().ContentContainer.FindAllInChildren<Label>().Count);
@@ -108,7 +108,7 @@ public sealed class AdminPanelTests : IDisposable
     [Theory]
     [InlineData("High Value", "High Value Probability", "0.5", 0.5f)]
     [InlineData("Serial Churner", "Is Serial Churner ?", "0", 0)]
-    public void Each_model_has_the_pie_to_itself(string choice, string title, string number, float share)
+    public void EachModelHasThePieToItself(string choice, string title, string number, float share)
     {
         Open("ML", "Models");
         Assert.Contains("Hardcore Probability", AppDriver.ShownTexts());
@@ -121,7 +121,7 @@ public sealed class AdminPanelTests : IDisposable
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
-    public void The_gesture_takes_two_circles(int circles, bool isDone)
+    public void TheGestureTakesTwoCircles(int circles, bool isDone)
     {
         LogIn(allowsPanel: true, adConsent: true);
         var wasDone = false;
@@ -135,6 +135,19 @@ public sealed class AdminPanelTests : IDisposable
         }
 
         Assert.Equal(isDone, wasDone);
+    }
+
+    [Fact]
+    public void EachAdvertisementNetworkIsListedOnce()
+    {
+        Open("Ad Networks");
+        var page = Scene.Get<AdNetworksPageElement>();
+
+        page.TrackBannerImpression("North", "top", 0.1, "a", 1);
+        page.TrackRewardedAdImpression("coins", "South", "shop", 0.2, "b", 1);
+        page.TrackInterstitialAdImpression("North", "end", 0.3, "c", 1);
+
+        Assert.Equal(["    North", "    South"], Scene.FindAll<AdNetworkEntryElement>().Select(entry => entry._text.Text));
     }
 
     void LogIn(bool allowsPanel, bool adConsent)

@@ -5,7 +5,7 @@ namespace Mivo.Tests;
 public sealed class ConsentScreenTests
 {
     [Fact]
-    public void Withholding_a_consent_is_confirmed_and_stored_while_unsaved_choices_are_forgotten()
+    public void WithholdingAConsentIsConfirmedAndStoredWhileUnsavedChoicesAreForgotten()
     {
         using var game = new ScreensRig();
         var opened = game.Record(UIEventType.OnConsentPopupOpened);
@@ -30,7 +30,7 @@ public sealed class ConsentScreenTests
     [Theory]
     [InlineData("RequestData", "ConsentDataRequestedPopup")]
     [InlineData("DeleteData", "ConsentDeleteRequestedPopup")]
-    public void A_data_request_is_confirmed_only_once_there_is_a_login_to_send_it_with(string request, string confirmation)
+    public void ADataRequestIsConfirmedOnlyOnceThereIsALoginToSendItWith(string request, string confirmation)
     {
         using var backend = new LoopbackBackend();
         using var game = new ScreensRig(backend.Settings);

@@ -3,7 +3,7 @@ namespace Mivo.Tests;
 public sealed class DailySpinTests
 {
     [Fact]
-    public void Each_spin_stops_with_its_own_draw_under_the_pointer_and_grants_nothing()
+    public void EachSpinStopsWithItsOwnDrawUnderThePointerAndGrantsNothing()
     {
         using var game = new ScreensRig();
         game.TapNamed("SpinButton");

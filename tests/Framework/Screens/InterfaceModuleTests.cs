@@ -3,7 +3,7 @@ namespace Mivo.Tests;
 public sealed class InterfaceModuleTests
 {
     [Fact]
-    public void The_game_state_decides_which_panels_are_on_the_screen()
+    public void TheGameStateDecidesWhichPanelsAreOnTheScreen()
     {
         using var game = new ScreensRig();
         var purse = Scene.FindNamed("PursePanel")!.Rect;
@@ -20,7 +20,7 @@ public sealed class InterfaceModuleTests
     }
 
     [Fact]
-    public void One_popup_is_open_at_a_time_and_rating_leads_to_the_store()
+    public void OnePopupIsOpenAtATimeAndRatingLeadsToTheStore()
     {
         using var game = new ScreensRig();
         game.Screens.OpenPopupPageByName("DefaultPopup");
@@ -39,7 +39,7 @@ public sealed class InterfaceModuleTests
     }
 
     [Fact]
-    public void When_the_main_canvas_has_gone_its_screens_do_nothing_and_the_banner_is_made_again()
+    public void WhenTheMainCanvasHasGoneItsScreensDoNothingAndTheBannerIsMadeAgain()
     {
         using var game = new ScreensRig();
         var module = (UIManager)game.Screens;
@@ -63,7 +63,7 @@ public sealed class InterfaceModuleTests
     }
 
     [Fact]
-    public void Editing_the_settings_keeps_the_order_of_ids_and_items()
+    public void EditingTheSettingsKeepsTheOrderOfIdsAndItems()
     {
         var settings = new UISettings { uiPanelItemsIds = [1, 2, 3] };
         settings.AddUIPanelItem(1);

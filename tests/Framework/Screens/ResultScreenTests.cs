@@ -12,7 +12,7 @@ public sealed class ResultScreenTests : IDisposable
     [InlineData("AdWatchButton", true, 200)]
     [InlineData("AdWatchButton", false, 150)]
     [InlineData("RejectButton", false, 150)]
-    public void A_passed_level_pays_its_reward_and_leads_to_the_next(string button, bool watched, int coins)
+    public void APassedLevelPaysItsRewardAndLeadsToTheNext(string button, bool watched, int coins)
     {
         var passed = game.Record(GameEventType.OnLevelPassed);
         Show(success: true);
@@ -28,7 +28,7 @@ public sealed class ResultScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_level_only_continues_and_a_result_without_a_reward_pays_nothing()
+    public void AFailedLevelOnlyContinuesAndAResultWithoutARewardPaysNothing()
     {
         Show(success: false);
         Assert.False(game.Shows("AdWatchButton") || game.Shows("RejectButton"));
@@ -42,7 +42,7 @@ public sealed class ResultScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_timer_does_not_close_a_level_again_while_an_interstitial_is_up()
+    public void TheTimerDoesNotCloseALevelAgainWhileAnInterstitialIsUp()
     {
         var collected = game.Record(GameEventType.OnRewardCollected);
         game.Ads.HasInterstitial = true;
@@ -57,7 +57,7 @@ public sealed class ResultScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_skipped_result_does_everything_unseen()
+    public void ASkippedResultDoesEverythingUnseen()
     {
         game.Ads.HasInterstitial = true;
         Show(success: true, skip: true);

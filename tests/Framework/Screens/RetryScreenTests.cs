@@ -7,7 +7,7 @@ public sealed class RetryScreenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_countdown_shows_each_second_and_then_ends_the_game()
+    public void TheCountdownShowsEachSecondAndThenEndsTheGame()
     {
         game.Screens.ShowRetryScreen(120);
         var screen = Scene.Get<UIRetryScreen>();
@@ -27,7 +27,7 @@ public sealed class RetryScreenTests : IDisposable
     [InlineData(UIRetryScreen.RetryScreenActionType.ContinuePlaying, true, "ExtraLife", GameState.CoreGame)]
     [InlineData(UIRetryScreen.RetryScreenActionType.ContinuePlaying, false, "ExtraLife", GameState.GameOverDefeat)]
     [InlineData(UIRetryScreen.RetryScreenActionType.SkipLevel, true, "SkipLevel", GameState.GameOverVictory)]
-    public void A_video_of_any_length_decides_how_the_game_goes_on(
+    public void AVideoOfAnyLengthDecidesHowTheGameGoesOn(
         UIRetryScreen.RetryScreenActionType action, bool watched, string context, GameState outcome)
     {
         var (resumed, skipped) = (game.Record(GameEventType.OnLevelResumed), game.Record(GameEventType.OnSkipLevelRewardApplied));
@@ -48,7 +48,7 @@ public sealed class RetryScreenTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_video_only_the_form_with_no_score_opens()
+    public void WithoutAVideoOnlyTheFormWithNoScoreOpens()
     {
         var rejected = game.Record(GameEventType.OnRetryRejected);
         game.Ads.HasVideo = false;
@@ -62,7 +62,7 @@ public sealed class RetryScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_payload_opens_the_screen_that_it_was_written_for_and_a_damaged_one_opens_nothing()
+    public void APayloadOpensTheScreenThatItWasWrittenForAndADamagedOneOpensNothing()
     {
         var canvas = Scene.FindNamed("MainCanvas")!;
         var (retry, result) = (canvas.FindInChildren<UIRetryScreen>()!, canvas.FindInChildren<UIResultScreen>()!);
@@ -83,7 +83,7 @@ public sealed class RetryScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_button_within_play_skips_the_level_for_a_watched_video()
+    public void TheButtonWithinPlaySkipsTheLevelForAWatchedVideo()
     {
         Scene.FindNamed("MainCanvas")!.Add(WidgetTemplates.SkipLevelButton());
         foreach (var (watched, outcome) in new[] { (false, GameState.MainMenu), (true, GameState.GameOverVictory) })

@@ -15,7 +15,7 @@ public sealed class ShopPanelTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_video_earns_the_coins_for_an_offer_which_is_then_worn_until_another_is_chosen()
+    public void AVideoEarnsTheCoinsForAnOfferWhichIsThenWornUntilAnotherIsChosen()
     {
         Assert.Equal("Cap", Marked);
         game.TapNamed("Crown", "PurchaseButton");
@@ -37,7 +37,7 @@ public sealed class ShopPanelTests : IDisposable
     }
 
     [Fact]
-    public void Pages_wrap_round_and_another_tab_starts_on_its_first()
+    public void PagesWrapRoundAndAnotherTabStartsOnItsFirst()
     {
         string[] firstPage = ["Cap", "Crown", "Halo", "Hat 4", "Hat 5", "Hat 6"];
         Assert.Equal(firstPage, Listed);
@@ -55,7 +55,7 @@ public sealed class ShopPanelTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_locked_offer_cannot_be_selected_and_shows_its_price_only_in_a_preview(bool preview)
+    public void ALockedOfferCannotBeSelectedAndShowsItsPriceOnlyInAPreview(bool preview)
     {
         Shop.showPreviewForLockedItems = preview;
         game.TapNamed("BackButton", "ShopButton", "Halo");
@@ -68,7 +68,7 @@ public sealed class ShopPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_debug_key_gives_coins_only_while_the_shop_is_open()
+    public void TheDebugKeyGivesCoinsOnlyWhileTheShopIsOpen()
     {
         game.Press(Key.B);
         game.TapNamed("BackButton");

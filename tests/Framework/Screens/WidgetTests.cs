@@ -7,7 +7,7 @@ public sealed class WidgetTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_level_bar_and_the_shop_badge_follow_the_game()
+    public void TheLevelBarAndTheShopBadgeFollowTheGame()
     {
         game.Player.currentLevel = 7;
         game.Manager.DataManager.GetPlayerData().Commit();
@@ -22,7 +22,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void The_settings_fold_out_and_their_switches_are_stored_and_reported()
+    public void TheSettingsFoldOutAndTheirSwitchesAreStoredAndReported()
     {
         var reports = game.Record(UIEventType.OnSoundButtonClicked);
         var sound = Scene.FindNamed("SoundButton")!;
@@ -36,7 +36,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_segmented_bar_fills_up_to_each_of_its_separators()
+    public void ASegmentedBarFillsUpToEachOfItsSeparators()
     {
         var bar = WidgetTemplates.SegmentedProgress().Get<UILevelProgressSegmented>();
         Scene.Add(Ui.Canvas("Bar", bar.Object));
@@ -53,11 +53,30 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_growing_grid_makes_room_for_its_hidden_children_too()
+    public void AGrowingGridMakesRoomForItsHiddenChildrenToo()
     {
         var grid = Ui.Group("Grid", Ui.Space(), Ui.Space(), Ui.Space(), Ui.Space().Hidden()).Sized(300, 0)
             .With(new VerticalGrowingGrid());
         Scene.Add(Ui.Canvas("Grid", grid));
         Assert.Equal((new(300, 200), new Vector2(100)), (grid.Rect.Bounds.Size, grid.Children[0].Rect.Bounds.Size));
+    }
+
+    [Fact]
+    public void TheAuthoringAidsPreviewAPhoneAndBindButtonsToLinksAndEvents()
+    {
+        var phone = new GlobalUIConfigurations().GetSpecForDevice(MobileDeviceType.iPhone_XR)!;
+        var frame = Ui.Group("Frame").Attach(new Image());
+        Scene.Add(Ui.Canvas("Phone", frame.Object).With(new UIMobileDeviceFrameCanvas { frameImage = frame }));
+        var draft = Scene.Add(Ui.Canvas("Draft"));
+        var heard = game.Record(GameEventType.OnShopUpdated);
+
+        draft.Attach(new UIMivoEditableCanvas()).ChangeDeviceType(phone);
+        draft.Attach(new URLOpener()).OpenURL("https://example.org");
+        draft.Attach(new GameEventDispatcher { eventType = GameEventType.OnShopUpdated, eventData = ["7"] }).DispatchGameEvent();
+
+        Assert.Equal(phone.resolution.Width, draft.Get<Canvas>().ReferenceWidth);
+        Assert.Same(phone.deviceFrame, frame.Texture);
+        Assert.Equal(["https://example.org"], game.OpenedLinks);
+        Assert.Equal([["7"]], heard);
     }
 }

@@ -14,7 +14,7 @@ public sealed class AdvertisementTests
     [InlineData("\"ads\": \"fail\"", false, false, 0)]
     [InlineData("\"ads\": \"none\"", false, true, 0)]
     [InlineData("\"ads\": \"none\", \"review\": true", true, false, 0)]
-    public void A_rewarded_video_answers_once(string channel, bool isWatched, bool isToasted, int statistics)
+    public void ARewardedVideoAnswersOnce(string channel, bool isWatched, bool isToasted, int statistics)
     {
         using var game = new MetaGame(channel);
         var answers = new List<bool>();
@@ -28,7 +28,7 @@ public sealed class AdvertisementTests
     }
 
     [Fact]
-    public void Overlapping_videos_each_get_their_answer_and_the_sound_comes_back()
+    public void OverlappingVideosEachGetTheirAnswerAndTheSoundComesBack()
     {
         using var game = new MetaGame();
         var effects = AudioFXManager.Instance.Object.Get<AudioSource>();
@@ -45,7 +45,7 @@ public sealed class AdvertisementTests
     }
 
     [Fact]
-    public void An_answer_may_open_the_same_placement_again()
+    public void AnAnswerMayOpenTheSamePlacementAgain()
     {
         using var game = new MetaGame();
         var answers = new List<bool>();
@@ -57,7 +57,7 @@ public sealed class AdvertisementTests
     }
 
     [Fact]
-    public void The_native_advertisement_replaces_the_banner_and_blocks_nothing()
+    public void TheNativeAdvertisementReplacesTheBannerAndBlocksNothing()
     {
         using var game = new MetaGame();
         Scene.Add(Ui.Canvas("Panel", Ui.Button("Under", null).Pinned(Anchor.Bottom, 0, 200).As(out Button button)));
@@ -74,7 +74,7 @@ public sealed class AdvertisementTests
     }
 
     [Fact]
-    public void A_review_build_never_reaches_the_advertisements()
+    public void AReviewBuildNeverReachesTheAdvertisements()
     {
         using var game = new MetaGame("\"review\": true");
         game.Calls.Clear();

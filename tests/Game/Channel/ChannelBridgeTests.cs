@@ -8,7 +8,7 @@ public sealed class ChannelBridgeTests
     [Theory]
     [InlineData(1)]
     [InlineData(0)]
-    public void The_back_key_stops_the_game_and_staying_restores_its_speed(float scale)
+    public void TheBackKeyStopsTheGameAndStayingRestoresItsSpeed(float scale)
     {
         using var game = new MetaGame();
         Time.Scale = scale;
@@ -34,7 +34,7 @@ public sealed class ChannelBridgeTests
     [InlineData("oppo", true)]
     [InlineData("OPPO", false)]
     [InlineData("huawei", false)]
-    public void Only_two_channels_use_their_own_exit_dialog(string name, bool isChannels)
+    public void OnlyTwoChannelsUseTheirOwnExitDialog(string name, bool isChannels)
     {
         using var game = new MetaGame($"\"name\": \"{name}\"");
         game.Answers["isSupportExit"] = true;
@@ -46,7 +46,7 @@ public sealed class ChannelBridgeTests
     }
 
     [Fact]
-    public void A_new_toast_starts_again_from_the_bottom()
+    public void ANewToastStartsAgainFromTheBottom()
     {
         using var game = new MetaGame();
         var toast = VumoManager.Instance.floatText.Object;
@@ -63,7 +63,7 @@ public sealed class ChannelBridgeTests
     }
 
     [Fact]
-    public void A_page_opens_its_web_address_or_says_that_it_has_none()
+    public void APageOpensItsWebAddressOrSaysThatItHasNone()
     {
         using var game = new MetaGame("""  "privacyPolicy": "https://example.invalid/privacy", "moreGames": "file:///bin/sh" """);
 
@@ -76,7 +76,7 @@ public sealed class ChannelBridgeTests
     }
 
     [Fact]
-    public void Payment_and_login_answers_reach_their_callers_once()
+    public void PaymentAndLoginAnswersReachTheirCallersOnce()
     {
         using var game = new MetaGame();
         game.Answers["orderPay"] = game.Answers["getUserInfo"] = "held back";
@@ -94,7 +94,7 @@ public sealed class ChannelBridgeTests
     }
 
     [Fact]
-    public void The_stand_in_answers_every_query_with_the_right_type()
+    public void TheStandInAnswersEveryQueryWithTheRightType()
     {
         using var game = new MetaGame();
         var queries =
@@ -107,7 +107,7 @@ public sealed class ChannelBridgeTests
     }
 
     [Fact]
-    public void A_repeated_exception_leaves_one_crash_report()
+    public void ARepeatedExceptionLeavesOneCrashReport()
     {
         using var game = new MetaGame();
         for (var frame = 0; frame < 3; frame++)

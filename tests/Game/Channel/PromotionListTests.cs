@@ -14,7 +14,7 @@ public sealed class PromotionListTests
     [InlineData("<!DOCTYPE root [<!ENTITY e 'x'>]><root><adlist><a icon='&e;'/></adlist></root>", false, false)]
     [InlineData("<root><adlist><a/></adlist></root>", true, false)]
     [InlineData("<root><adlist><!-- none --></adlist><videolist><v/></videolist></root>", false, true)]
-    public void Only_a_sound_configuration_gives_lists(string xml, bool hasIcons, bool hasVideos)
+    public void OnlyASoundConfigurationGivesLists(string xml, bool hasIcons, bool hasVideos)
     {
         using var game = new MetaGame();
         var lists = Load(game, xml);
@@ -24,7 +24,7 @@ public sealed class PromotionListTests
     }
 
     [Fact]
-    public void Items_go_out_in_order_and_then_at_random_but_never_twice_running()
+    public void ItemsGoOutInOrderAndThenAtRandomButNeverTwiceRunning()
     {
         using var game = new MetaGame();
         var lists = Load(game, "<root><adlist/><videolist><v/><v/><v/></videolist></root>");
@@ -49,7 +49,7 @@ public sealed class PromotionListTests
     [InlineData("miniProgram", "openMiniProgram(link, path)")]
     [InlineData("market", "openMarket(link)")]
     [InlineData("download", "downloadApp(link)")]
-    public void A_tap_is_reported_and_then_carried_out(string open, params string[] calls)
+    public void ATapIsReportedAndThenCarriedOut(string open, params string[] calls)
     {
         using var game = new MetaGame();
         var lists = Load(game, $"""

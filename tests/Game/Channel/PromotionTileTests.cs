@@ -16,7 +16,7 @@ public sealed class PromotionTileTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void Without_promotions_the_menu_has_music_a_banner_and_no_tile()
+    public void WithoutPromotionsTheMenuHasMusicABannerAndNoTile()
     {
         using var game = new MetaGame();
         var music = new List<string>();
@@ -31,7 +31,7 @@ public sealed class PromotionTileTests : IDisposable
     }
 
     [Fact]
-    public void Pictures_are_shown_opened_in_turn_and_kept_for_the_next_run()
+    public void PicturesAreShownOpenedInTurnAndKeptForTheNextRun()
     {
         using var game = server.Promote(Picture("red.png", SKColors.Red), Picture("blue.png", SKColors.Blue));
         var menu = ShowMenu();
@@ -58,7 +58,7 @@ public sealed class PromotionTileTests : IDisposable
     [InlineData("huge.png", "maximum buffer size")]
     [InlineData("list.xml", "is not a picture")]
     [InlineData("local", "is not a web address")]
-    public void A_bad_download_leaves_no_tile_and_nothing_in_the_cache(string name, string complaint)
+    public void ABadDownloadLeavesNoTileAndNothingInTheCache(string name, string complaint)
     {
         Picture("huge.png", SKColors.Red);
         using var game = server.Promote(name == "local" ? "file://" + server.Folder.File("huge.png") : server.AddressOf(name));
@@ -71,7 +71,7 @@ public sealed class PromotionTileTests : IDisposable
     }
 
     [Fact]
-    public void A_video_plays_and_comes_round_again_from_the_cache()
+    public void AVideoPlaysAndComesRoundAgainFromTheCache()
     {
         var hasFfmpeg = TryMakeVideo(server.Folder.File("film.mp4"));
         using var game = server.Promote(server.AddressOf("film.mp4"));

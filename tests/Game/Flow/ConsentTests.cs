@@ -9,7 +9,7 @@ public sealed class ConsentTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Consent_starts_a_login_with_both_flags_and_a_played_level_reaches_the_backend(bool hasDebugPanel)
+    public void ConsentStartsALoginWithBothFlagsAndAPlayedLevelReachesTheBackend(bool hasDebugPanel)
     {
         using var backend = new LoopbackBackend();
         using var game = new Playthrough(new(Settings: backend.Settings));
@@ -32,7 +32,7 @@ public sealed class ConsentTests
     }
 
     [Fact]
-    public void A_consent_that_is_withheld_reaches_the_backend_as_withheld_and_no_tap_starts_the_level()
+    public void AConsentThatIsWithheldReachesTheBackendAsWithheldAndNoTapStartsTheLevel()
     {
         using var backend = new LoopbackBackend();
         using var game = new Playthrough(new(Settings: backend.Settings));

@@ -51,7 +51,7 @@ public sealed class SidePanelTests
         Assert.Equal("OnIAPRequest TRY 0.59 NonConsumable noads Menu 0.087", Assert.Single(reports));
         Assert.True(game.Shows("NoAdsButton"));
 
-        MivoIAPManager.Instance.Callbacks[MivoIAPManager.PRODUCT_NO_ADS].Success("receipt");
+        MivoIAPManager.Instance.callbacks[MivoIAPManager.PRODUCT_NO_ADS].Success("receipt");
         Assert.False(game.Shows("NoAdsButton"));
     }
 

@@ -7,7 +7,7 @@ public sealed class MainMenuTests
     [InlineData("SettingsButton", SceneNames.Settings)]
     [InlineData("MarketButton", SceneNames.Market)]
     [InlineData("CreditsButton", SceneNames.Credits)]
-    public void Each_button_leads_to_its_scene_once_the_privacy_notice_is_closed(string button, string scene)
+    public void EachButtonLeadsToItsSceneOnceThePrivacyNoticeIsClosed(string button, string scene)
     {
         using var game = TestGame.In(SceneNames.MainMenu);
         game.Run(0.5f);
@@ -19,7 +19,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void A_rating_is_asked_for_after_two_days_then_monthly_and_rewarded_once()
+    public void ARatingIsAskedForAfterTwoDaysThenMonthlyAndRewardedOnce()
     {
         using var game = TestGame.In(SceneNames.MainMenu);
         game.Run(0.5f);

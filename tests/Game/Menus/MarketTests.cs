@@ -7,7 +7,7 @@ public sealed class MarketTests
     [Theory]
     [InlineData(299, 299, 0)]
     [InlineData(300, 0, 1)]
-    public void A_life_is_sold_only_for_its_full_price(int coins, int left, int lives)
+    public void ALifeIsSoldOnlyForItsFullPrice(int coins, int left, int lives)
     {
         using var game = Visit(() => GameDataManager.SetCoins(coins));
 
@@ -19,7 +19,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void A_free_life_needs_a_watched_video_and_starts_a_wait_of_five_days()
+    public void AFreeLifeNeedsAWatchedVideoAndStartsAWaitOfFiveDays()
     {
         using var game = Visit();
         foreach (var outcome in (RewardedCallbackState[])[RewardedCallbackState.FAILED, RewardedCallbackState.EARNED])
@@ -52,7 +52,7 @@ public sealed class MarketTests
     [InlineData("Buy1000Button", "buy1000coins", 1000, false)]
     [InlineData("Buy4500Button", "buy4500coins", 4500, false)]
     [InlineData("RemoveAdsButton", "noads", 0, true)]
-    public void An_order_delivers_nothing_until_a_store_confirms_it(string button, string product, int coins, bool removesAds)
+    public void AnOrderDeliversNothingUntilAStoreConfirmsIt(string button, string product, int coins, bool removesAds)
     {
         using var game = Visit();
         game.TapButton(button);

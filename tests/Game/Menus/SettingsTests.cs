@@ -9,7 +9,7 @@ public sealed class SettingsTests
     static (float Music, float Effects) Levels => (MathF.Round(Mixers.Music.Decibels), MathF.Round(Mixers.Effects.Decibels));
 
     [Fact]
-    public void The_levels_panel_mutes_only_the_effects_and_remembers_its_switches()
+    public void TheLevelsPanelMutesOnlyTheEffectsAndRemembersItsSwitches()
     {
         using var game = OnPanel();
         var panel = Scene.Get<SettingsController>();
@@ -35,7 +35,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData("MoreSettingsButton", SceneNames.Settings)]
     [InlineData("CreditsButton", SceneNames.Credits)]
-    public void The_panel_leads_to_a_scene_that_leads_back(string button, string scene)
+    public void ThePanelLeadsToASceneThatLeadsBack(string button, string scene)
     {
         using var game = OnPanel();
 
@@ -46,7 +46,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_panels_privacy_button_opens_the_consent_screen_in_front_of_it()
+    public void ThePanelsPrivacyButtonOpensTheConsentScreenInFrontOfIt()
     {
         using var game = OnPanel();
 
@@ -58,7 +58,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_vivo_channel_has_a_feedback_view()
+    public void TheVivoChannelHasAFeedbackView()
     {
         using var game = new Playthrough(new(Settings: SettingsFile.Parse("""{ "channel": { "name": "vivo" } }""")));
         game.Open(SceneNames.Level);
@@ -76,7 +76,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData("SaveButton", -80, -12, "Trascina", false)]
     [InlineData("BackButton", 0, 0, "Drag", true)]
-    public void Changes_show_at_once_and_last_only_when_saved(string exit, float music, float effects, string help, bool notifies)
+    public void ChangesShowAtOnceAndLastOnlyWhenSaved(string exit, float music, float effects, string help, bool notifies)
     {
         using var game = OnSettings();
 
@@ -102,7 +102,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void Saving_while_muted_keeps_both_the_mute_and_the_level_under_it()
+    public void SavingWhileMutedKeepsBothTheMuteAndTheLevelUnderIt()
     {
         using var game = OnSettings(() =>
         {
@@ -119,7 +119,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData("OkButton", false)]
     [InlineData("CancelButton", true)]
-    public void Consent_is_withdrawn_only_when_that_is_confirmed(string answer, bool consents)
+    public void ConsentIsWithdrawnOnlyWhenThatIsConfirmed(string answer, bool consents)
     {
         using var game = OnSettings();
 

@@ -10,7 +10,7 @@ public sealed class ShopTests
     static ShopManager Shop => Scene.Get<ShopManager>();
 
     [Fact]
-    public void What_is_bought_is_worn_in_the_next_run_and_after_a_restart()
+    public void WhatIsBoughtIsWornInTheNextRunAndAfterARestart()
     {
         using var game = TestGame.In(SceneNames.Level, () => GameDataManager.SetCoins(10_100));
         var reports = Reports.Of(GameEventType.OnCustomTrackingEvent);
@@ -52,7 +52,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Every_skin_has_a_pictured_button_on_the_page_that_opens_for_it()
+    public void EverySkinHasAPicturedButtonOnThePageThatOpensForIt()
     {
         using var game = Visit();
         GameSkinManager.Instance.UnlockAllSkin();
@@ -79,7 +79,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_roulette_hops_over_the_pages_locked_skins_while_the_shop_takes_no_taps()
+    public void TheRouletteHopsOverThePagesLockedSkinsWhileTheShopTakesNoTaps()
     {
         using var game = Visit(() => GameDataManager.SetCoins(4000));
         var lit = new List<int>();
@@ -102,7 +102,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_loot_skin_is_never_sold()
+    public void TheLootSkinIsNeverSold()
     {
         using var game = Visit(() =>
         {
@@ -120,7 +120,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_last_skin_of_a_page_comes_without_a_roulette()
+    public void TheLastSkinOfAPageComesWithoutARoulette()
     {
         using var game = Visit(() =>
         {
@@ -139,7 +139,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_swipe_snaps_to_the_epic_page_and_its_price()
+    public void ASwipeSnapsToTheEpicPageAndItsPrice()
     {
         using var game = Visit(() => GameDataManager.SetCoins(4800));
         var start = Scene.FindNamed("SKIN_5")!.Rect.ScreenBounds.Centre;
@@ -159,7 +159,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_turning_preview_follows_taps_on_owned_skins_which_include_the_default()
+    public void TheTurningPreviewFollowsTapsOnOwnedSkinsWhichIncludeTheDefault()
     {
         using var game = Visit(() =>
         {
@@ -194,7 +194,7 @@ public sealed class ShopTests
     [InlineData(11, "complete", 1000)]
     [InlineData(25, "complete", 1500)]
     [InlineData(25, "fail", 0)]
-    public void Two_quick_taps_play_one_video_whose_reward_grows_with_the_level(int level, string ads, int earned)
+    public void TwoQuickTapsPlayOneVideoWhoseRewardGrowsWithTheLevel(int level, string ads, int earned)
     {
         using var game = Visit(() => GameDataManager.SetLevelCounter(level), ads);
 
@@ -206,7 +206,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_visit_with_no_video_and_no_purchase_offers_none_and_reports_none()
+    public void AVisitWithNoVideoAndNoPurchaseOffersNoneAndReportsNone()
     {
         using var game = Visit(ads: "none");
         var reports = Reports.Of(GameEventType.OnCustomTrackingEvent);
@@ -219,7 +219,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_old_shop_sells_by_rarity_to_those_who_can_pay()
+    public void TheOldShopSellsByRarityToThoseWhoCanPay()
     {
         using var game = TestGame.In(SceneNames.ShopOld, () => GameDataManager.SetCoins(1500));
         var reports = Reports.Of(GameEventType.OnCustomTrackingEvent);
@@ -252,7 +252,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_shop_panel_within_a_level_hands_its_coins_to_the_level()
+    public void AShopPanelWithinALevelHandsItsCoinsToTheLevel()
     {
         using var game = TestGame.In(SceneNames.Level);
         Scene.Add(new SceneObject("Panel").SpringingIn().With(new ShopController(), out var panel));

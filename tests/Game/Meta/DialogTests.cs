@@ -5,7 +5,7 @@ public sealed class DialogTests
     [Theory]
     [InlineData("Yes")]
     [InlineData("No")]
-    public void A_button_answers_once_even_when_tapped_twice(string button)
+    public void AButtonAnswersOnceEvenWhenTappedTwice(string button)
     {
         using var game = new MetaGame();
         var answers = new List<string>();
@@ -22,7 +22,7 @@ public sealed class DialogTests
     }
 
     [Fact]
-    public void An_alert_has_one_button_and_works_while_the_game_is_stopped()
+    public void AnAlertHasOneButtonAndWorksWhileTheGameIsStopped()
     {
         using var game = new MetaGame();
         Time.Scale = 0;
@@ -37,7 +37,7 @@ public sealed class DialogTests
     }
 
     [Fact]
-    public void A_timed_alert_has_no_buttons_and_closes_without_its_callback()
+    public void ATimedAlertHasNoButtonsAndClosesWithoutItsCallback()
     {
         using var game = new MetaGame();
         DialogPanel.Create().OpenAlert("Done", 3, () => Assert.Fail("The callback ran."));

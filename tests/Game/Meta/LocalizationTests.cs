@@ -6,7 +6,7 @@ public sealed class LocalizationTests
     [InlineData("it-CH", "暂停 Pausa")]
     [InlineData("en-GB", "暂停 Pause")]
     [InlineData("zh-CN", "暂停 Pause")]
-    public void The_devices_language_picks_a_table_that_has_every_key(string language, string pause)
+    public void TheDevicesLanguagePicksATableThatHasEveryKey(string language, string pause)
     {
         using var game = new MetaGame(language: language);
         Scene.Add(Ui.Text(out var label).With(new LocalizedText { textKey = LocStrings.GAME_PAUSE }));
@@ -17,7 +17,7 @@ public sealed class LocalizationTests
     }
 
     [Fact]
-    public void A_language_without_a_table_keeps_the_previous_texts()
+    public void ALanguageWithoutATableKeepsThePreviousTexts()
     {
         using var game = new MetaGame();
         PlayerPreferences.SetLanguage(LocalizationLanguages.ITALIAN);

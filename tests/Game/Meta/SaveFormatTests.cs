@@ -9,7 +9,7 @@ public sealed class SaveFormatTests
     const string OtherComparer = $"System.Collections.Generic.GenericEqualityComparer`1[[{Text}]]";
 
     [Fact]
-    public void A_map_is_written_in_the_published_layout()
+    public void AMapIsWrittenInThePublishedLayout()
     {
         var expected = Stream(
             Root(OwnComparer, changes: 3, buckets: 3), Comparer(OwnComparer), PairArray(2),
@@ -19,7 +19,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void Another_writers_order_ids_references_and_nulls_are_read()
+    public void AnotherWritersOrderIdsReferencesAndNullsAreRead()
     {
         var data = Stream(
             PairArray(2), FirstPair(-40), Literal(9, "z"), [Tag(9), 77], [Tag(1), 12, -40], Literal(10, "a"), [Tag(10)],
@@ -29,7 +29,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void No_buckets_or_no_pairs_member_is_an_empty_map()
+    public void NoBucketsOrNoPairsMemberIsAnEmptyMap()
     {
         var noBuckets = Stream(
             Root(OwnComparer, 1, buckets: 0), Comparer(OwnComparer), PairArray(1),
@@ -44,7 +44,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void A_huge_declared_array_is_refused_without_allocating_it()
+    public void AHugeDeclaredArrayIsRefusedWithoutAllocatingIt()
     {
         const int Length = 200_000_000;
         var data = Stream(Root(OwnComparer, 1, 3), Comparer(OwnComparer), PairArray(Length), [Tag(14), Length]);
@@ -55,7 +55,7 @@ public sealed class SaveFormatTests
     }
 
     [Fact]
-    public void Damage_anywhere_is_read_or_reported_as_invalid_data()
+    public void DamageAnywhereIsReadOrReportedAsInvalidData()
     {
         var sound = StringMapFormat.Write([new("coins", "1500"), new("keys", "2")]);
         for (var at = 0; at < sound.Length; at++)
@@ -72,7 +72,7 @@ public sealed class SaveFormatTests
     [InlineData(null)]
     [InlineData(new int[0])]
     [InlineData(new[] { 3, 0, -1 })]
-    public void A_building_keeps_its_colours_and_is_not_mistaken_for_a_map(int[]? colours)
+    public void ABuildingKeepsItsColoursAndIsNotMistakenForAMap(int[]? colours)
     {
         var data = BuildingFormat.Write(colours);
 

@@ -10,7 +10,7 @@ public sealed class SaveStoreTests
     [InlineData("", 0)]
     [InlineData("\"test\": true", 50000)]
     [InlineData("\"review\": true", 50000)]
-    public void A_fresh_installation_has_the_defaults_and_no_file(string channel, int coins)
+    public void AFreshInstallationHasTheDefaultsAndNoFile(string channel, int coins)
     {
         using var game = new MetaGame(channel);
 
@@ -21,7 +21,7 @@ public sealed class SaveStoreTests
     }
 
     [Fact]
-    public void Progress_survives_a_restart_and_unknown_keys_keep_their_place()
+    public void ProgressSurvivesARestartAndUnknownKeysKeepTheirPlace()
     {
         using var game = new MetaGame();
         File.WriteAllBytes(SavePath, StringMapFormat.Write([new("zebra", "kept"), new("coins", "5"), new("empty", null)]));
@@ -47,7 +47,7 @@ public sealed class SaveStoreTests
     [InlineData(" tRUE ", -1, true)]
     [InlineData("", -1, false)]
     [InlineData("20261399000000", -1, false)]
-    public void Text_of_the_wrong_kind_reads_as_the_default(string text, int number, bool flag)
+    public void TextOfTheWrongKindReadsAsTheDefault(string text, int number, bool flag)
     {
         using var game = new MetaGame();
         SetString("key", text);
@@ -58,7 +58,7 @@ public sealed class SaveStoreTests
     [Theory]
     [InlineData(0)]
     [InlineData(300)]
-    public void A_truncated_save_is_set_aside_and_its_backup_used(int length)
+    public void ATruncatedSaveIsSetAsideAndItsBackupUsed(int length)
     {
         using var game = new MetaGame();
         SetCoins(100);
@@ -71,7 +71,7 @@ public sealed class SaveStoreTests
     }
 
     [Fact]
-    public void A_failed_write_leaves_the_old_file_and_the_next_one_catches_up()
+    public void AFailedWriteLeavesTheOldFileAndTheNextOneCatchesUp()
     {
         using var game = new MetaGame();
         SetCoins(100);
@@ -89,7 +89,7 @@ public sealed class SaveStoreTests
     }
 
     [Fact]
-    public void Only_a_stored_1_is_a_preference_that_is_on()
+    public void OnlyAStored1IsAPreferenceThatIsOn()
     {
         using var game = new MetaGame();
         Assert.True(PlayerPreferences.GetVibration());

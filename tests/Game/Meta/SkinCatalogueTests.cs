@@ -5,7 +5,7 @@ namespace Barrow.Game.Tests;
 public sealed class SkinCatalogueTests
 {
     [Fact]
-    public void Draws_leave_out_defaults_owned_and_excluded_skins()
+    public void DrawsLeaveOutDefaultsOwnedAndExcludedSkins()
     {
         using var game = new MetaGame();
         var skins = AddCatalogue();
@@ -25,7 +25,7 @@ public sealed class SkinCatalogueTests
     [Theory]
     [InlineData(3, 3)]
     [InlineData(42, 0)]
-    public void A_saved_skin_counts_only_if_the_catalogue_has_it(int saved, int current)
+    public void ASavedSkinCountsOnlyIfTheCatalogueHasIt(int saved, int current)
     {
         using var game = new MetaGame();
         AddCatalogue();
@@ -35,7 +35,7 @@ public sealed class SkinCatalogueTests
     }
 
     [Fact]
-    public void A_reviewer_owns_everything()
+    public void AReviewerOwnsEverything()
     {
         using var game = new MetaGame("\"review\": true");
         var skins = AddCatalogue();

@@ -10,7 +10,7 @@ public sealed class SoundManagerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void An_unknown_effect_or_one_without_a_clip_is_silent()
+    public void AnUnknownEffectOrOneWithoutAClipIsSilent()
     {
         var effects = Add(new AudioFXManager { sounds = [Sound("coin"), new() { name = "empty" }] });
 
@@ -24,7 +24,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void Songs_go_round_until_stopped()
+    public void SongsGoRoundUntilStopped()
     {
         var songs = Add(new SongManager { songs = [Sound("a"), Sound("b"), Sound("c")] });
 
@@ -38,7 +38,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void Close_triggers_make_one_brick_sound()
+    public void CloseTriggersMakeOneBrickSound()
     {
         var bricks = Add(new BrickSoundController());
         var source = bricks.Object.Get<AudioSource>();
@@ -53,7 +53,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void Music_starts_once_until_everything_is_stopped()
+    public void MusicStartsOnceUntilEverythingIsStopped()
     {
         Resources.Add("Audio/bgm", Clip("bgm"));
         var audio = Add(new VumoAudioManager());
@@ -70,7 +70,7 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_source_goes_back_to_the_pool_after_its_clip_but_not_while_paused()
+    public void ASourceGoesBackToThePoolAfterItsClipButNotWhilePaused()
     {
         var audio = Add(new VumoAudioManager { InitialPoolSize = 0 });
         var source = audio.PlayAudioClip(Clip("pop"))!;

@@ -3,7 +3,7 @@ namespace Barrow.Game.Tests;
 public sealed class StoreManagerTests
 {
     [Fact]
-    public void A_videos_outcome_reaches_the_latest_caller_once()
+    public void AVideosOutcomeReachesTheLatestCallerOnce()
     {
         using var game = new MetaGame();
         var ads = GoogleAdsManager.Instance;

@@ -60,4 +60,35 @@ public sealed class PropTests
         Assert.Equal(0.5f, game.WaitFor("Confetti"), 0.05f);
         Assert.InRange(Vector3.Distance(new(0, 0, 9), Scene.FindNamed("Confetti")!.LocalPosition), 0, 0.01f);
     }
+
+    [Fact]
+    public void TheDevelopersPropsThrowTurnSpeakAndClearUpAfterThemselves()
+    {
+        using var driver = new AppDriver();
+        var nozzle = Scene.Add(new SceneObject("Nozzle").With(new SimpleRotator { speed = 90 }));
+        var ball = new Template(() => new SceneObject("Ball").With(new Body { UsesGravity = false }));
+        nozzle.Attach(new TestSpawner { spawnPoints = [nozzle], ballPrefab = ball });
+        var sign = Scene.Add(new SceneObject("Sign").With(new WorldText(), new TutorialText { textName = LocStrings.GAME_PAUSE }));
+        var puff = Scene.Add(new SceneObject("Puff").With(new ParticleEmitter { Burst = 3, Lifetime = 0.5f }, new ParticleDestroy()));
+
+        driver.Run(1);
+
+        Assert.Equal(4, Scene.FindAll<Body>().Count(body => body.Object.Position.Y > 0));
+        Assert.Equal(1, nozzle.Forward.X, 0.001);
+        Assert.Contains("Pause", sign.Get<WorldText>().Text);
+        Assert.True(puff.IsDestroyed);
+    }
+
+    [Fact]
+    public void ACheckpointLastsUntilItIsDeletedOrTheGameEnds()
+    {
+        using var driver = new AppDriver();
+        foreach (var forget in new Action[] { CheckPointManager.DeleteSavedCheckPoint, () => driver.Restart() })
+        {
+            CheckPointManager.SaveCheckPoint(new() { Index = 2 });
+            Assert.Equal(2, CheckPointManager.GetSavedCheckPoint()?.Index);
+            forget();
+            Assert.Null(CheckPointManager.GetSavedCheckPoint());
+        }
+    }
 }

@@ -41,19 +41,22 @@ public sealed class LevelLayout : Component
             Add(guyPrefab, new GuyEditor()).Init(guy);
     }
 
-    public LevelJSON Collect()
+    /// <summary>A new record: the one that was laid out is shared with the running game.</summary>
+    public LevelJSON Collect() => new()
     {
-        level.grounds = Records((GroundControllerEditor ground) => ground.GetJsonData());
-        level.coins = Records((CoinEditor coin) => coin.GetJsonData());
-        level.bricks = Records((BrickColorEditor brick) => brick.GetJsonData());
-        level.obastacles = Records((ObstacleEditor saw) => saw.GetJsonData());
-        level.curves = Records((CurvyRoadEditor curve) => curve.GetJsonData());
-        level.platforms = Records((PlatformEditor platform) => platform.GetJsonData());
-        level.items = Records((GameItemEditor item) => item.GetJsonData());
-        level.end = Object.FindInChildren<LevelEndEditor>()?.GetJsonData();
-        level.guy = Object.FindInChildren<GuyEditor>()?.GetJsonData();
-        return level;
-    }
+        level = level.level,
+        theme = level.theme,
+        hitsForFever = level.hitsForFever,
+        grounds = Records((GroundControllerEditor ground) => ground.GetJsonData()),
+        coins = Records((CoinEditor coin) => coin.GetJsonData()),
+        bricks = Records((BrickColorEditor brick) => brick.GetJsonData()),
+        obastacles = Records((ObstacleEditor saw) => saw.GetJsonData()),
+        curves = Records((CurvyRoadEditor curve) => curve.GetJsonData()),
+        platforms = Records((PlatformEditor platform) => platform.GetJsonData()),
+        items = Records((GameItemEditor item) => item.GetJsonData()),
+        end = Object.FindInChildren<LevelEndEditor>()?.GetJsonData(),
+        guy = Object.FindInChildren<GuyEditor>()?.GetJsonData(),
+    };
 
     /// <summary>The editor object that this is, or is a part of.</summary>
     public SceneObject? ElementOf(SceneObject? part) => part is null || part.Parent == Object ? part : ElementOf(part.Parent);

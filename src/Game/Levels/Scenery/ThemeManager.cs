@@ -1,5 +1,8 @@
 namespace Barrow.Game;
 
+/// <summary>Names for the first three themes.</summary>
+public enum LevelThemes { THEME_1 = 0, THEME_2 = 1, THEME_3 = 2 }
+
 /// <summary>Holds the scene's themes, and selects the one that a level names.</summary>
 public sealed class ThemeManager : Component
 {

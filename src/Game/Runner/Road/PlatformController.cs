@@ -19,6 +19,12 @@ public sealed class PlatformController : Component
 
     public void Activate() => Tween.Move(Object, target, SlideSeconds).Eased(Ease.OutCubic);
 
+    /// <summary>A platform needs no leave to move, and no steps of its own: its slide does all the work.</summary>
+    public void EnableMovement() { }
+
+    /// <inheritdoc cref="EnableMovement"/>
+    public void MoveToTarget() { }
+
     protected override void OnCreated() => target = Object.Position;
 }
 

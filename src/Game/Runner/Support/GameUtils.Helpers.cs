@@ -5,6 +5,9 @@ namespace Barrow.Game;
 /// <summary>A time as two-digit texts; <c>milli</c> counts hundredths.</summary>
 public readonly record struct TimeScore(string minutes, string seconds, string milli);
 
+/// <summary>A range of numbers.</summary>
+public readonly record struct MinMax(float min, float max);
+
 public static partial class GameUtils
 {
     /// <summary>True for a screen that is narrower than 9 by 16.</summary>

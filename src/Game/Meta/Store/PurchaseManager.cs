@@ -1,17 +1,17 @@
 namespace Barrow.Game;
 
-/// <summary>The place for a store connection. None is connected: it keeps callbacks and completes no purchase.</summary>
-public sealed class IAPManager : Component
+/// <summary>The place for a store connection. None is connected: it knows no price and completes no purchase.</summary>
+public abstract class PurchaseManager<T> : Component where T : PurchaseManager<T>
 {
     public const string PRODUCT_1000_COINS = "buy1000coins";
     public const string PRODUCT_4500_COINS = "buy4500coins";
     public const string PRODUCT_10000_COINS = "buy10000coins";
     public const string PRODUCT_NO_ADS = "noads";
 
-    /// <summary>The callbacks of the latest order of each product.</summary>
+    /// <summary>The latest order of each product, for a store connection to answer.</summary>
     public readonly Dictionary<string, (Action<string> Success, Action<string> Failure)> callbacks = [];
 
-    public static IAPManager Instance => Sole<IAPManager>.Required;
+    public static T Instance => Sole<T>.Required;
 
     public void BuyProduct(string productID, Action<string> successCallback, Action<string> failureCallback) =>
         callbacks[productID] = (successCallback, failureCallback);
@@ -26,5 +26,8 @@ public sealed class IAPManager : Component
     public void BuyNoAds() { }
     public void BuyProductID(string productId) { }
 
-    protected override void OnCreated() => Sole<IAPManager>.ClaimOrDestroy(this, persist: true);
+    protected override void OnCreated() => Sole<T>.ClaimOrDestroy((T)this, persist: true);
 }
+
+/// <summary>Takes the market's orders.</summary>
+public sealed class IAPManager : PurchaseManager<IAPManager>;
