@@ -5,9 +5,9 @@ namespace Barrow.LevelForge;
 // The stretches of a bonus level. They know how big a roller that nobody steers would be, and can keep it going.
 public sealed partial class Track
 {
-    // Near enough that the roller does not unwind between two pieces.
-    const float PaperSpacing = 2.4f;
-    const float PaperWidth = 1.9f;
+    // Far enough apart to be seen one by one, and near enough that the roller does not unwind between two.
+    const float PaperSpacing = 3;
+    const float PaperWidth = 2.8f;
     const float PaperHeight = 0.9f;
 
     // The distances that the roller covers, at its usual speeds, before it starts to unwind and while it loses one size.

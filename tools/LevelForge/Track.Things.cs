@@ -6,12 +6,13 @@ public enum Hazard { Wall, Post, SawCube, Bomb, Saw }
 // Treasure and hazards.
 public sealed partial class Track
 {
-    const float CoinSpacing = 4;
+    const float CoinSpacing = 6;
+    const float KeyRoom = 4;
     const float PickupHeight = 2;
     const float HazardRowLength = 4;
     const float FlightLength = 25;
     const float FlightHeight = 12.5f;
-    const int ArcCoins = 5;
+    const int ArcCoins = 3;
 
     /// <summary>A line of coins. A speed makes them patrol, which they can only do before the first curve.</summary>
     public Track Coins(int count, float lane = 0, float speed = 0) => Coins(count, _ => lane, speed);
@@ -42,8 +43,8 @@ public sealed partial class Track
 
     public Track Key(float lane = 0)
     {
-        Item(ElementCode.Key, Point(lane, PickupHeight, CoinSpacing / 2));
-        return Road(CoinSpacing);
+        Item(ElementCode.Key, Point(lane, PickupHeight, KeyRoom / 2));
+        return Road(KeyRoom);
     }
 
     /// <summary>One row of hazards, one in each lane.</summary>

@@ -9,6 +9,9 @@ public static class Fonts
     public const string ChineseAdvice =
         "No Chinese font was found, so Chinese text will be missing. Install one, such as the package fonts-wqy-microhei.";
 
+    // Chinese characters have so many strokes that full weight would clot them.
+    const float ChineseShare = 0.6f;
+
     static readonly Lazy<SKTypeface?> Chinese = new(() => Match('砖'));
     static readonly ConcurrentDictionary<int, SKTypeface> Faces = new();
 
@@ -32,7 +35,7 @@ public static class Fonts
         {
             using var font = For(rune.Value, size);
             using var thin = font.GetTextPath(rune.ToString(), new SKPoint(x, 0));
-            pen.StrokeWidth = Thickening(font) + 2 * spread;
+            pen.StrokeWidth = Thickening(font) * (rune.IsAscii ? 1 : ChineseShare) + 2 * spread;
             using var bold = pen.GetFillPath(thin);
             line.AddPath(bold ?? thin);
             x += font.MeasureText(rune.ToString()) + Thickening(font);

@@ -10,10 +10,10 @@ static class LabelPainter
     const float OutlineDrop = 0.07f;
     const float BaselineBelowMiddle = 0.35f;
     const float PlainWeight = 0.35f;
-
-    /// <summary>Chinese characters have so many strokes that full weight would clot them.</summary>
-    const float ChineseWeight = 0.75f;
     const float LatinWeight = 1.6f;
+
+    /// <summary>Chinese characters have so many strokes that full weight would clot them, small ones most of all.</summary>
+    static float ChineseWeight(float size) => float.Lerp(0.2f, 0.6f, Maths.Clamp01(size / TypeScale.Small - 1));
 
     /// <summary>How far the outline may reach beyond the label's rectangle.</summary>
     public static float Reach(Label label) => label.Block.FontSize * (OutlineWidth + OutlineDrop);
@@ -54,7 +54,7 @@ static class LabelPainter
             next += rune.Utf16SequenceLength;
             var text = Rune.IsControl(rune) ? " " : rune.ToString();
             var font = Fonts.For(Rune.GetRuneAt(text, 0).Value, label.Block.FontSize);
-            var weight = Fonts.Thickening(font) * (TextBlock.IsFullWidth(text[0]) ? ChineseWeight : LatinWeight)
+            var weight = Fonts.Thickening(font) * (TextBlock.IsFullWidth(text[0]) ? ChineseWeight(font.Size) : LatinWeight)
                 * (label.OutlineColor is null ? PlainWeight : 1);
             glyphs.Add(new(text, font, color, weight, font.MeasureText(text) + weight));
         }

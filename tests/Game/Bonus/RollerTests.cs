@@ -36,12 +36,12 @@ public sealed class RollerTests
         game.TapButton("ClaimButton");
         var gift = Scene.Get<LevelBonusSpawner>().skinGift!;
         game.WaitFor("WinPanel");
-        Assert.Contains("+210", AppDriver.ShownTexts());
+        Assert.Contains("+85", AppDriver.ShownTexts());
         Assert.False(GameDataManager.GetSkinUnlocked(gift.skinID));
 
         game.Leave(() => game.TapButton("ContinueButton"));
         game.Step();
-        Assert.Equal((SceneNames.Level, 210, 2),
+        Assert.Equal((SceneNames.Level, 85, 2),
             (Scene.Name, GameDataManager.GetCoins(), GameDataManager.GetLevelBonusReached()));
         Assert.True(GameDataManager.GetSkinUnlocked(gift.skinID));
         Assert.Same(gift.guyMaterial, Scene.FindNamed("Stickman")!.Children[0].Get<MeshRenderer>().Material);
@@ -58,10 +58,10 @@ public sealed class RollerTests
         Assert.Equal(first + 19 * game.Roller.scaleIncrease, game.Roller.scale, 0.01f);
 
         Assert.Equal(0.1f + (game.Roller.scale - 0.3f) / 5, game.RunUntil(() => !game.Roller.IsUnderWay), 0.06f);
-        Assert.Equal((40, "60"), (game.Roller.Tile, game.Master.scoreText.Text));
+        Assert.Equal((25, "45"), (game.Roller.Tile, game.Master.scoreText.Text));
 
         game.Leave(() => game.TapButton("ContinueButton"));
-        Assert.Equal((70, 1), (GameDataManager.GetCoins(), GameDataManager.GetKeys()));
+        Assert.Equal((55, 1), (GameDataManager.GetCoins(), GameDataManager.GetKeys()));
         Assert.Equal(GameSkin.DefaultID, GameDataManager.GetCurrentSkin());
     }
 
@@ -110,7 +110,7 @@ public sealed class RollerTests
         Assert.False(game.Shows("Gift"));
 
         game.Leave(game.TakeReward);
-        Assert.Equal((600, 1), (GameDataManager.GetCoins(), GameDataManager.GetLevelBonusReached()));
+        Assert.Equal((225, 1), (GameDataManager.GetCoins(), GameDataManager.GetLevelBonusReached()));
     }
 
     [Theory]

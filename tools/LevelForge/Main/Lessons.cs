@@ -14,14 +14,14 @@ static class Lessons
     // Nothing here can be lost, even with no steering, and a fair run finishes the first building.
     static Track Bridges(Track track) => track
         .Bricks(24).Road(8).Gap(8).Road(10)
-        .Bricks(16, 0, 4).Bricks(12, 4).Coins(3, 4).Bricks(22, 4, -4).Bricks(10, -4).Coins(3, -4).Bricks(12, -4, 0)
+        .Bricks(16, 0, 4).Bricks(12, 4).Coins(2, 4).Bricks(22, 4, -4).Bricks(10, -4).Coins(2, -4).Bricks(12, -4, 0)
         .Then(Funnel).Road(2).Gap(16).Road(4).Then(Ripple).Then(CoinRiver).Then(Chevrons)
         .Finish(Finales.RedCarpet, 20);
 
     static Track Walls(Track track) => track
         .Bricks(26).Beside(t => t.Walls(-6.5f, 6.5f), after: 30).Road(10)
         .Bricks(16, 0, 4).Bricks(16, 4).Beside(t => t.Walls(-6, -2), after: 14).Road(6)
-        .Bricks(20, 4, -4).Bricks(16, -4).Beside(t => t.Walls(2, 6), after: 14).Coins(3, -4)
+        .Bricks(20, 4, -4).Bricks(16, -4).Beside(t => t.Walls(2, 6), after: 14).Coins(2, -4)
         .Then(Chasm).Then(Gate).Road(10).Key(4).Road(14).Then(Slalom).Then(Crossroads).Road(10).Then(Chasm)
         .Finish(Finales.River, 8);
 
@@ -39,7 +39,7 @@ static class Lessons
 
     static Track Bends(Track track) => track
         .Bricks(24).Left(brickLane: 0).Then(Slash).Then(Chasm).Right(brickLane: -3).Guide(20, -3, 0)
-        .Then(Sidestep, Hazard.Post).Coins(4, 4).Then(LeftRight).Key(-4).Road(10).Then(Slalom, Hazard.Post)
+        .Then(Sidestep, Hazard.Post).Coins(3, 4).Then(LeftRight).Key(-4).Road(10).Then(Slalom, Hazard.Post)
         .Finish(Finales.River, 8);
 
     static Track Buttons(Track track) => track

@@ -31,7 +31,7 @@ public static partial class Stretches
 
     /// <summary>The line parts round a hazard in the middle, with coins on one side.</summary>
     public static Track Roundabout(Track track, Mood mood) => track.Guide(22, -1.6f, -5.5f).Beside(t => t.Guide(22, 1.6f, 5.5f))
-        .Past(-5.5f, t => t.Row(mood.Hazard, 0)).Beside(t => t.Coins(3, 5.5f), after: 1);
+        .Past(-5.5f, t => t.Row(mood.Hazard, 0)).Beside(t => t.Coins(2, 5.5f), after: 1);
 
     /// <summary>Through a gate, round a hazard, and through a gate again.</summary>
     public static Track Needle(Track track, Mood mood) => track.Guide(LeadIn, 0).Past(0, t => t.Row(mood.Hazard, -6.2f, 6.2f))
@@ -49,7 +49,7 @@ public static partial class Stretches
 
     /// <summary>Coins in the pocket between two barriers on the same side.</summary>
     public static Track Pocket(Track track, Mood mood) => Sidestep(track, mood)
-        .Guide(mood.Room + 14, 4).Beside(t => t.Coins(5, -3), after: 10).Past(4, t => t.Barrier(mood.Hazard));
+        .Guide(mood.Room + 14, 4).Beside(t => t.Coins(3, -3), after: 10).Past(4, t => t.Barrier(mood.Hazard));
 
     /// <summary>Bombs strewn unevenly, with one winding way between them.</summary>
     public static Track Minefield(Track track, Mood mood) => track

@@ -6,11 +6,11 @@ public static partial class Stretches
     const float Shore = 8;
 
     public static Track Chasm(Track track, Mood mood) =>
-        track.Road(Shore).Gap(mood.GapLength).Beside(t => t.Coins(3), after: mood.GapLength / 2 - 6).Road(Shore);
+        track.Road(Shore).Gap(mood.GapLength).Beside(t => t.Coins(2), after: mood.GapLength / 2 - 6).Road(Shore);
 
     /// <summary>The longest bridge that a revived player can still lay.</summary>
     public static Track Abyss(Track track, Mood mood) =>
-        track.Pairs(14).Road(Shore).Gap(40).Beside(t => t.Coins(9, share => 3.5f * float.SinPi(2 * share)), after: 2).Road(Shore);
+        track.Pairs(14).Road(Shore).Gap(40).Beside(t => t.Coins(6, share => 3.5f * float.SinPi(2 * share)), after: 2).Road(Shore);
 
     public static Track Potholes(Track track, Mood mood) =>
         track.Road(Shore).Repeat(4, (t, _) => t.Gap(6).Road(3).Guide(10, 0).Road(3));
@@ -24,7 +24,7 @@ public static partial class Stretches
 
     /// <summary>Half a road, and coins over the missing half for those with bricks to spend.</summary>
     public static Track Ledge(Track track, Mood mood) => track.Guide(LeadIn, 0, 4.5f)
-        .Planks(48, 7, 4.5f).Beside(t => t.Guide(48, 4.5f)).Beside(t => t.Coins(4, -3.5f), after: 32).Road(Shore);
+        .Planks(48, 7, 4.5f).Beside(t => t.Guide(48, 4.5f)).Beside(t => t.Coins(3, -3.5f), after: 32).Road(Shore);
 
     /// <summary>Planks to the left and the right in turn, with a short gap to cross over in.</summary>
     public static Track Stagger(Track track, Mood mood) => track.Guide(LeadIn, 0, 4).Repeat(3, (t, _) =>
@@ -39,12 +39,12 @@ public static partial class Stretches
 
     /// <summary>Two planks: a plain one, and one with coins that ends at a hazard.</summary>
     public static Track TwinPlanks(Track track, Mood mood) => track.Guide(LeadIn, 0, 5)
-        .Planks(40, 6, -5, 5).Beside(t => t.Guide(40, 5)).Beside(t => t.Coins(8, -5), after: 2)
+        .Planks(40, 6, -5, 5).Beside(t => t.Guide(40, 5)).Beside(t => t.Coins(5, -5), after: 2)
         .Guide(LeadIn, 5).Past(5, t => t.Barrier(mood.Hazard));
 
     /// <summary>A gap with a barrier beyond it, so that the bridge has to be steered.</summary>
     public static Track Landfall(Track track, Mood mood) => track.Guide(14, -4).Road(4)
-        .Gap(20).Beside(t => t.Coins(5, share => 8 * share - 4)).Road(2).Guide(12, 4).Past(4, t => t.Barrier(mood.Hazard));
+        .Gap(20).Beside(t => t.Coins(3, share => 8 * share - 4)).Road(2).Guide(12, 4).Past(4, t => t.Barrier(mood.Hazard));
 
     public static Track Drawbridge(Track track, Mood mood) => track.Guide(LeadIn, 0, 4.5f).Button(4.5f)
         .Guide(Track.ButtonLead - 2, 4.5f, 0).Road(2).Platform(mood.GapLength + 4).Road(Shore);

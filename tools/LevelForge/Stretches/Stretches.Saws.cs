@@ -22,7 +22,7 @@ public static partial class Stretches
         .Past(0, row => row.Saw(-8, -5.8f, 4).Beside(other => other.Saw(8, 5.8f, 4))));
 
     /// <summary>Two saws that move as one, with a doorway between them.</summary>
-    public static Track SlidingDoor(Track track, Mood mood) => track.Road(14).Coins(3).Road(8)
+    public static Track SlidingDoor(Track track, Mood mood) => track.Road(14).Coins(2).Road(8)
         .Saw(-8, -5, 2.5f).Beside(t => t.Saw(5, 8, 2.5f)).Road(8).Pairs(8);
 
     static Track Pendulum(Track track, Mood mood) => track.Saw(-6, -1, mood.SawSpeed);

@@ -16,7 +16,7 @@ public static partial class Stretches
         track.Repeat(4, (t, _) => t.Shape(4, share => Twin(float.Lerp(4, 1.5f, share))).Bricks(2).Road(4));
 
     public static Track Diamond(Track track, Mood mood) => track.Bricks(4)
-        .Shape(24, share => Twin(1.6f + 4 * (1 - MathF.Abs(2 * share - 1)))).Beside(t => t.Coins(3), after: 12).Bricks(4);
+        .Shape(24, share => Twin(1.6f + 4 * (1 - MathF.Abs(2 * share - 1)))).Beside(t => t.Coins(2), after: 12).Bricks(4);
 
     public static Track Steps(Track track, Mood mood) => track.Repeat(3, (t, step) => t.Pairs(6, 4 * (step - 1)).Road(7));
 
@@ -27,15 +27,15 @@ public static partial class Stretches
 
     /// <summary>A strand of bricks and a strand of coins, wound round each other.</summary>
     public static Track Braid(Track track, Mood mood) => track.Shape(40, share => [4.5f * float.CosPi(2 * share)])
-        .Beside(t => t.Coins(2, -4.5f)).Beside(t => t.Coins(3, 4.5f), after: 24).Beside(t => t.Coins(2, -4.5f), after: 52);
+        .Beside(t => t.Coins(1, -4.5f)).Beside(t => t.Coins(2, 4.5f), after: 24).Beside(t => t.Coins(1, -4.5f), after: 52);
 
     /// <summary>Bricks or coins: there is no taking both.</summary>
-    public static Track Crossroads(Track track, Mood mood) => track.Bricks(24, -4.5f).Beside(t => t.Coins(8, 4.5f), after: 2);
+    public static Track Crossroads(Track track, Mood mood) => track.Bricks(24, -4.5f).Beside(t => t.Coins(5, 4.5f), after: 2);
 
-    public static Track CoinRiver(Track track, Mood mood) => track.Coins(16, share => 4.5f * float.SinPi(2 * share));
+    public static Track CoinRiver(Track track, Mood mood) => track.Coins(11, share => 4.5f * float.SinPi(2 * share));
 
     /// <summary>A snake of coins that slithers from side to side.</summary>
-    public static Track CoinDance(Track track, Mood mood) => track.Coins(12, share => 10 * share - 5, speed: 6).Kerbs();
+    public static Track CoinDance(Track track, Mood mood) => track.Coins(8, share => 10 * share - 5, speed: 6).Kerbs();
 
     static float[] Twin(float lane) => [-lane, lane];
 }

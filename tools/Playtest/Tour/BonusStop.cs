@@ -8,6 +8,9 @@ sealed class BonusStop() : TourStop(order: 50)
         using var game = tour.NewGame();
         game.Open(SceneNames.LevelBonus);
         tour.Snap(game, "bonus-menu", after: 1);
+        game.TapButton("HelpButton");
+        tour.Snap(game, "bonus-help", after: 0.5f);
+        game.Tap("OK");
         game.TapToStart();
         var (pilot, roller) = (new RollPilot(game), game.Roller);
         pilot.Drive(until: () => roller.GetProgressRatio() > 0.2f);

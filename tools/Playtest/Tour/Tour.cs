@@ -22,6 +22,6 @@ sealed class Tour(GameWindow window, PlayOptions options, string folder)
     public void Snap(AppDriver game, string name, float after = 0)
     {
         game.Run(after);
-        window.SaveScreenshot(game.App, Path.Combine(folder, $"{++Pictures:00}-{name}.png"));
+        window.SaveScreenshot(game.App, Path.Combine(folder, $"{++Pictures:000}-{name}.png"));
     }
 }

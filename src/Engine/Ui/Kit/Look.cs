@@ -17,6 +17,9 @@ public sealed record Look(Color Top, Color Bottom, Color Lip)
     /// <summary>A dark hollow for something to lie in, such as a bar or a count.</summary>
     public static readonly Shape Well = new(Color.Hex(0x1a1466, 0.68f), Shape.Round);
 
+    /// <summary>Hides a whole screen behind a card.</summary>
+    public static readonly Shape Curtain = new(Color.Hex(0x3c34c4), Color.Hex(0x1f1678));
+
     /// <summary>The plate as something that stands out and can be pushed.</summary>
     public Shape Raised(float radius = 44, float lip = 16) => new(Top, Bottom, radius)
     {

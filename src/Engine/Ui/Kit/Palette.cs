@@ -12,7 +12,7 @@ public static class Palette
     public static readonly Color Orange = Color.Hex(0xff8a3c);
     public static readonly Color Red = Color.Hex(0xff5468);
     public static readonly Color Purple = Color.Hex(0xb765ff);
-    public static readonly Color Shade = Color.Hex(0x160d55, 0.74f);
+    public static readonly Color Shade = Color.Hex(0x2a1ca6, 0.86f);
 }
 
 /// <summary>The sizes of text.</summary>

@@ -13,7 +13,7 @@ public static partial class Ui
 
     /// <summary>A sunburst that turns slowly behind a prize. It takes no room in a row or column.</summary>
     public static SceneObject Rays(float size, Color? color = null) =>
-        Group("Rays").With(new Image { Sprite = Icons.Rays, Color = color ?? Palette.Gold.Lighter(0.4f), IsSoft = true })
+        Group("Rays").With(new Image { Sprite = Icons.Rays, Color = color ?? Palette.Blue.Lighter(0.65f), IsSoft = true })
             .Sized(size).Pinned(Anchor.Centre).Spinning(-14);
 
     /// <summary>A pill with an icon and a number, such as the player's coins.</summary>

@@ -25,6 +25,11 @@ public static partial class Ui
 
     public static SceneObject Title(out Label label, string text = "", Look? look = null) => Title(text, look).As(out label);
 
+    /// <summary>A small banner, for a name that stays on the screen during play.</summary>
+    public static SceneObject Badge(out Label label) =>
+        Bar("Badge", Line("", 52).As(out label), leastWidth: 290, height: 108).Padded(new(32, 32, 0, 10))
+            .On(Look.Reward.Raised(Shape.Round, 10));
+
     /// <summary>Plain dark text, for a light background.</summary>
     public static SceneObject Print(string text, float size = TypeScale.Body, Color? color = null) =>
         Lettering(text, size, color ?? Palette.Ink, null);

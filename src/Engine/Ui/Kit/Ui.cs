@@ -28,6 +28,10 @@ public static partial class Ui
     /// <summary>A card that springs in over a dimmed screen, when activated and on the trigger "Show".</summary>
     public static SceneObject Modal(string name, params ReadOnlySpan<SceneObject> content) => Dimmed(name, Card(content));
 
+    /// <summary>A backdrop that nothing shows through, for a card that may open over another.</summary>
+    public static SceneObject Curtain(string name, params ReadOnlySpan<SceneObject> content) =>
+        Group(name, Group("Body", content).As(out var body)).On(Look.Curtain).Blocking().Entering(body);
+
     /// <summary>A column on a large plate. A <see cref="Title(string, Look)"/> that comes first straddles its top edge.</summary>
     public static SceneObject Card(params ReadOnlySpan<SceneObject> content)
     {

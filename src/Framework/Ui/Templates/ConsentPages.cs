@@ -40,7 +40,7 @@ public sealed class ConsentPages(ConsentWording words)
     static SceneObject Field(out InputField field, string hint) => Ui.InputField(out field, hint).Tall(128);
 
     SceneObject ManagementScreen() =>
-        Ui.Backdrop(Management,
+        Ui.Curtain(Management,
             Page("WelcomePage", words.Welcome.Title,
                 Ui.Icon(Icons.Privacy, 280),
                 Ui.Paragraph(words.Welcome.Text, TextSize),
@@ -133,7 +133,7 @@ public sealed class ConsentPages(ConsentWording words)
         Ui.Column(Ui.Text(words.NotSent).Stretched()).Named("NotSent").Padded(28).On(new(Look.Danger.Lip, 32));
 
     SceneObject Notice(string name, Sprite icon, Passage passage) =>
-        Ui.Backdrop(name,
+        Ui.Curtain(name,
             Ui.Card(
                 Ui.Title(passage.Title),
                 Ui.Icon(icon, 240),

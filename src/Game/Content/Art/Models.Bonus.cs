@@ -11,14 +11,16 @@ public static partial class Models
     /// </summary>
     public static SceneObject Roll() => new("cnt",
         new SceneObject("Contact"),
-        new SceneObject("Axle", Shape("Paper", Meshes.Roll, Materials.Paper)).At(0, Meshes.RollRadius).Turned(0, -90, 0));
+        new SceneObject("Axle", Shape("Paper", Meshes.Roll, Materials.Paper)).At(0, Meshes.RollRadius).Turned(0, -90, 0)
+            .With(new RollCore()));
 
     /// <summary>A numbered stretch of road, its top centred on the origin. Its place in the row picks its colour.</summary>
     public static SceneObject NumberTile(int number, int place = 0, float length = TileLength) => Shape("Tile", Meshes.Model(b =>
     {
-        var color = Paints.Rainbow[place % Paints.Rainbow.Length].Lighter(0.12f);
+        var color = Paints.Rainbow[place % Paints.Rainbow.Length].Lighter(0.2f);
         b.Paint(color).Box(-Vector3.UnitY, new(Meshes.RoadWidth, 2, length), 0.2f)
-            .Paint(Paints.Snow).Place(Matrix4x4.CreateScale(2.2f, 1, length * 0.3f) * Matrix4x4.CreateTranslation(0, 0.04f, 0),
+            .Paint(Paints.Ink)
+            .Place(Matrix4x4.CreateScale(2.2f, 1, length * 0.3f) * Matrix4x4.CreateTranslation(0, 0.04f, 0),
                 _ => b.Number(number));
     })).Shadowless();
 

@@ -14,8 +14,8 @@ public static partial class Models
     public static SceneObject Cloudscape() => new SceneObject("Cloudscape",
     [
         .. Strewn(24, highest: -95, i => Cloud(1 + i % 3).Scaled(1.6f + i % 4 * 0.3f).Turned(0, 60 + i * 47 % 60, 0)),
-        .. Strewn(14, highest: -35, i => Shape("Balloon", Meshes.Balloons[i % Meshes.Balloons.Length].Value, Materials.Luminous)),
-        .. Strewn(10, highest: -55, i => Shape("Islet", Meshes.Islet, Materials.Luminous).Turned(0, i * 100, 0)),
+        .. Strewn(14, highest: -75, i => Shape("Balloon", Meshes.Balloons[i % Meshes.Balloons.Length].Value, Materials.Luminous)),
+        .. Strewn(10, highest: -100, i => Shape("Islet", Meshes.Islet, Materials.Luminous).Turned(0, i * 100, 0)),
         .. Strewn(26, highest: -175, i => Shape("Tower", Meshes.Tower).Scaled(14 + i % 3 * 3, 230, 14 + i % 3 * 3)),
     ]).With(new Surroundings());
 

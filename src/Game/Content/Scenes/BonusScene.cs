@@ -22,7 +22,7 @@ public static class BonusScene
             meshSwap = new(Meshes.PaperHigh, Meshes.PaperLow, DetailedPaperWithin, MeshSwapSeconds),
         };
         var master = new LevelBonusMaster { bonusSpawner = spawner };
-        var screens = LevelScreens.Build(master, Paper, out _);
+        var screens = LevelScreens.Build(master, Paper, ShowHelp, out _);
         master.freeSkinCanvas = GiftScreen.Build(master, out var giftStage);
         master.winPanelBonus = WinScreen.Build(new WinPanelBonus { gameBonusMaster = master }, "奖励到手!");
         master.levelNumberText.Text = master.gameCanvasLevelNumberText.Text = Title;
@@ -49,10 +49,10 @@ public static class BonusScene
     /// <summary>It looks from the right, where the roll shows its spiral and hides least of the road.</summary>
     static CameraFollow ChaseCamera() => new()
     {
-        minXYZOffset = new(5, 15, -24),
-        maxXYZOffset = new(10, 22.5f, -31),
-        minRot = new(20, -12, 0),
-        maxRot = new(23, -14, 0),
+        minXYZOffset = new(5, 13.5f, -20),
+        maxXYZOffset = new(11, 21, -27),
+        minRot = new(21, -12, 0),
+        maxRot = new(23, -16, 0),
     };
 
     /// <summary>Says in pictures and in words what the level is about, since it is the first that a new player sees.</summary>
@@ -61,6 +61,8 @@ public static class BonusScene
             Ui.Row(12, Ui.Icon(Paper, 124), Arrow(), Ui.Icon(Icons.Flag, 112), Arrow(), Ui.Icon(Icons.Gift, 124).Pulsing(0.08f)),
             Ui.Text("收集纸卷 滚到终点领礼物"))
         .Named("Goal").Pinned(Anchor.Top, 0, -500).SpringingIn(delay: 0.3f);
+
+    static void ShowHelp() => DialogPanel.Create().OpenAlert(LocManager.Inst.GetString(LocStrings.msg_tutorial_bonus, ""), "OK");
 
     static SceneObject Arrow() => Ui.Icon(Icons.Next, 64);
 

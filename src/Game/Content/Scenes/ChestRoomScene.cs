@@ -56,14 +56,16 @@ public static class ChestRoomScene
     static SceneObject BestReward(ChestRoomController room) =>
         Ui.Group("BestReward",
             Ui.Rays(760),
-            Ui.Box(Look.Special.Raised(64, 14), Ui.Icon(null, 300).As(out room.bestRewardSkin).Pulsing(0.03f)).Sized(350),
-            Ui.Plate(Look.Reward, Ui.Text("最佳奖励")).Pinned(Anchor.Bottom, 0, -70))
-        .Sized(350).Pinned(Anchor.Top, 0, -120).SpringingIn();
+            Ui.Box(Look.Paper.Raised(Shape.Round, 14) with { Gloss = 0 }).Sized(400),
+            Ui.Icon(null, 520).Pinned(Anchor.Centre, 0, 30).As(out room.bestRewardSkin).Pulsing(0.03f),
+            Ui.Plate(Look.Reward, Ui.Text("最佳奖励")).Pinned(Anchor.Bottom, 0, -84))
+        .Sized(400).Pinned(Anchor.Top, 0, -130).SpringingIn();
 
     static SceneObject PrizeDisplay(Vector2 place) =>
         Ui.Group("Prize",
             Ui.Column(-24, Ui.Icon(Icons.Coin, 160), Ui.Text("", TypeScale.Title)).Named("Coins").SpringingIn().Hidden(),
-            Ui.Box(Look.Special.Raised(48, 12), Ui.Icon(null, 220)).Named("Skin").Sized(256).SpringingIn().Hidden())
+            Ui.Box(Look.Paper.Raised(Shape.Round, 12) with { Gloss = 0 }, Ui.Icon(null, 320)).Named("Skin").Sized(256)
+                .SpringingIn().Hidden())
         .Sized(300).Pinned(Anchor.Centre, place.X, place.Y + 100);
 
     static SceneObject KeyIcon() =>

@@ -7,7 +7,7 @@ public static class LevelScene
     {
         var master = new GameMaster();
         var win = new WinPanel { gameMaster = master };
-        var screens = LevelScreens.Build(master, Icons.Brick, out var scorePanel);
+        var screens = LevelScreens.Build(master, Icons.Brick, () => master.ShowHelp(startGame: false), out var scorePanel);
         master.winPanel = WinScreen.Build(win, "过关啦!");
 
         var levelEnd = Finish.LevelEnd();

@@ -48,7 +48,7 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
         return
         [
             new SceneObject("CameraHolder", camera).At(rig.minXYZOffset).Turned(rig.minRot.X, rig.minRot.Y, 0).With(rig),
-            Models.Daylight(),
+            Models.Daylight().With(new FollowingSun()),
             Models.Cloudscape(),
             new SceneObject("Managers").With(
                 new EventManager(),
@@ -63,11 +63,11 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
     static CameraFollow ChaseCamera()
     {
         var (near, nearAngles) = (new Vector3(6, 17, -26.5f), new Vector3(21, -12.5f, 0));
-        var (far, farAngles) = (new Vector3(19, 39, -40), new Vector3(28, -23, 0));
+        var (far, farAngles) = (new Vector3(25, 53, -56), new Vector3(27, -20, 0));
         return new()
         {
             minBricks = 8,
-            maxBricks = 180,
+            maxBricks = 200,
             minXYZOffset = near,
             maxXYZOffset = far,
             minRot = nearAngles,

@@ -42,7 +42,7 @@ static class ChannelBridge
 
     static SceneObject Toast(out UIFloatText floatText)
     {
-        var bubble = Ui.Bubble("").As(out Label label);
+        var bubble = Ui.Bubble("").Pinned(Anchor.Centre, 0, 290).As(out Label label);
         return Ui.Group("FloatText", bubble).With(new UIFloatText { txt = label, bubble = bubble }, out floatText);
     }
 

@@ -27,8 +27,7 @@ static class DialogBox
             },
             new("Closed") { Entered = dialog.OnEndCloseAnimation })
         { UsesRealTime = true };
-        return Ui.Canvas(DialogPanel.ResourceName, Order, box)
-            .With(new Image { Color = Palette.Shade }, fade, motion, dialog).Blocking();
+        return Ui.Canvas(DialogPanel.ResourceName, Order, box).On(Look.Curtain).With(fade, motion, dialog).Blocking();
 
         void Show(float share)
         {

@@ -30,7 +30,7 @@ public static class LevelPanels
     public static SceneObject Lose(GameMaster master)
     {
         var panel = new LosePanelNoRevive { gameMaster = master };
-        var heart = Ui.Icon(Icons.Heart, 300).Tinted(Palette.Mist);
+        var heart = Ui.Icon(Icons.Heart, 300);
         return Ui.Group("LosePanelNoRevive",
             Ui.Modal(LosePanelNoRevive.CardName,
                 Ui.Title("挑战失败", Look.Danger),
@@ -43,7 +43,7 @@ public static class LevelPanels
     {
         var panel = new RatePanel { winPanel = winPanel };
         var card = Ui.Card(
-            Ui.Title("喜欢这个游戏吗?"),
+            Ui.Title("玩得开心吗?"),
             Ui.Row(8, [.. Enumerable.Range(0, 5).Select(star => Ui.Icon(Icons.Star, 140).SpringingIn(0.2f + 0.1f * star))]),
             Ui.Button("去评分", Icons.Heart, panel.RateGame).Named("RateButton"),
             Ui.CloseButton(panel.Exit));

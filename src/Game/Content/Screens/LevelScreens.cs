@@ -4,41 +4,43 @@ namespace Barrow.Game.Content;
 public static class LevelScreens
 {
     /// <summary>Builds the screens and hands their parts to the master. Panels added to the result lie on top.</summary>
-    public static SceneObject Build(GameMaster master, Sprite scoreIcon, out SceneObject scorePanel) =>
+    public static SceneObject Build(GameMaster master, Sprite scoreIcon, Action showHelp, out SceneObject scorePanel) =>
         Ui.Canvas("LevelCanvas",
-            Menu(master, SettingsPanel.Build(master)).As(out master.menuCanvas),
+            Menu(master, showHelp, SettingsPanel.Build(master)).As(out master.menuCanvas),
             Display(master, scoreIcon, out scorePanel).Hidden().As(out master.gameCanvas),
             LevelPanels.Pause(master).As(out master.pausePanel),
             LevelPanels.Revive(master).As(out master.losePanel),
             LevelPanels.Lose(master).As(out master.losePanelNoRevive),
             Widgets.Fader(out master.sceneFader));
 
-    static SceneObject Menu(GameMaster master, SceneObject settings) =>
+    static SceneObject Menu(GameMaster master, Action showHelp, SceneObject settings) =>
         Ui.Group("MenuCanvas",
             Ui.Group("PlayArea").Blocking().With(new PointerDetector()).As(out Image playArea),
-            Corner(Ui.IconButton(Icons.Settings, () => settings.Active = true)).Named("SettingsButton")
-                .As(out master.btnSettings),
-            Widgets.Coins(out master.menuCoinsText),
-            Widgets.Keys().As(out master.menuKeysCnt),
-            Ui.Title(out master.levelNumberText).Pinned(Anchor.Top, 0, -320).SpringingIn(),
-            Ui.Column(
-                SideButton("ShopButton", Icons.Shop, "商店", master.GoToMarket, Look.Special),
-                SideButton("ResetButton", Icons.Trash, "重置", master.ResetGame, Look.Danger).As(out var reset))
-                .Pinned(Anchor.BottomLeft, Ui.Margin, 620),
-            Ui.Column(
-                SideButton("NoAdsButton", Icons.NoAds, "去广告", master.RemoveAds, Look.Danger).As(out master.btnNoAds),
-                SideButton("HelpButton", Icons.Help, "帮助", () => master.ShowHelp(startGame: false), Look.Quiet))
-                .Pinned(Anchor.BottomRight, -Ui.Margin, 620),
-            Widgets.Hint("DragHint", Gesture.Drag, "左右拖动 开始游戏"),
+            Ui.Group("Controls",
+                Corner(Ui.IconButton(Icons.Settings, () => settings.Active = true)).Named("SettingsButton")
+                    .As(out master.btnSettings),
+                Widgets.Coins(out master.menuCoinsText),
+                Widgets.Keys().As(out master.menuKeysCnt),
+                Ui.Title(out master.levelNumberText).Pinned(Anchor.Top, 0, -320).SpringingIn(),
+                Ui.Column(
+                    SideButton("ShopButton", Icons.Shop, "商店", master.GoToMarket, Look.Special),
+                    SideButton("ResetButton", Icons.Trash, "重置", master.ResetGame, Look.Danger).As(out var reset))
+                    .Pinned(Anchor.BottomLeft, Ui.Margin, 620),
+                Ui.Column(
+                    SideButton("NoAdsButton", Icons.NoAds, "去广告", master.RemoveAds, Look.Danger).As(out master.btnNoAds),
+                    SideButton("HelpButton", Icons.Help, "帮助", showHelp, Look.Quiet))
+                    .Pinned(Anchor.BottomRight, -Ui.Margin, 620),
+                Widgets.Hint("DragHint", Gesture.Drag, "左右拖动 开始游戏")).As(out var controls),
             settings)
-        .With(new MenuCanvas { resetBtn = reset, canClick = playArea });
+        .With(new MenuCanvas { resetBtn = reset, canClick = playArea })
+        .Moving(_ => controls.Active = !settings.Active);
 
     static SceneObject Display(GameMaster master, Sprite scoreIcon, out SceneObject scorePanel) =>
         Ui.Group("GameCanvas",
             Corner(Ui.IconButton(Icons.Pause, master.Pause)).Named("PauseButton").As(out Button pause),
-            Ui.Text(out master.gameCanvasLevelNumberText, size: TypeScale.Large).Pinned(Anchor.Top, 0, -62),
-            Ui.Row(12, Ui.Icon(scoreIcon, 104), Ui.Text(out master.scoreText, size: TypeScale.Title)).Named("ScorePanel")
-                .Pinned(Anchor.Top, 0, -160).As(out scorePanel),
+            Ui.Badge(out master.gameCanvasLevelNumberText).Pinned(Anchor.Top, 0, -52),
+            Ui.Counter(scoreIcon, out master.scoreText).Named("ScorePanel").Pinned(Anchor.TopLeft, Ui.Margin, -226)
+                .As(out scorePanel),
             Widgets.Coins(out master.coinsText),
             Widgets.Keys().As(out master.keysCnt))
         .With(new MobileInputs { pauseButton = pause });

@@ -23,7 +23,7 @@ public static class Widgets
 
     /// <summary>A hand that shows a gesture, over a few words that name it.</summary>
     public static SceneObject Hint(string name, Gesture gesture, string words) =>
-        Ui.Column(0, Ui.Hint(gesture), Ui.Text(words, TypeScale.Large)).Named(name).Pinned(Anchor.Bottom, 0, 100).SpringingIn();
+        Ui.Column(0, Ui.Hint(gesture), Ui.Text(words, TypeScale.Large)).Named(name).Pinned(Anchor.Bottom, 0, 50).SpringingIn();
 
     /// <summary>The golden button that plays a video for what it shows.</summary>
     public static SceneObject VideoButton(string name, Action clicked, params ReadOnlySpan<SceneObject> reward) =>

@@ -3,7 +3,7 @@ namespace Barrow.Game.Content;
 public static partial class Templates
 {
     /// <summary>The size that the roller gains with each piece of paper.</summary>
-    public const float RollerGrowth = 0.3f;
+    public const float RollerGrowth = 0.4f;
 
     /// <summary>The roller takes a piece of paper whose middle is this near to its own.</summary>
     public const float RollerReach = (RollerWidth + PaperWidth) / 2;
@@ -12,8 +12,8 @@ public static partial class Templates
     const float PaperWidth = 2.6f;
 
     const int FinishTiles = 10;
-    const int TileStep = 10;
-    const int PodiumTile = 200;
+    const int TileStep = 5;
+    const int PodiumTile = 75;
     const float TileLength = 16;
     const float PodiumTileLength = 22;
 

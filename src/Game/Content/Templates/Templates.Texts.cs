@@ -3,13 +3,13 @@ namespace Barrow.Game.Content;
 public static partial class Templates
 {
     const float PopSeconds = 0.15f;
-    const float ScoreSeconds = 0.4f;
+    const float ScoreSeconds = 0.45f;
 
     static readonly Color TextOutline = Color.Hex(0x3B2470);
 
     /// <summary>Sized to be shown ten units from the camera.</summary>
     public static Template ScoreUp { get; } = new(() =>
-        new SceneObject("ScoreUp", PoppingText(size: 0.65f, Color.White, ScoreSeconds).With(new Scatter()))
+        new SceneObject("ScoreUp", PoppingText(size: 0.65f, Color.White, ScoreSeconds).With(new PopUpSpacing()))
             .With(new ScoreUpController()));
 
     public static Template Praise { get; } = new(() =>

@@ -49,6 +49,7 @@ public static class LocStrings
     public const string msg_rate_game = "msg_rate_game";
     public const string msg_game_rated = "msg_game_rated";
     public const string msg_tutorial = "msg_tutorial";
+    public const string msg_tutorial_bonus = "msg_tutorial_bonus";
     public const string stng_collect_ads_data = "stng_collect_ads_data";
     public const string btn_im_sure = "btn_im_sure";
     public const string msg_dialog_consent_ads = "msg_dialog_consent_ads";

@@ -137,7 +137,7 @@ static class CartDesigns
                 .Face(Vector3.UnitZ * facing, floor, floor * flip, top * flip, top)
                 .Face(Vector3.UnitX * facing, floor, floor * turn, top * turn, top));
         }
-        return b.Box(new(0, TrayFloor - 0.15f, 0), new(3.25f, 0.3f, 4.25f), 0.08f).Paint(rim).Rim(top, 0.16f);
+        return b.Box(new(0, TrayFloor - 0.15f, 0), new(3.4f, 0.3f, 4.4f), 0.08f).Paint(rim).Rim(top, 0.16f);
     }
 
     static MeshBuilder Rim(this MeshBuilder b, Vector3 corner, float radius) =>

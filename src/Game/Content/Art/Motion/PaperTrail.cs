@@ -1,21 +1,27 @@
 namespace Barrow.Game.Content;
 
-/// <summary>Shows where a shrinking roll's paper goes: onto the road behind it or, when all goes at once, up in a puff.</summary>
+/// <summary>Lays a roll's paper on the road behind it or, when all goes at once, sends it up in a puff.</summary>
 /// <param name="roll">The object whose height is scaled to the roll's size.</param>
 sealed class PaperTrail(SceneObject roll) : Component
 {
-    const int Sheets = 64;
+    const int Sheets = 48;
+    const int SheetsPerPerforation = 4;
     const float SuddenLoss = 1;
+    const float OnTheRoad = 0.05f;
 
     // The paper takes a few steps to follow a jerk of the roll, which would otherwise leave spikes in it.
-    const float SidewaysShare = 0.22f;
+    const float SidewaysShare = 0.35f;
 
     // Sheets overlap, so that the trail stays whole round a bend.
     const float Overlap = 0.7f;
 
-    static readonly Mesh Sheet = Meshes.Model(b => b
-        .Paint(Paints.Pink).Box(new(0, 0.05f, 0), new(Meshes.RollWidth, 0.06f, 1))
-        .Paint(Paints.Pink.Lighter(0.8f)).Box(new(0, 0.08f, 0), new(Meshes.RollWidth - 0.5f, 0.06f, 1)));
+    static readonly Mesh Plain = Meshes.Model(b => b.Patch(new(0, 0.08f, 0), Meshes.RollWidth, 1));
+
+    // Printed like the roll that it comes off.
+    static readonly Mesh Perforated = Meshes.Model(b => b
+        .Patch(new(0, 0.08f, 0), Meshes.RollWidth, 1)
+        .Paint(Paints.Silver).Patch(new(0, 0.11f, 0), Meshes.RollWidth * 0.6f, 0.12f)
+        .Paint(Paints.Pink).Mirrored(_ => b.Patch(new(Meshes.RollWidth * 0.36f, 0.11f, 0), 0.36f, 1)));
 
     Vector3 lastPosition;
     float lastSize;
@@ -24,14 +30,17 @@ sealed class PaperTrail(SceneObject roll) : Component
     protected override void OnCreated()
     {
         for (var i = 0; i < Sheets; i++)
-            Object.Add(new SceneObject("Sheet").With(new MeshRenderer(Sheet, Materials.Paper) { CastsShadow = false }).Hidden());
+        {
+            var sheet = i % SheetsPerPerforation == 0 ? Perforated : Plain;
+            Object.Add(new SceneObject("Sheet").With(new MeshRenderer(sheet, Materials.Paper) { CastsShadow = false }).Hidden());
+        }
     }
 
     protected override void OnPhysicsStep()
     {
         var (position, size) = (roll.Position, roll.LocalScale.Y);
         position.X = float.Lerp(lastPosition.X, position.X, SidewaysShare);
-        if (size < lastSize && position != lastPosition)
+        if (position.Z > lastPosition.Z && MathF.Abs(position.Y) < OnTheRoad)
         {
             Lay(lastPosition, position);
             if (lastSize - size > SuddenLoss)

@@ -5,17 +5,19 @@ namespace Barrow.Game.Content;
 public static partial class Meshes
 {
     /// <summary>The radius of the bonus level's roll for each unit of its size.</summary>
-    public const float RollRadius = 0.075f;
+    public const float RollRadius = 0.085f;
 
-    public const float RollWidth = 4;
+    public const float RollWidth = 4.4f;
 
-    /// <summary>A small roll of paper that stands on end: 1.8 across, 1.8 tall, centred.</summary>
+    /// <summary>A small roll of paper in a pink wrapper, which stands on end: 1.8 across and tall, centred.</summary>
     public static Mesh PaperHigh => Shared(ref field, b => b
-        .Lathe([new(0.9f, -0.9f), new(0.9f, 0.78f), new(0.8f, 0.9f), new(0.36f, 0.9f)])
-        .Paint(Oak).Lathe([new(0.36f, 0.9f), new(0.28f, 0.9f), new(0.28f, 0.3f), new(0, 0.3f)], 8)
-        .Paint(Pink).Lathe([new(0.92f, -0.25f), new(0.92f, 0.2f)]));
+        .Paint(Pink).Lathe([new(0.92f, -0.9f), new(0.92f, 0.4f)]).ShadeBelow(Violet.Lighter(0.3f), -0.9f, 0.4f)
+        .Paint(Snow).Lathe([new(0.9f, 0.4f), new(0.9f, 0.78f), new(0.8f, 0.9f), new(0.36f, 0.9f)])
+        .Paint(Oak).Lathe([new(0.36f, 0.9f), new(0.28f, 0.9f), new(0.28f, 0.3f), new(0, 0.3f)], 8));
 
-    public static Mesh PaperLow => Shared(ref field, b => b.Lathe([new(0.9f, -0.9f), new(0.9f, 0.9f), new(0, 0.9f)], 6));
+    public static Mesh PaperLow => Shared(ref field, b => b
+        .Paint(Pink).Lathe([new(0.9f, -0.9f), new(0.9f, 0.9f)], 6)
+        .Paint(Snow).Lathe([new(0.9f, 0.9f), new(0, 0.9f)], 6));
 
     /// <summary>The roll at size 1, along z. The spiral on its ends and the dashes round it show that it turns.</summary>
     internal static Mesh Roll => Shared(ref field, b =>
