@@ -65,7 +65,9 @@ public sealed partial class App : IDisposable
 
     internal Scheduler Scheduler { get; }
 
-    /// <summary>The app's one <typeparamref name="T"/>, made on first use and disposed with the app. Any thread may ask.</summary>
+    /// <summary>
+    /// The app's one <typeparamref name="T"/>, made on first use and disposed with the app. Any thread may ask.
+    /// </summary>
     public static T State<T>() where T : class, new() => (T)Current.states.GetOrAdd(typeof(T), static _ => new T());
 
     /// <summary>A platform service that the host has provided.</summary>

@@ -22,7 +22,8 @@ static class TestCatalogue
     };
 
     public static MivoContentItem Offer(int id, int price, params ContentItemDetail[] details) =>
-        CreateShopOfferItem(id).With($"Offer {id}", [InHats(), new PriceDetail { Amount = price, PriceTypeId = Gold }, .. details]);
+        CreateShopOfferItem(id)
+            .With($"Offer {id}", [InHats(), new PriceDetail { Amount = price, PriceTypeId = Gold }, .. details]);
 
     public static TestFramework Started() => TestFramework.Started(() => new() { Catalogue = Shop() });
 

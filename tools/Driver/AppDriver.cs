@@ -7,7 +7,9 @@ namespace Barrow.Driver;
 /// <summary>A component threw, or the game did not get where it should.</summary>
 public sealed class PlayFailure(string message) : Exception(message);
 
-/// <summary>Runs an <see cref="Engine.App"/> frame by frame on a hand-moved clock, and fails on any exception that it logs.</summary>
+/// <summary>
+/// Runs an <see cref="Engine.App"/> frame by frame on a hand-moved clock, and fails on any exception that it logs.
+/// </summary>
 public partial class AppDriver : IDisposable
 {
     const float Patience = 60;
@@ -86,7 +88,8 @@ public partial class AppDriver : IDisposable
     }
 
     /// <summary>Runs until the condition holds and gives the seconds that this took.</summary>
-    public float RunUntil(Func<bool> condition, float limit = Patience, [CallerArgumentExpression(nameof(condition))] string goal = "")
+    public float RunUntil(
+        Func<bool> condition, float limit = Patience, [CallerArgumentExpression(nameof(condition))] string goal = "")
     {
         var frames = 0;
         for (; !condition(); frames++)

@@ -67,7 +67,8 @@ public sealed partial class Track
     void Brick(float lane, float ahead, float yaw = 0)
     {
         var at = Point(lane, BrickHeight, ahead);
-        bricks.Add(new() { x = at.x, y = at.y, z = at.z, sX = 1, sY = 1, sZ = 1, rY = Round(MathF.Round(heading + yaw * handedness)) });
+        var turn = Round(MathF.Round(heading + yaw * handedness));
+        bricks.Add(new() { x = at.x, y = at.y, z = at.z, sX = 1, sY = 1, sZ = 1, rY = turn });
     }
 
     static float Share(int index, int count) => index / Math.Max(count - 1f, 1);

@@ -3,7 +3,9 @@ namespace Barrow.LevelForge;
 // The stretches that shape the road itself.
 public sealed partial class Track
 {
-    /// <summary>The road between a button and its platform, which takes a second, or 25 units of running, to slide home.</summary>
+    /// <summary>
+    /// The road between a button and its platform, which takes a second, or 25 units of running, to slide home.
+    /// </summary>
     public const float ButtonLead = 26;
 
     const float CurveRadius = 24;

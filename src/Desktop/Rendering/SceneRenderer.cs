@@ -36,7 +36,8 @@ sealed class SceneRenderer
     }
 
     /// <summary>Where a camera has drawn the texture; null for a texture that no camera has drawn.</summary>
-    public RenderTarget? TargetOf(Texture texture) => cameraTargets.Has((texture, density)) ? cameraTargets[(texture, density)] : null;
+    public RenderTarget? TargetOf(Texture texture) =>
+        cameraTargets.Has((texture, density)) ? cameraTargets[(texture, density)] : null;
 
     /// <summary>Leaves the world in the window's back buffer, between black bars.</summary>
     public void Draw(Letterbox picture)

@@ -12,7 +12,8 @@ public sealed class Tween
     bool isOver;
     float elapsed;
 
-    Tween(SceneObject owner, float seconds, Action<float> apply) => (this.owner, this.seconds, this.apply) = (owner, seconds, apply);
+    Tween(SceneObject owner, float seconds, Action<float> apply) =>
+        (this.owner, this.seconds, this.apply) = (owner, seconds, apply);
 
     public bool IsRunning => !isOver && !owner.IsDestroyed;
 

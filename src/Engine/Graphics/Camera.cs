@@ -5,7 +5,9 @@ public sealed class Camera : ListedComponent<Camera>
 {
     public const string MainTag = "MainCamera";
 
-    /// <summary>The camera on the active object tagged <see cref="MainTag"/>. This searches the scene, so keep the answer.</summary>
+    /// <summary>
+    /// The camera on the active object tagged <see cref="MainTag"/>. This searches the scene, so keep the answer.
+    /// </summary>
     public static Camera Main =>
         Scene.FindTagged(MainTag)?.Find<Camera>() ?? throw new InvalidOperationException("The scene has no main camera.");
 
@@ -55,5 +57,6 @@ public sealed class Camera : ListedComponent<Camera>
     }
 
     /// <summary>Half the picture's size in the world, one unit in front of the camera.</summary>
-    Vector2 HalfExtent => new Vector2(Aspect, 1) * (IsOrthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+    Vector2 HalfExtent =>
+        new Vector2(Aspect, 1) * (IsOrthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
 }

@@ -39,7 +39,8 @@ public sealed class Texture(int width, int height)
         for (var i = 0; i < bytes.Length; i += 4)
         {
             var (row, column) = Math.DivRem(i / 4, width);
-            (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) = colorAt((column + 0.5f) / width, 1 - (row + 0.5f) / height).ToBytes();
+            (bytes[i], bytes[i + 1], bytes[i + 2], bytes[i + 3]) =
+                colorAt((column + 0.5f) / width, 1 - (row + 0.5f) / height).ToBytes();
         }
 
         return bytes;

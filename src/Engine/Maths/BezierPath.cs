@@ -54,7 +54,8 @@ public sealed class BezierPath
             return parameters[index];
 
         var (before, after) = (~index - 1, ~index);
-        return float.Lerp(parameters[before], parameters[after], (distance - distances[before]) / (distances[after] - distances[before]));
+        var share = (distance - distances[before]) / (distances[after] - distances[before]);
+        return float.Lerp(parameters[before], parameters[after], share);
     }
 
     (Vector3 Point, Vector3 Tangent) Evaluate(float parameter)

@@ -37,7 +37,8 @@ public static class Rotations
     /// <summary>The angles, each from 0 up to 360, that <see cref="Euler(Vector3)"/> turns back into this rotation.</summary>
     public static Vector3 ToEuler(this Quaternion rotation)
     {
-        var (right, up, forward) = (rotation.Rotate(Vector3.UnitX), rotation.Rotate(Vector3.UnitY), rotation.Rotate(Vector3.UnitZ));
+        var (right, up, forward) =
+            (rotation.Rotate(Vector3.UnitX), rotation.Rotate(Vector3.UnitY), rotation.Rotate(Vector3.UnitZ));
         var level = MathF.Sqrt(forward.X * forward.X + forward.Z * forward.Z);
 
         // Looking straight up or down, yaw and roll are the same turn; it is all given to the yaw.

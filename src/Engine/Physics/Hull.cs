@@ -4,7 +4,9 @@ using Jitter2.LinearMath;
 
 namespace Barrow.Engine;
 
-/// <summary>A box with a radius added all round. With no radius it is a box, with no box a sphere, with a line a capsule.</summary>
+/// <summary>
+/// A box with a radius added all round. With no radius it is a box, with no box a sphere, with a line a capsule.
+/// </summary>
 readonly record struct RoundedBox(Vector3 HalfSize, float Radius) : ISupportMappable
 {
     public Vector3 Reach => HalfSize + new Vector3(Radius);
@@ -25,7 +27,8 @@ readonly record struct RoundedBox(Vector3 HalfSize, float Radius) : ISupportMapp
     public JBoundingBox BoundsAt(Vector3 centre, Quaternion rotation)
     {
         var axes = Matrix4x4.CreateFromQuaternion(rotation);
-        var reach = (Vector4.Abs(axes.X) * HalfSize.X + Vector4.Abs(axes.Y) * HalfSize.Y + Vector4.Abs(axes.Z) * HalfSize.Z).AsVector3()
+        var reach = (Vector4.Abs(axes.X) * HalfSize.X + Vector4.Abs(axes.Y) * HalfSize.Y + Vector4.Abs(axes.Z) * HalfSize.Z)
+            .AsVector3()
             + new Vector3(Radius);
         return new(centre - reach, centre + reach);
     }

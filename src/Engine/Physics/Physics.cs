@@ -23,7 +23,8 @@ public static class Physics
     public static Collider? FirstInSphere(Vector3 centre, float radius, LayerMask layers) =>
         World.Overlap(new(Vector3.Zero, radius), centre, layers) is [var first, ..] ? first : null;
 
-    public static bool Touches(Vector3 centre, float radius, LayerMask layers) => FirstInSphere(centre, radius, layers) is not null;
+    public static bool Touches(Vector3 centre, float radius, LayerMask layers) =>
+        FirstInSphere(centre, radius, layers) is not null;
 
     public static Collider[] OverlapSphere(Vector3 centre, float radius, LayerMask layers) =>
         [.. World.Overlap(new(Vector3.Zero, radius), centre, layers)];

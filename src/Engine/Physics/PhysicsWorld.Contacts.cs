@@ -34,7 +34,8 @@ sealed partial class PhysicsWorld
         foreach (var hull in HullsNear(own.Form.Grown(2 * Skin), own.Centre, own.Rotation))
         {
             var other = hull.Collider.Placement!.Fitting;
-            if (other.Listener == fitting.Listener || (other.Body is not null && other.Body == fitting.Body) || !LayersMeet(fitting, other))
+            if (other.Listener == fitting.Listener || (other.Body is not null && other.Body == fitting.Body)
+                || !LayersMeet(fitting, other))
                 continue;
 
             var isTrigger = fitting.IsTrigger || other.IsTrigger;
@@ -45,7 +46,8 @@ sealed partial class PhysicsWorld
 
             touchingNow.Add(hull.Collider);
             if (!wasTouching)
-                begun.Add(new(fitting.Listener!, own.Collider, hull.Collider, isTrigger, isTrigger ? default : PointOn(hull, own, form)));
+                begun.Add(new(
+                    fitting.Listener!, own.Collider, hull.Collider, isTrigger, isTrigger ? default : PointOn(hull, own, form)));
         }
 
         sensor.Touching.Clear();
@@ -53,7 +55,8 @@ sealed partial class PhysicsWorld
     }
 
     static Vector3 PointOn(Hull hull, Hull own, RoundedBox form) =>
-        NarrowPhase.MprEpa(hull.Form, form, hull.Rotation, own.Rotation, hull.Centre, own.Centre, out var point, out _, out _, out _)
+        NarrowPhase.MprEpa(
+            hull.Form, form, hull.Rotation, own.Rotation, hull.Centre, own.Centre, out var point, out _, out _, out _)
             ? point
             : own.Centre;
 

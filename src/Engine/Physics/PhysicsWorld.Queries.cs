@@ -27,7 +27,8 @@ sealed partial class PhysicsWorld
     {
         ApplyChanges();
         bool IsOnLayers(IDynamicTreeProxy proxy) => layers.Contains(((Hull)proxy).Collider.Object.Layer);
-        return simulation.DynamicTree.RayCast(ray.Origin, ray.Direction, reach, IsOnLayers, null, out var hit, out _, out var distance)
+        return simulation.DynamicTree
+            .RayCast(ray.Origin, ray.Direction, reach, IsOnLayers, null, out var hit, out _, out var distance)
             ? new(((Hull)hit!).Collider, ray.At(distance), distance)
             : null;
     }
@@ -37,7 +38,8 @@ sealed partial class PhysicsWorld
     {
         var ball = new RoundedBox(Vector3.Zero, own.Form.InnerRadius);
         (float Share, Vector3 Normal)? first = null;
-        foreach (var hull in HullsNear(ball with { HalfSize = Vector3.Abs(travel) / 2 }, own.Centre + travel / 2, Quaternion.Identity))
+        var swept = ball with { HalfSize = Vector3.Abs(travel) / 2 };
+        foreach (var hull in HullsNear(swept, own.Centre + travel / 2, Quaternion.Identity))
         {
             if (CanPush(own, hull)
                 && NarrowPhase.Sweep(

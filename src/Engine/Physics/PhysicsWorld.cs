@@ -4,7 +4,9 @@ using Jitter2.Dynamics;
 
 namespace Barrow.Engine;
 
-/// <summary>An app's simulation. Changes to colliders and bodies are gathered, and applied before the next step or query.</summary>
+/// <summary>
+/// An app's simulation. Changes to colliders and bodies are gathered, and applied before the next step or query.
+/// </summary>
 sealed partial class PhysicsWorld : IDisposable
 {
     readonly World simulation = new() { SolveMode = SolveMode.Deterministic };

@@ -17,7 +17,9 @@ readonly record struct Fitting(Body? Body, bool IsCarried, bool IsTrigger, int L
     }
 }
 
-/// <summary>A collider's place in the simulation: on its moving body, or else on a fixed one of its own that follows the object.</summary>
+/// <summary>
+/// A collider's place in the simulation: on its moving body, or else on a fixed one of its own that follows the object.
+/// </summary>
 sealed class Placement(Fitting fitting, Hull hull, List<Collider> touching)
 {
     public Fitting Fitting => fitting;

@@ -115,7 +115,8 @@ public abstract partial class Component
     static Interests FindInterests(Type type)
     {
         var overridden = type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
-            .Where(method => method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component))
+            .Where(method => method.DeclaringType != typeof(Component)
+                && method.GetBaseDefinition().DeclaringType == typeof(Component))
             .Select(method => method.Name)
             .ToHashSet();
         return new(

@@ -1,6 +1,8 @@
 namespace Barrow.Engine;
 
-/// <summary>Things found by name: templates, clips and settings that content code has added, and the shipped text files.</summary>
+/// <summary>
+/// Things found by name: templates, clips and settings that content code has added, and the shipped text files.
+/// </summary>
 public static class Resources
 {
     /// <summary>Names a resource, in place of any earlier one. A text hides the file of the same name.</summary>

@@ -10,7 +10,8 @@ public sealed partial class SceneObject
     long placedInStep = Never;
 
     /// <summary>The world matrix to draw with: what moved in the last physics step is shown part of the way there.</summary>
-    public Matrix4x4 DrawMatrix => Stage is { } stage && IsInterpolated(stage.Timeline.Step) ? Interpolate(stage.Timeline) : WorldMatrix;
+    public Matrix4x4 DrawMatrix =>
+        Stage is { } stage && IsInterpolated(stage.Timeline.Step) ? Interpolate(stage.Timeline) : WorldMatrix;
 
     /// <summary>Moves the object without drawing the way there, even within a physics step.</summary>
     public void Teleport(Vector3 position)

@@ -69,7 +69,9 @@ public sealed partial class SceneObject
 
     internal void Detach(Component component) => components.Remove(component);
 
-    /// <summary>Destroys the object and all under it at once. Prefer <see cref="Destroy"/> while others may be using it.</summary>
+    /// <summary>
+    /// Destroys the object and all under it at once. Prefer <see cref="Destroy"/> while others may be using it.
+    /// </summary>
     public void DestroyNow()
     {
         if (IsDestroyed)

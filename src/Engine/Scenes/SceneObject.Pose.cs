@@ -73,7 +73,8 @@ public sealed partial class SceneObject
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 worldPoint) =>
-        Divide(Quaternion.Conjugate(localRotation).Rotate((Parent?.ToLocal(worldPoint) ?? worldPoint) - localPosition), LocalScale);
+        Divide(Quaternion.Conjugate(localRotation).Rotate((Parent?.ToLocal(worldPoint) ?? worldPoint) - localPosition),
+            LocalScale);
 
     static Vector3 Divide(Vector3 vector, Vector3 scale) =>
         Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), Vector3.Zero, vector / scale);

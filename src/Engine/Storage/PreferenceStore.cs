@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Barrow.Engine;
 
-/// <summary>Small values under string keys, in one file. Setting one never waits for the disk, and any thread may do it.</summary>
+/// <summary>
+/// Small values under string keys, in one file. Setting one never waits for the disk, and any thread may do it.
+/// </summary>
 public sealed class PreferenceStore : IDisposable
 {
     public const string FileName = "preferences.json";

@@ -6,7 +6,9 @@ namespace Barrow.Engine;
 /// <summary>The settings cannot be used; the message says why in one line.</summary>
 public sealed class SettingsException(string message) : Exception(message);
 
-/// <summary>The user's settings: a JSON object whose sections lie over the defaults of the records that they are read into.</summary>
+/// <summary>
+/// The user's settings: a JSON object whose sections lie over the defaults of the records that they are read into.
+/// </summary>
 public sealed class SettingsFile
 {
     static readonly JsonSerializerOptions Options = new()
@@ -52,7 +54,9 @@ public sealed class SettingsFile
         }
     }
 
-    /// <summary>Reads a section into a record with settable properties. Read each at start-up, so that a mistake shows then.</summary>
+    /// <summary>
+    /// Reads a section into a record with settable properties. Read each at start-up, so that a mistake shows then.
+    /// </summary>
     public T Section<T>(string name) where T : class, new()
     {
         try

@@ -12,7 +12,8 @@ public sealed class GeometryTests
     [Fact]
     public void APathIsReadAtAnEvenPaceHoweverItsControlPointsLie()
     {
-        var path = new BezierPath(new(0, 0, 0), new(0, 0, 1), new(0, 0, 99), new(0, 0, 100), new(0, 0, 113), new(17, 0, 130), new Vector3(30, 0, 130));
+        var path = new BezierPath(
+            new(0, 0, 0), new(0, 0, 1), new(0, 0, 99), new(0, 0, 100), new(0, 0, 113), new(17, 0, 130), new Vector3(30, 0, 130));
 
         Near.Equal(new(0, 0, 10), path.PointAt(10), 0.01f);
         for (var distance = 0f; distance < path.Length - 1; distance += 7)

@@ -88,7 +88,8 @@ public sealed class PhysicsTests : IDisposable
         List<Vector3> Blast()
         {
             var pile = Enumerable.Range(0, 20)
-                .Select(i => Scene.Add(new SceneObject("Brick").At(i % 4, 0.5f + i / 4).With(new BoxCollider())).Attach(new Body { IsKinematic = true }))
+                .Select(i => Scene.Add(new SceneObject("Brick").At(i % 4, 0.5f + i / 4).With(new BoxCollider())))
+                .Select(brick => brick.Attach(new Body { IsKinematic = true }))
                 .ToList();
             game.Run(0.1f);
             foreach (var body in pile)

@@ -58,7 +58,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("""{"shop": {"level": "Loud"}}""", "\"shop.level\"")]
     [InlineData("""{"shop": {"name": null}}""", "\"shop.name\"")]
     public void AMistakeInTheSettingsIsNamed(string json, string expected) =>
-        Assert.Contains(expected, Assert.Throws<SettingsException>(() => SettingsFile.Parse(json).Section<ShopSettings>("shop")).Message);
+        Assert.Contains(
+            expected, Assert.Throws<SettingsException>(() => SettingsFile.Parse(json).Section<ShopSettings>("shop")).Message);
 
     class Base
     {

@@ -65,7 +65,14 @@ public sealed class TimingTests : IDisposable
         var animator = Probe.InScene().Object.Attach(new Animator(
             new("Idle") { Exit = self => self.Number("speed") > 0 ? "Run" : null },
             new("Run"),
-            new("Jump") { Trigger = "Jump", Seconds = 1, Next = "Idle", Entered = () => done.Add("up"), Left = () => done.Add("down") }));
+            new("Jump")
+            {
+                Trigger = "Jump",
+                Seconds = 1,
+                Next = "Idle",
+                Entered = () => done.Add("up"),
+                Left = () => done.Add("down"),
+            }));
 
         animator.Fire("Jump");
         animator.Set("speed", 5);

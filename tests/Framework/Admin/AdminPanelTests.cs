@@ -90,7 +90,8 @@ public sealed class AdminPanelTests : IDisposable
         request.TryAdd(new() { Name = "Second", Replay_id = "2" }, capacity: 10);
         game.Run(0.1f);
         Assert.Equal(
-            ["Count: 2", "- First | 1", "- Second | 2"], card.Object.FindAllInChildren<Label>().Skip(3).Select(line => line.Text));
+            ["Count: 2", "- First | 1", "- Second | 2"],
+            card.Object.FindAllInChildren<Label>().Skip(3).Select(line => line.Text));
     }
 
     [Fact]

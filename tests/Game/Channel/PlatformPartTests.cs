@@ -13,7 +13,10 @@ public sealed class PlatformPartTests
     {
         using var game = new MetaGame();
         PlatformPart[] parts =
-            [new ADAndroid(), new CoreAndroid(), new PayAndroid(), new TjAndroid(), new XyxAndroid(), new SocialAndroid(), new ToolAndroid()];
+        [
+            new ADAndroid(), new CoreAndroid(), new PayAndroid(), new TjAndroid(),
+            new XyxAndroid(), new SocialAndroid(), new ToolAndroid(),
+        ];
         foreach (var part in parts)
         {
             foreach (var operation in part.GetType().GetMethods(Own))
@@ -37,7 +40,9 @@ public sealed class PlatformPartTests
         new ADPc().OpenAd("shop");
 
         Assert.Equal([true], answers);
-        Assert.Equal((false, null, false), (new PayPc().IsSupportExit(), new XyxPc().LoadRemoteData(), IosBridge.Instance.IsAdReady("shop")));
+        Assert.False(new PayPc().IsSupportExit());
+        Assert.Null(new XyxPc().LoadRemoteData());
+        Assert.False(IosBridge.Instance.IsAdReady("shop"));
     }
 
     static object? Sample(ParameterInfo parameter) =>

@@ -4,7 +4,8 @@ namespace Barrow.Game.Tests;
 
 public sealed class SoundTests
 {
-    static readonly AudioClip[] Effects = [Clips.BrickPop, Clips.Coin, Clips.Ring, Clips.FloorButton, Clips.Scream, Clips.Win, Clips.CoinCount];
+    static readonly AudioClip[] Effects =
+        [Clips.BrickPop, Clips.Coin, Clips.Ring, Clips.FloorButton, Clips.Scream, Clips.Win, Clips.CoinCount];
     static readonly AudioClip[] Loops = [Clips.Roll, Clips.Bigger, Clips.Tune];
 
     [Fact]
@@ -14,7 +15,9 @@ public sealed class SoundTests
         {
             var samples = await clip.Samples;
             var slopes = samples.Zip(samples.Skip(1), (a, b) => b - a).ToArray();
-            var seam = Loops.Contains(clip) ? MathF.Abs(samples[0] - samples[^1]) : MathF.Abs(samples[0]) + MathF.Abs(samples[^1]);
+            var seam = Loops.Contains(clip)
+                ? MathF.Abs(samples[0] - samples[^1])
+                : MathF.Abs(samples[0]) + MathF.Abs(samples[^1]);
 
             // A tone's slope is its level times its angular frequency.
             var meanHertz = Level(slopes) / Level(samples) * AudioClip.SampleRate / MathF.Tau;

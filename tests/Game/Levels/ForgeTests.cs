@@ -28,7 +28,8 @@ public sealed class ForgeTests
         Assert.Equal(60, levels.Count);
         Assert.InRange(levels.Count(level => level.curves!.Length > 0), 15, 30);
         Assert.All(levels.Zip(levels.Skip(1)), pair => Assert.NotEqual(pair.First.theme, pair.Second.theme));
-        Assert.All(levels.Chunk(5), five => Assert.Equal(3, five.Sum(level => level.items!.Count(item => item.t == ElementCode.Key))));
+        Assert.All(
+            levels.Chunk(5), five => Assert.Equal(3, five.Sum(level => level.items!.Count(item => item.t == ElementCode.Key))));
 
         var largestBuilding = Buildings.All.Max(plan => plan.Slots.Count);
         Assert.All(designs, design => Assert.True(3 * design.Track.Audit.Haul >= largestBuilding, design.Name));
@@ -37,7 +38,8 @@ public sealed class ForgeTests
     [Fact]
     public void TheAuditTakesThePoorerLineAndAllowsForARevive()
     {
-        Assert.Equal(-2, Track.Straight().Bricks(12, 4).Beside(t => t.Pairs(12, -4)).Jumper().AvoidableGap(10).Audit.LeastSpare, 3f / 1000);
+        Assert.Equal(
+            -2, Track.Straight().Bricks(12, 4).Beside(t => t.Pairs(12, -4)).Jumper().AvoidableGap(10).Audit.LeastSpare, 3f / 1000);
         Assert.Equal(-10, Track.Straight().Bricks(300).Gap(30).Road(10).Gap(30).Audit.LeastSpare);
         Assert.Equal(14, Track.Straight().Row(Hazard.Saw, -6, 6).Road(10).Walls(0).Right().Posts(0).Audit.LeastRoom);
     }

@@ -68,8 +68,10 @@ public sealed class PropTests
         var nozzle = Scene.Add(new SceneObject("Nozzle").With(new SimpleRotator { speed = 90 }));
         var ball = new Template(() => new SceneObject("Ball").With(new Body { UsesGravity = false }));
         nozzle.Attach(new TestSpawner { spawnPoints = [nozzle], ballPrefab = ball });
-        var sign = Scene.Add(new SceneObject("Sign").With(new WorldText(), new TutorialText { textName = LocStrings.GAME_PAUSE }));
-        var puff = Scene.Add(new SceneObject("Puff").With(new ParticleEmitter { Burst = 3, Lifetime = 0.5f }, new ParticleDestroy()));
+        var sign = Scene.Add(
+            new SceneObject("Sign").With(new WorldText(), new TutorialText { textName = LocStrings.GAME_PAUSE }));
+        var puff = Scene.Add(
+            new SceneObject("Puff").With(new ParticleEmitter { Burst = 3, Lifetime = 0.5f }, new ParticleDestroy()));
 
         driver.Run(1);
 

@@ -16,7 +16,9 @@ public static class MainLevels
     const float RunnerSpeed = 25;
     const int Themes = 5;
 
-    /// <summary>Levels come in rounds of five that grow harder, with a breather to open each; this is added to their heat.</summary>
+    /// <summary>
+    /// Levels come in rounds of five that grow harder, with a breather to open each; this is added to their heat.
+    /// </summary>
     static readonly float[] Swell = [-0.3f, -0.05f, 0, 0.05f, 0.15f];
 
     static readonly bool[] HasKey = [false, true, false, true, true];

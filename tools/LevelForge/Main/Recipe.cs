@@ -1,6 +1,8 @@
 namespace Barrow.LevelForge;
 
-/// <summary>What makes one level itself: its hazard and its stretches. The seed decides sides, brick shapes and a key's place.</summary>
+/// <summary>
+/// What makes one level itself: its hazard and its stretches. The seed decides sides, brick shapes and a key's place.
+/// </summary>
 sealed class Recipe(string name, Hazard hazard, params Stretch[] stretches)
 {
     const int Seed = 7100;

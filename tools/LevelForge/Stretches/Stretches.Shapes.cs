@@ -1,6 +1,8 @@
 namespace Barrow.LevelForge;
 
-/// <summary>The library that the main levels are composed from. These first ones only give: bricks in shapes, and coins.</summary>
+/// <summary>
+/// The library that the main levels are composed from. These first ones only give: bricks in shapes, and coins.
+/// </summary>
 public static partial class Stretches
 {
     /// <summary>The shapes that fill the cart at the start and before gaps.</summary>

@@ -2,7 +2,9 @@ using Barrow.Game.Content;
 
 namespace Barrow.Playtest;
 
-/// <summary>The frames of the game at its heaviest: a full cart on the busiest level, a crash, and the largest building's end.</summary>
+/// <summary>
+/// The frames of the game at its heaviest: a full cart on the busiest level, a crash, and the largest building's end.
+/// </summary>
 sealed record HeavyScenes(int Level, List<Frame> Run, List<Frame> Crash, List<Frame> Bombing)
 {
     const int Bricks = 300;

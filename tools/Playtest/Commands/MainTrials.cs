@@ -10,7 +10,8 @@ static class MainTrials
     public static void Run(Playthrough game)
     {
         List<Trial> trials = [.. Enumerable.Range(1, LevelReader.GetLevelCount()).Select(level => Try(game, level))];
-        var sound = trials.Count(trial => trial is { Expert: { IsWon: true, Seconds: >= ShortestRun and <= LongestRun }, Shaky.IsWon: true });
+        var sound = trials.Count(trial =>
+            trial is { Expert: { IsWon: true, Seconds: >= ShortestRun and <= LongestRun }, Shaky.IsWon: true });
         var later = trials.Skip(Lessons).ToList();
         var lostUnsteered = later.Count(trial => !trial.Unsteered.IsWon);
         Console.WriteLine($"{sound} of {trials.Count} levels won by both pilots, in {ShortestRun} to {LongestRun} s");

@@ -9,16 +9,19 @@ public static class Instruments
 
     public static float Hertz(float pitch) => MiddleC * MathF.Pow(2, pitch / 12);
 
-    public static float[] Marimba(float pitch) => Struck(pitch, 0.7f, 0.002f, new(1, 1, 7), new(4, 0.22f, 28), new(9.2f, 0.03f, 70));
+    public static float[] Marimba(float pitch) =>
+        Struck(pitch, 0.7f, 0.002f, new(1, 1, 7), new(4, 0.22f, 28), new(9.2f, 0.03f, 70));
 
-    public static float[] Chime(float pitch) => Struck(pitch, 0.9f, 0.002f, new(1, 1, 7), new(2, 0.25f, 11), new(3.01f, 0.07f, 20));
+    public static float[] Chime(float pitch) =>
+        Struck(pitch, 0.9f, 0.002f, new(1, 1, 7), new(2, 0.25f, 11), new(3.01f, 0.07f, 20));
 
     public static float[] Pluck(float pitch) =>
         Struck(pitch, 0.3f, 0.004f, new(1, 1, 13), new(2, 0.5f, 18), new(3, 0.22f, 26), new(4, 0.1f, 36));
 
     public static float[] Bass(float pitch) => Struck(pitch, 0.45f, 0.008f, new(1, 1, 6), new(2, 0.55f, 9), new(3, 0.22f, 14));
 
-    public static float[] Pad(float pitch) => Struck(pitch, 2.2f, 0.3f, new(1, 1, 1.5f), new(1.004f, 0.6f, 1.5f), new(2, 0.2f, 2));
+    public static float[] Pad(float pitch) =>
+        Struck(pitch, 2.2f, 0.3f, new(1, 1, 1.5f), new(1.004f, 0.6f, 1.5f), new(2, 0.2f, 2));
 
     public static float[] Kick() => Glide(0.16f, t => 50 + 90 * MathF.Exp(-35 * t), decay: 20);
 

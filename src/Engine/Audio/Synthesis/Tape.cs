@@ -1,6 +1,8 @@
 namespace Barrow.Engine;
 
-/// <summary>A mono recording that sounds are laid over. On a looping tape, what runs off the end comes back in at the start.</summary>
+/// <summary>
+/// A mono recording that sounds are laid over. On a looping tape, what runs off the end comes back in at the start.
+/// </summary>
 public sealed class Tape(float seconds, bool loops = false)
 {
     const int Rate = AudioClip.SampleRate;

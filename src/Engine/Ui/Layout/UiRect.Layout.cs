@@ -7,7 +7,9 @@ public sealed partial class UiRect
     internal const int Across = 0;
     internal const int Upward = 1;
 
-    /// <summary>Content that would be wider than this wraps or shrinks, to stay on the screen, unless it is in a window.</summary>
+    /// <summary>
+    /// Content that would be wider than this wraps or shrinks, to stay on the screen, unless it is in a window.
+    /// </summary>
     const float WidestFit = Screen.Width - 60;
 
     readonly List<UiRect> shownChildren = [];

@@ -35,6 +35,10 @@ public static partial class Models
         .Add(Shape("Spark", Meshes.Spark, Materials.Luminous).At(0.6f, 3.95f)
             .With(new Twirl(Vector3.Normalize(Vector3.One), 700)));
 
+    /// <summary>Shows the developers how far something reaches.</summary>
+    public static SceneObject WireSphere(float radius) => new SceneObject("WireSphere").Scaled(radius)
+        .With(new MeshRenderer(Meshes.WireSphere, new Material(Color.Red) { IsLit = false }) { CastsShadow = false });
+
     public static SceneObject Meteor() =>
         new("MeteorModel", Shape("Rock", Meshes.Meteor, Materials.Precious).With(new Twirl(Vector3.UnitX, 500)));
 

@@ -3,7 +3,9 @@ using static Barrow.Engine.Tape;
 
 namespace Barrow.Game.Content;
 
-/// <summary>Every sound of the game, synthesised in the music's key. The more often one is heard, the softer and rounder it is.</summary>
+/// <summary>
+/// Every sound of the game, synthesised in the music's key. The more often one is heard, the softer and rounder it is.
+/// </summary>
 public static class Clips
 {
     public static AudioClip BrickPop { get; } = Record("brick_pop", 0.11f, peak: -11, tape => tape
@@ -12,7 +14,8 @@ public static class Clips
 
     public static AudioClip Coin { get; } = Record("coin", 0.55f, peak: -11, tape => tape.Run(0, 0.06f, Chime, 1, 24, 31));
 
-    public static AudioClip Ring { get; } = Record("take_ring", 0.7f, peak: -9, tape => tape.Run(0, 0.05f, Chime, 1, 12, 16, 19, 24));
+    public static AudioClip Ring { get; } =
+        Record("take_ring", 0.7f, peak: -9, tape => tape.Run(0, 0.05f, Chime, 1, 12, 16, 19, 24));
 
     public static AudioClip FloorButton { get; } = Record("button", 0.6f, peak: -7, tape => tape
         .Add(0, Glide(0.12f, t => 130 + 170 * MathF.Exp(-50 * t), decay: 30, overtones: 0.3f))
@@ -50,5 +53,6 @@ public static class Clips
 
     public static AudioClip Tune { get; } = new("bgm", Music.Seconds, () => Music.Record(peakDecibels: -10));
 
-    static float Wail(float t) => 760 * (1 - 0.35f * MathF.Exp(-30 * t)) * MathF.Exp(-1.25f * t) * (1 + 0.045f * MathF.Sin(MathF.Tau * 11 * t));
+    static float Wail(float t) =>
+        760 * (1 - 0.35f * MathF.Exp(-30 * t)) * MathF.Exp(-1.25f * t) * (1 + 0.045f * MathF.Sin(MathF.Tau * 11 * t));
 }

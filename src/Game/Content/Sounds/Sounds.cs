@@ -9,7 +9,9 @@ public static class Sounds
     public static Sound[] Effects() =>
         [.. new[] { BrickPop, Coin, Ring, FloorButton, Scream, Win }.Select(clip => new Sound { name = clip.Name, clip = clip })];
 
-    /// <summary>For <see cref="SongManager"/>. The menu starts these as well as "bgm", so a song here would play over that.</summary>
+    /// <summary>
+    /// For <see cref="SongManager"/>. The menu starts these as well as "bgm", so a song here would play over that.
+    /// </summary>
     public static Sound[] Songs() => [];
 
     /// <summary>For <see cref="VumoAudioManager"/>, which finds each as the resource "Audio/" followed by its name.</summary>

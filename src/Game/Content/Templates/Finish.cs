@@ -14,10 +14,12 @@ public static class Finish
     static readonly Template Blast = new(() => Effects.Explosion.Build().Scaled(1.2f));
 
     static readonly Template Meteor = new(() =>
-        new SceneObject("Meteor", Effects.MeteorTrail.Build(), Models.Meteor()).OnLayer(Layers.Meteor).With(
-            new SphereCollider(MeteorRadius),
-            new Body { UsesGravity = false, IsFast = true },
-            new MeteorController { speed = MeteorSpeed, effect = Blast }));
+    {
+        var controller = new MeteorController { speed = MeteorSpeed, effect = Blast };
+        var meteor = new SceneObject("Meteor", Effects.MeteorTrail.Build(), Models.Meteor()).OnLayer(Layers.Meteor)
+            .With(new SphereCollider(MeteorRadius), new Body { UsesGravity = false, IsFast = true }, controller);
+        return App.IsEditor ? meteor.Add(Models.WireSphere(controller.explosionRadius)) : meteor;
+    });
 
     /// <summary>Its origin is the middle of the finish line.</summary>
     public static SceneObject LevelEnd() =>

@@ -2,7 +2,8 @@ namespace Barrow.Game;
 
 public sealed partial class FinishObjectDestroyer
 {
-    const float BlastRadius = 8;
+    public const float BlastRadius = 8;
+
     const float BlastSpeed = 25;
     const float BlastLift = 2;
     const float CollapseHeight = 50;

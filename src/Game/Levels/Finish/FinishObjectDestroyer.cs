@@ -109,7 +109,7 @@ public sealed partial class FinishObjectDestroyer : Component
 
     void OfferVolley()
     {
-        SetShots(VolleySize);
+        UpdateShots(VolleySize);
         isAiming = destroyHelpPanel.Active = aimPanel.Active = bombRoot.Active = true;
         shotsVideoBtn.Active = noThanksBtn.Active = false;
     }
@@ -127,7 +127,7 @@ public sealed partial class FinishObjectDestroyer : Component
         }
 
         // A volley that lost sight of its target halfway is spent all the same.
-        SetShots(0);
+        UpdateShots(0);
         ApplyEndRules();
     }
 
@@ -139,7 +139,7 @@ public sealed partial class FinishObjectDestroyer : Component
         if ((Physics.Raycast(ray, Range, brickLayer) ?? Physics.Raycast(ray, Range, groundLayer)) is not { } hit)
             return false;
 
-        SetShots(shots - 1);
+        UpdateShots(shots - 1);
         meteorsInFlight++;
         meteorPrefab.Spawn(launch).Get<MeteorController>().Init((hit.Point - launch).Normalized(), this);
         return true;
@@ -147,7 +147,7 @@ public sealed partial class FinishObjectDestroyer : Component
 
     void StopAiming() => isAiming = aimPanel.Active = false;
 
-    void SetShots(int number)
+    void UpdateShots(int number)
     {
         shots = number;
         foreach (var (index, icon) in cntShotsIcon.Children.Index())

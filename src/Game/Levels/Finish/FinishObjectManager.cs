@@ -81,7 +81,7 @@ public sealed class FinishObjectManager : Component
     {
         if (BricksLeft > bricks.Count * FreeShare)
         {
-            After(AdmireSeconds, WinLevel);
+            Run(OnFinishAnimation(buildingDestroyed: false));
             return;
         }
 
@@ -106,7 +106,7 @@ public sealed class FinishObjectManager : Component
     {
         BuildingDestroyed = true;
         ThrowConfetti();
-        After(AdmireRuinSeconds, WinLevel);
+        Run(OnFinishAnimation(buildingDestroyed: true));
     }
 
     public void SaveDataAtLevelFinish()
@@ -169,8 +169,9 @@ public sealed class FinishObjectManager : Component
         Scene.Get<FinishObjectDestroyer>().Init(bricks);
     }
 
-    void WinLevel()
+    IEnumerable<Wait> OnFinishAnimation(bool buildingDestroyed)
     {
+        yield return Wait.Seconds(buildingDestroyed ? AdmireRuinSeconds : AdmireSeconds);
         ProgressBar.Active = scorePanel.Active = false;
         Scene.Get<GameMaster>().OnWinGame();
     }

@@ -10,6 +10,9 @@ public sealed class MeteorController : Component
     public required float speed;
     public required Template effect;
 
+    /// <summary>The reach that the developers see drawn round it. The blast itself is the destroyer's.</summary>
+    public float explosionRadius = FinishObjectDestroyer.BlastRadius;
+
     FinishObjectDestroyer destroyer = null!;
     Body rb = null!;
     Vector3 dir;

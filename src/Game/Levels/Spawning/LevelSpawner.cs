@@ -3,7 +3,7 @@ namespace Barrow.Game;
 /// <summary>Builds a main level from its record.</summary>
 public sealed class LevelSpawner : TrackSpawner
 {
-    const int GuysToTake = 4;
+    const int guysToTake = 4;
 
     readonly List<CurvyRoad> curvyRoads = [];
     CartGuyController guy = null!;
@@ -50,7 +50,7 @@ public sealed class LevelSpawner : TrackSpawner
 
     public void OnGuyTaken()
     {
-        if (++guysTaken == GuysToTake)
+        if (++guysTaken == guysToTake)
             EventManager.TriggerEvent(EventNames.WIN_GAME);
     }
 

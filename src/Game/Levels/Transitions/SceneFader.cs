@@ -9,19 +9,23 @@ public sealed class SceneFader : Component
     public void FadeTo(string sceneName, float fadeOutTime) => Run(FadeOut(sceneName, fadeOutTime));
 
     /// <summary>Clears the screen; a time of 0 stands for the fader's own.</summary>
-    public void FadeIn(float fadeInTime) => Run(Fade(from: 1, to: 0, fadeInTime > 0 ? fadeInTime : this.fadeInTime));
+    public void FadeIn(float fadeInTime) => Run(FadeInAnimation(fadeInTime));
 
     /// <summary>Blacks the screen out and stays in the scene.</summary>
-    public void FadeOut(float fadeOutTime) => Run(Fade(from: 0, to: 1, fadeOutTime));
+    public void FadeOut(float fadeOutTime) => Run(FadeOutAnimation(fadeOutTime));
 
     public IEnumerable<Wait> FadeOut(string sceneName, float fadeOutTime)
     {
-        foreach (var wait in Fade(from: 0, to: 1, fadeOutTime))
+        foreach (var wait in FadeOutAnimation(fadeOutTime))
             yield return wait;
         Scene.Load(sceneName);
     }
 
     protected override void OnStarted() => FadeIn(0);
+
+    IEnumerable<Wait> FadeInAnimation(float seconds) => Fade(from: 1, to: 0, seconds > 0 ? seconds : fadeInTime);
+
+    IEnumerable<Wait> FadeOutAnimation(float seconds) => Fade(from: 0, to: 1, seconds);
 
     IEnumerable<Wait> Fade(float from, float to, float seconds)
     {

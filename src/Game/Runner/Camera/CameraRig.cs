@@ -18,7 +18,7 @@ public abstract class CameraRig : Component
     public void FollowTarget(SceneObject? newTarget, float delay = 0)
     {
         if (delay > 0)
-            After(delay, () => targetToFollow = newTarget);
+            Run(ChangeTargetWithDelay(newTarget, delay));
         else
             targetToFollow = newTarget;
     }
@@ -39,14 +39,10 @@ public abstract class CameraRig : Component
 
     public void ChangeFieldOfView(float newValue, float animationTime)
     {
-        var cam = Camera.Main;
-        var from = cam.FieldOfView;
         if (animationTime == 0)
-            Zoom(1);
+            Camera.Main.FieldOfView = newValue;
         else
-            Tween.Run(Object, animationTime, Zoom).Eased(Ease.Linear).InRealTime();
-
-        void Zoom(float share) => cam.FieldOfView = float.Lerp(from, newValue, share);
+            ChangeFieldOfViewAnimation(Camera.Main, newValue, animationTime);
     }
 
     public void SetRotation(float rotX, float rotY, float rotZ, bool lerp)
@@ -72,6 +68,18 @@ public abstract class CameraRig : Component
     {
         var share = Vector3.Min(new Vector3(xRate, yRate, zRate) * Time.Delta, Vector3.One);
         Object.Position = Vector3.Lerp(Object.Position, goal, share);
+    }
+
+    IEnumerable<Wait> ChangeTargetWithDelay(SceneObject? newTarget, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        targetToFollow = newTarget;
+    }
+
+    void ChangeFieldOfViewAnimation(Camera cam, float to, float seconds)
+    {
+        var from = cam.FieldOfView;
+        Tween.Run(Object, seconds, share => cam.FieldOfView = float.Lerp(from, to, share)).Eased(Ease.Linear).InRealTime();
     }
 
     IEnumerable<Wait> StartMoveAnimation(Vector3 target, float animationTime, float waitTime, Action? callback)

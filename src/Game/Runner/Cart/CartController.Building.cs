@@ -4,7 +4,7 @@ namespace Barrow.Game;
 public sealed partial class CartController
 {
     const int BricksPerFrame = 2;
-    const float HapticInterval = 0.1f;
+    const float haptickInterval = 0.1f;
     const float PauseAfterBuilding = 0.5f;
 
     FinishObjectManager finishObject = null!;
@@ -47,7 +47,7 @@ public sealed partial class CartController
     void PlaceBrickOnFinalObject()
     {
         buildHelpPanel.Active = false;
-        if (hapticCounter > HapticInterval)
+        if (hapticCounter > haptickInterval)
         {
             Haptics.Play(Pulse.Medium);
             hapticCounter = 0;

@@ -4,9 +4,9 @@ namespace Barrow.Game;
 /// <param name="sound">The pop; null for a player that makes a sound of its own.</param>
 sealed class BrickStreak(string? sound = "brick_pop")
 {
-    const float HapticInterval = 0.05f;
-    const float SoundInterval = 0.1f;
-    const float PauseThatEndsIt = 1;
+    const float haptickInterval = 0.05f;
+    const float soundInterval = 0.1f;
+    const float bricksCollectInterval = 1;
     const int GoodStreak = 16;
     const int GreatStreak = 31;
 
@@ -18,13 +18,13 @@ sealed class BrickStreak(string? sound = "brick_pop")
     /// <summary>Counts a brick. True when it is time for another pop-up.</summary>
     public bool Add()
     {
-        var isFelt = hapticCounter > HapticInterval;
+        var isFelt = hapticCounter > haptickInterval;
         if (isFelt)
         {
             Haptics.Play(Pulse.Light);
             hapticCounter = 0;
         }
-        if (sound is not null && soundCounter > SoundInterval)
+        if (sound is not null && soundCounter > soundInterval)
         {
             AudioFXManager.Instance.PlaySound(sound);
             soundCounter = 0;
@@ -41,7 +41,7 @@ sealed class BrickStreak(string? sound = "brick_pop")
         if (!isRunning)
             return;
         brickCollectTimeCounter += Time.Delta;
-        if (brickCollectTimeCounter <= PauseThatEndsIt || brickCollectCounter < GoodStreak)
+        if (brickCollectTimeCounter <= bricksCollectInterval || brickCollectCounter < GoodStreak)
             return;
         var praise = PerfectTextManager.Instance;
         var text = brickCollectCounter < GreatStreak ? "职业打工人!" : praise.GetRandomPerfectText();

@@ -20,7 +20,7 @@ public sealed class EffectManager : Component
         if (delay <= 0)
             PlayEffect(name, position, rotation);
         else if (GetEffect(name) is { } entry)
-            After(delay, () => PlayEffectDelayed(entry, position, rotation));
+            Run(PlayEffectDelayed(entry, position, rotation, delay));
     }
 
     /// <summary>Plays the effect at a position local to the camera rig, whatever <paramref name="onCamera"/> says.</summary>
@@ -30,17 +30,24 @@ public sealed class EffectManager : Component
             return null;
         if (delay <= 0)
             return PlayOnCamera(entry, position, rotation);
-        After(delay, () => PlayOnCamera(entry, position, rotation));
+        Run(PlayEffectOnCameraDelayed(entry, position, rotation, delay));
         return null;
     }
 
     protected override void OnCreated() => Sole<EffectManager>.ClaimOrDestroy(this);
 
-    static void PlayEffectDelayed(Effect entry, Vector3 position, Quaternion rotation)
+    static IEnumerable<Wait> PlayEffectDelayed(Effect entry, Vector3 position, Quaternion rotation, float delay)
     {
+        yield return Wait.Seconds(delay);
         var particles = entry.effect.Spawn(position, rotation).Find<ParticleEmitter>();
         if (entry.destroyOnFinish)
             particles?.RemovesObject = true;
+    }
+
+    static IEnumerable<Wait> PlayEffectOnCameraDelayed(Effect entry, Vector3 position, Quaternion rotation, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        PlayOnCamera(entry, position, rotation);
     }
 
     static SceneObject PlayOnCamera(Effect entry, Vector3 position, Quaternion rotation)

@@ -31,7 +31,7 @@ public sealed class PerfectTextManager : Component
     public void ShowText(string text, Vector3 position, Quaternion rotation, float delay)
     {
         if (delay > 0)
-            After(delay, () => ShowText(text, position, rotation, destroyOthers: false));
+            Run(ShowTextDelayed(text, position, rotation, delay));
         else
             ShowText(text, position, rotation, destroyOthers: false);
     }
@@ -46,4 +46,10 @@ public sealed class PerfectTextManager : Component
     }
 
     protected override void OnCreated() => Sole<PerfectTextManager>.ClaimOrDestroy(this);
+
+    IEnumerable<Wait> ShowTextDelayed(string text, Vector3 position, Quaternion rotation, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        ShowText(text, position, rotation, destroyOthers: false);
+    }
 }

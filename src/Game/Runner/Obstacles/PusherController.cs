@@ -15,6 +15,8 @@ public sealed class PusherController : Component
     Body rb = null!;
     Camera cam = null!;
 
+    public static Vector3 GetPointAtHeight(Ray ray, float height) => GameUtils.GetPointAtHeight(ray, height);
+
     public void OnLevelStart() => canMove = true;
 
     public void OnLevelEnd() => canMove = false;
@@ -42,8 +44,7 @@ public sealed class PusherController : Component
         static float Within(float value, float min, float max) => value <= min ? min : MathF.Min(value, max);
     }
 
-    Vector3 Seen(float across, float up) =>
-        GameUtils.GetPointAtHeight(cam.RayThrough(new Vector2(across, up) * Screen.Size), PlayHeight);
+    Vector3 Seen(float across, float up) => GetPointAtHeight(cam.RayThrough(new Vector2(across, up) * Screen.Size), PlayHeight);
 
     void ManageTouch()
     {

@@ -11,7 +11,15 @@ public sealed class GroundController : Component
 
     public required SceneObject border;
 
-    public void Init(LevelJSONGround data) => Object.Scaled(Object.LocalScale.X, (float)data.sY, (float)data.sZ);
+    public LevelSpawner? spawner { get; private set; }
+
+    public LevelJSONGround? jsonData { get; private set; }
+
+    public void Init(LevelJSONGround data, LevelSpawner spawner)
+    {
+        (jsonData, this.spawner) = (data, spawner);
+        Object.Scaled(Object.LocalScale.X, (float)data.sY, (float)data.sZ);
+    }
 
     /// <summary>A piece of road keeps the look that it was built with.</summary>
     public void UpdateGameTheme() { }

@@ -3,8 +3,8 @@ namespace Barrow.Game;
 /// <summary>The game's own event bus. Each scene has one, so listeners never carry over to the next.</summary>
 public sealed class EventManager : Component
 {
-    readonly Dictionary<string, Action?> eventDictionary = [];
-    readonly Dictionary<string, Action<object?>?> eventDictionaryParams = [];
+    Dictionary<string, Action?>? eventDictionary;
+    Dictionary<string, Action<object?>?>? eventDictionaryParams;
 
     public static EventManager? instance
     {
@@ -38,7 +38,18 @@ public sealed class EventManager : Component
             bus.Raise(eventName, extraParams);
     }
 
-    protected override void OnCreated() => Sole<EventManager>.Claim(this);
+    /// <summary>Readies the bus. Calling it again keeps the listeners.</summary>
+    public void Init()
+    {
+        eventDictionary ??= [];
+        eventDictionaryParams ??= [];
+    }
+
+    protected override void OnCreated()
+    {
+        Sole<EventManager>.Claim(this);
+        Init();
+    }
 
     IEnumerable<Wait> TriggerEventDelayed(string eventName, object? extraParams, float delay)
     {
@@ -48,8 +59,8 @@ public sealed class EventManager : Component
 
     void Raise(string eventName, object? extraParams)
     {
-        eventDictionary.GetValueOrDefault(eventName)?.Invoke();
-        eventDictionaryParams.GetValueOrDefault(eventName)?.Invoke(extraParams);
+        eventDictionary?.GetValueOrDefault(eventName)?.Invoke();
+        eventDictionaryParams?.GetValueOrDefault(eventName)?.Invoke(extraParams);
     }
 
     static void Add<T>(Dictionary<string, T?>? listeners, string eventName, T listener) where T : Delegate =>

@@ -57,6 +57,11 @@ public static partial class Meshes
     internal static Mesh Spark => Shared(ref field, b => b.Around(Vector3.UnitY, 3, _ => b
         .Paint(Amber).Extrude(Polygon.Star(6, 0.65f, 0.25f), 0.04f).Paint(Lemon).Extrude(Polygon.Star(6, 0.4f, 0.18f), 0.1f)));
 
+    internal static Mesh WireSphere => Shared(ref field, b => b
+        .Torus(Vector3.Zero, Vector3.UnitX, 1, 0.012f, sides: 32)
+        .Torus(Vector3.Zero, Vector3.UnitY, 1, 0.012f, sides: 32)
+        .Torus(Vector3.Zero, Vector3.UnitZ, 1, 0.012f, sides: 32));
+
     internal static Mesh Meteor => Shared(ref field, b => b
         .Paint(Amber).Sphere(Vector3.Zero, 1.1f, 10)
         .Faceted().Paint(Wine.Darker(0.5f)).Around(Vector3.UnitY, 3, _ => b
