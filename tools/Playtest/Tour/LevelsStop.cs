@@ -12,7 +12,7 @@ sealed class LevelsStop() : TourStop(order: 45)
         using var game = tour.NewGame();
         foreach (var level in Levels)
         {
-            game.Open(LevelReader.GetLevel(level)!, () => GameDataManager.SetLevelCounter(level - 1));
+            game.Open(LevelReader.GetLevel(level)!, () => GameDataManager.SetLevelCounter(level));
             game.TapToStart();
             var pilot = new RunPilot(game);
             for (var frame = 1; frame <= Frames; frame++)

@@ -9,7 +9,7 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
     const float DetailedBricksWithin = 120;
     const float MeshSwapSeconds = 3;
 
-    static readonly string[] Praise = ["太棒了!", "搬砖大师!", "完美!", "不可思议!", "势不可挡!"];
+    static readonly string[] Praise = ["太棒了!", "太厉害了!", "完美!", "不可思议!", "势不可挡!"];
 
     public static LevelWorld Build(SceneObject levelEnd, SceneObject buildHelpPanel)
     {

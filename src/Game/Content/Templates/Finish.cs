@@ -37,7 +37,7 @@ public static class Finish
         finishBar = finishBar,
         levelEnd = levelEnd,
         scorePanel = scorePanel,
-        lookOffset = new(0, 10, 22),
+        lookOffset = new(0, 10, 18),
         fieldOfView = 55,
     };
 
