@@ -9,6 +9,11 @@ public partial class AppDriver
     /// <summary>True when a finger on the middle of the object would reach it.</summary>
     public static bool CanTap(SceneObject item) => item.IsActiveInScene && Reaches(UiPointer.TargetAt(Middle(item)), item);
 
+    /// <summary>Every control that a finger can reach, from back to front.</summary>
+    public static List<Control> ReachableControls() =>
+        [.. UiStack.Collect().Select(rect => rect.Object.Find<Control>()).OfType<Control>().ToList()
+            .Where(control => CanTap(control.Object))];
+
     /// <summary>The foremost control that shows this text and that a finger can reach.</summary>
     public static Control? FindControl(string text) =>
         UiStack.Collect().Select(rect => rect.Object).Where(item => item.Find<Label>()?.Text == text).ToList()

@@ -24,6 +24,5 @@ public static class ConsentPilot
         }
     }
 
-    static Control? Reachable(string name) =>
-        Scene.FindAll<Control>().Find(control => control.Object.Name == name && AppDriver.CanTap(control.Object));
+    static Control? Reachable(string name) => AppDriver.ReachableControls().Find(control => control.Object.Name == name);
 }

@@ -16,7 +16,8 @@ public sealed class Campaign(Playthrough game, Action<string>? report = null)
 
     readonly Dictionary<string, ScenePlayer> players = Discovery.All<ScenePlayer>().ToDictionary(player => player.SceneName);
 
-    static int Level => Math.Max(GameDataManager.GetLevelCounter(), 1);
+    /// <summary>The main level that the player is at.</summary>
+    public static int Level => Math.Max(GameDataManager.GetLevelCounter(), 1);
 
     /// <summary>Plays until so many more main levels are won and saved.</summary>
     public void Win(int levels)

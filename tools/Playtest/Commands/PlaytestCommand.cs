@@ -5,7 +5,7 @@ namespace Barrow.Playtest;
 /// <summary>What every command is told. Without a data folder, each game gets a scratch one.</summary>
 public sealed record PlayOptions(int Seed = 1, string? DataFolder = null, SettingsFile? Settings = null);
 
-/// <summary>A command of the tool. It fails by throwing a <see cref="PlayFailure"/>.</summary>
+/// <summary>A command of the tool. It fails by throwing a <see cref="PlayFailure"/>, or by setting the exit code.</summary>
 abstract class PlaytestCommand(string name, string description)
 {
     readonly Option<int> seed = new("--seed") { Description = "Seeds all that is random", DefaultValueFactory = _ => 1 };
@@ -30,7 +30,7 @@ abstract class PlaytestCommand(string name, string description)
         {
             var file = given.GetValue(settings) is { } path ? SettingsFile.Load(path) : null;
             Run(new(given.GetValue(seed), given.GetValue(data), file), given);
-            return 0;
+            return Environment.ExitCode;
         }
         catch (Exception failure)
         {

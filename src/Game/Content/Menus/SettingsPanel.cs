@@ -31,7 +31,7 @@ static class SettingsPanel
             Ui.Modal("FeedbackView",
                 Ui.Title("意见反馈"),
                 Ui.Paragraph("遇到问题，或者有好点子？欢迎在应用商店的评论区告诉我们。"),
-                Ui.Button("知道了", settings.CloseFankuiBtn)).As(out settings.fankuiView))
+                Ui.Button("知道了", settings.CloseFankuiBtn).Named("DoneButton")).As(out settings.fankuiView))
         .With(settings).Hidden();
     }
 

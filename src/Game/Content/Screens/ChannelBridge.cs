@@ -37,7 +37,7 @@ static class ChannelBridge
             Ui.Title("退出游戏"),
             Ui.Text("确定要退出游戏吗？", TypeScale.Large),
             Ui.Space(4),
-            Ui.Button("继续游戏", Icons.Play, bridge.CloseQuit),
+            Ui.Button("继续游戏", Icons.Play, bridge.CloseQuit).Named("CancelButton"),
             Ui.Button("退出", Icons.Exit, bridge.QuitGame, Look.Danger));
 
     static SceneObject Toast(out UIFloatText floatText)
