@@ -1,17 +1,20 @@
+using Vumo;
+
 namespace Barrow.Playtest;
 
 /// <summary>Checks after every frame that the save holds nothing that was not earned.</summary>
 sealed class Auditor
 {
     const int VideoFactor = 3;
-    const string VideoRequest = "OpenAd";
+    const string ShopVideoRequest = $"OpenAd : {VumoVideoStr.shop_mfzs}";
 
     readonly Playthrough game;
+    readonly bool videosPay;
     Visit? visit;
 
-    public Auditor(Playthrough game)
+    public Auditor(Playthrough game, bool videosPay)
     {
-        this.game = game;
+        (this.game, this.videosPay) = (game, videosPay);
         game.Stepped += Check;
         game.Restarted += () => visit = null;
     }
@@ -43,15 +46,15 @@ sealed class Auditor
             visit = new(Scene.Loads, coins, level);
             game.ClearLog();
         }
-        visit.Watch();
+        visit.NoteWin(videosPay ? VideoFactor : 1);
     }
 
     void Book(int change)
     {
         visit!.Coins += change;
         visit.Income += Math.Max(change, 0);
-        var videos = game.Log.Count(entry => entry.Message.Contains(VideoRequest, StringComparison.Ordinal));
-        var earned = visit.Earned(videos);
+        var videos = game.Log.Count(entry => entry.Message.Contains(ShopVideoRequest, StringComparison.Ordinal));
+        var earned = visit.Earned(videosPay ? videos : 0);
         Require(visit.Income <= earned, $"Scene \"{visit.SceneName}\" paid {visit.Income} coins where {earned} were earned.");
     }
 
@@ -73,15 +76,16 @@ sealed class Auditor
 
         public int Income { get; set; }
 
-        public void Watch()
+        /// <summary>As the win panel opens, fixes the most that the level can pay.</summary>
+        public void NoteWin(int bestFactor)
         {
             if (master is not null && winnings is null && master.IsGameFinished() && Scene.Find<WinPanelBase>() is not null)
-                winnings = master.GetCoins() - Coins + VideoFactor * int.Parse(master.scoreText.Text);
+                winnings = master.GetCoins() - Coins + bestFactor * int.Parse(master.scoreText.Text);
         }
 
-        public int Earned(int videos) =>
+        public int Earned(int shopVideos) =>
             (winnings ?? 0)
-            + videos * (shop?.rewardCoins ?? 0)
+            + shopVideos * (shop?.rewardCoins ?? 0)
             + chests.Where(chest => chest is { IsDead: true, Prize.type: ChestPrizeType.Coins }).Sum(chest => chest.Prize.value);
     }
 }

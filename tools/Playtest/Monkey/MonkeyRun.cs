@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Vumo;
 
 namespace Barrow.Playtest;
@@ -29,7 +30,7 @@ sealed class MonkeyRun(int seed)
             MakeVeteran();
         var firstLevel = Campaign.Level;
 
-        _ = new Auditor(game);
+        _ = new Auditor(game, videosPay: ads == AdOutcome.Complete);
         game.Stepped += () => Observe(game);
         var monkey = new Monkey(game, random);
         if (random.Next(2) == 0)
@@ -43,7 +44,7 @@ sealed class MonkeyRun(int seed)
 
     static T InTurn<T>(int turn) where T : struct, Enum => Enum.GetValues<T>()[(uint)turn % Enum.GetValues<T>().Length];
 
-    SettingsFile Settings() => SettingsFile.Parse(Json.Write(new
+    SettingsFile Settings() => SettingsFile.Parse(JsonSerializer.Serialize(new
     {
         channel = new { name = $"{channel}", ads = $"{ads}", test = random.Next(6) == 0, review = random.Next(12) == 0 },
     }));

@@ -18,6 +18,12 @@ public static class FinishObjectHelper
 
     public static FinishObjectData LoadData() => SafeFile.Read(FilePath, Parse) ?? new();
 
-    static FinishObjectData Parse(byte[] content) =>
-        new(content.Length == 0 ? null : BuildingFormat.Read(content)?.Select(colour => new FinishObjectBrick(colour)).ToArray());
+    static FinishObjectData Parse(byte[] content)
+    {
+        if (content.Length > 0)
+            return new(BuildingFormat.Read(content)?.Select(colour => new FinishObjectBrick(colour)).ToArray());
+
+        Log.Warning($"{FileName} is damaged: it is empty.");
+        return new();
+    }
 }

@@ -1,0 +1,105 @@
+using System.Globalization;
+using Barrow.Playtest;
+
+namespace Barrow.Game.Tests;
+
+/// <summary>The whole game on a machine that is against it.</summary>
+public sealed class AdversityTests
+{
+    const string PlayerFile = GameDataManager.FileName, BuildingFile = FinishObjectHelper.FileName;
+    const string PreferencesFile = PreferenceStore.FileName;
+
+    static readonly string[] DataFiles = [PlayerFile, BuildingFile, PreferencesFile];
+
+    public enum Damage { Emptied, Truncated, Garbled }
+
+    public static IEnumerable<object[]> Damages =>
+        from file in DataFiles
+        from damage in Enum.GetValues<Damage>()
+        from hasBackup in (bool[])[true, false]
+        select new object[] { file, damage, hasBackup };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedFileIsReportedAndCostsOnlyWhatItHeld(string file, Damage damage, bool hasBackup)
+    {
+        using var game = WithABuildingUnderWay();
+        var (coins, bricksLeft) = (GameDataManager.GetCoins(), game.Building.BricksLeft);
+        var path = Path.Combine(game.DataFolder, file);
+
+        game.Restart(() =>
+        {
+            File.WriteAllBytes(path, Spoil(File.ReadAllBytes(path), damage));
+            if (!hasBackup)
+                File.Delete(SafeFile.BackupOf(path));
+        });
+        game.Open(SceneNames.Level);
+        game.Step();
+
+        Assert.True(game.HasLogged($"{file} is damaged"));
+        if (file != PlayerFile || hasBackup)
+            Assert.Equal((3, coins), (Campaign.Level, GameDataManager.GetCoins()));
+        if (file == PreferencesFile)
+            Assert.Equal(bricksLeft, game.Building.BricksLeft);
+        else
+            Assert.True(PlayerPreferences.GetMute());
+        new Campaign(game).Win(1);
+    }
+
+    [Fact]
+    public void WhenNothingCanBeWrittenItPlaysOnAndTheOldFilesStayWhole()
+    {
+        using var game = WithABuildingUnderWay();
+        byte[][] before = [];
+        game.Restart(() =>
+        {
+            before = Contents(game, DataFiles);
+            Array.ForEach(DataFiles, file => Directory.CreateDirectory(Path.Combine(game.DataFolder, file + ".tmp")));
+        });
+
+        new Campaign(game).Win(2);
+        game.Restart(() => Assert.Equal(before, Contents(game, DataFiles)));
+
+        Assert.Equal(3, Campaign.Level);
+    }
+
+    [Theory]
+    [InlineData("it-IT")]
+    [InlineData("tr-TR")]
+    [InlineData("zh-CN")]
+    public void ItPlaysAndSavesTheSameInEveryLocale(string locale)
+    {
+        var (expected, actual) = (PlayIn(CultureInfo.InvariantCulture), PlayIn(new(locale)));
+
+        Assert.Equal(expected.Story, actual.Story);
+        Assert.Equal(expected.Saves, actual.Saves);
+    }
+
+    static (List<string> Story, byte[][] Saves) PlayIn(CultureInfo culture)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = culture;
+        using var game = new TestGame();
+        List<string> story = [];
+        new Campaign(game, outcome => story.AddRange([outcome, .. Playthrough.ShownTexts()])).Win(2);
+        return (story, Contents(game, PlayerFile, BuildingFile));
+    }
+
+    /// <summary>A game at level 3, with something in each of its files.</summary>
+    static TestGame WithABuildingUnderWay()
+    {
+        var game = TestGame.In(SceneNames.Level, () => PlayerPreferences.SetMute(true));
+        new Campaign(game).Win(2);
+        game.Step();
+        return game;
+    }
+
+    static byte[][] Contents(TestGame game, params string[] files) =>
+        [.. files.Select(file => File.ReadAllBytes(Path.Combine(game.DataFolder, file)))];
+
+    static byte[] Spoil(byte[] content, Damage damage)
+    {
+        if (damage == Damage.Garbled)
+            new Random(1).NextBytes(content);
+        return damage switch { Damage.Emptied => [], Damage.Truncated => content[..(content.Length / 2)], _ => content };
+    }
+}
