@@ -19,11 +19,10 @@ sealed partial class SceneGatherer
         if (emitter.Particles.IsEmpty || !view.Shows(emitter))
             return;
 
-        var space = emitter.InWorldSpace ? Matrix4x4.Identity : emitter.Object.DrawMatrix;
-        var (scale, tint) = (space.X.Length(), emitter.Material?.Color ?? Color.White);
+        var tint = emitter.Material?.Color ?? Color.White;
         foreach (ref readonly var particle in emitter.Particles)
         {
-            var (position, size) = (Vector3.Transform(particle.Position, space), emitter.SizeOf(particle) * scale);
+            var (position, size) = (particle.Position, emitter.SizeOf(particle));
             var (colour, angle) = (emitter.ColorOf(particle) * tint, float.DegreesToRadians(particle.Angle));
             var distance = Vector3.Distance(position, view.Eye);
             if (emitter.Mesh is { } mesh)
@@ -45,7 +44,7 @@ sealed partial class SceneGatherer
     void AddPiece(Mesh mesh, Material material, in Instance instance, float distance)
     {
         var isFlat = Vector3.Any(mesh.Bounds.Size, 0);
-        var isBlended = material.IsTransparent || instance.Tint.A < 1;
+        var isBlended = instance.Tint.A < 1;
         var style = (isFlat ? DrawStyle.TwoSided : DrawStyle.Solid) | (isBlended ? DrawStyle.Blended : DrawStyle.Solid);
         for (var part = 0; part < mesh.Parts.Length; part++)
             Seen.Add(new(mesh, part, material, style), instance, distance);

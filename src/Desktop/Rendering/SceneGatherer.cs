@@ -54,11 +54,9 @@ sealed partial class SceneGatherer
             var instance = Instance.At(world, material.Color);
 
             // Solid things go by their far side, so that the ground and the sky come after what stands before them.
-            if (isSeen && material.IsTransparent)
-                Seen.Add(new(mesh, part, material, style | DrawStyle.Blended), instance, distance);
-            else if (isSeen)
+            if (isSeen)
                 Seen.Add(new(mesh, part, material, style), instance, distance + radius);
-            if (casts && material is { IsLit: true, IsTransparent: false })
+            if (casts && material.IsLit)
                 Casters.Add(new(mesh, part, AnyCaster, style), instance, 0);
         }
     }

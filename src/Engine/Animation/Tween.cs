@@ -27,9 +27,6 @@ public sealed class Tween
     public static Tween MoveLocal(SceneObject item, Vector3 to, float seconds) =>
         Between(item, item.LocalPosition, to, seconds, value => item.LocalPosition = value);
 
-    public static Tween Scale(SceneObject item, Vector3 to, float seconds) =>
-        Between(item, item.LocalScale, to, seconds, value => item.LocalScale = value);
-
     public Tween Eased(Func<float, float> curve)
     {
         ease = curve;

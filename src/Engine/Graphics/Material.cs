@@ -20,9 +20,6 @@ public sealed class Material(Color color)
 
     public bool IsFogged { get; init; } = true;
 
-    /// <summary>Blended by its alpha over what lies behind it.</summary>
-    public bool IsTransparent { get; init; }
-
     /// <summary>The strength of the sun's highlight, from 0 to 1.</summary>
     public float Gloss { get; init; }
 

@@ -13,7 +13,5 @@ public readonly record struct LayerMask(int Bits)
         return new(bits);
     }
 
-    public static LayerMask AllBut(params ReadOnlySpan<int> layers) => new(~Of(layers).Bits);
-
     public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
 }

@@ -46,5 +46,5 @@ public sealed class DrawListTests
         list.Add(Smoke, default, 50);
     }
 
-    static BatchKey Key(DrawStyle style) => new(Primitives.Cube, 0, new(Color.White), style);
+    static BatchKey Key(DrawStyle style) => new(Primitives.Quad, 0, new(Color.White), style);
 }

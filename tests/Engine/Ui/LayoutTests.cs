@@ -26,8 +26,6 @@ public sealed class LayoutTests : IDisposable
         canvas.ReferenceWidth = 540;
 
         AssertAt(piece, 460, 760, 200, 400);
-        piece.Rect.MoveToScreen(new(100, 200));
-        AssertAt(piece, 0, 0, 200, 400);
     }
 
     [Fact]
@@ -58,7 +56,7 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void AGridFillsInReadingOrderAndGrowsByRows()
     {
-        var grid = Ui.Grid(3, 100, 10, Ui.Space(), Ui.Space(), Ui.Space(), Ui.Space()).Pinned(Anchor.BottomLeft);
+        var grid = Ui.Grid(3, new(100), 10, Ui.Space(), Ui.Space(), Ui.Space(), Ui.Space()).Pinned(Anchor.BottomLeft);
 
         AssertAt(grid, 0, 0, 320, 210);
         AssertAt(grid.Children[2], 220, 110, 100, 100);

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Barrow.Desktop;
 using Barrow.TestBackend;
 using static Mivo.GameEventType;
@@ -80,6 +81,23 @@ public sealed class AnalyticsTests : IDisposable
             "design Ad:Rewarded:Impression:ExtraLife:net?place 2", "design Ad:Rewarded:AdUnit:unit");
         Expect(() => direct.TrackInsterstitialAdRejected("unit", "early"),
             "Ad_Interstitial_Reject ad_unit_id=unit reason=early", "design Ad:Rewarded:Reject:unit:early");
+    }
+
+    [Fact]
+    public void NoTwoAdvertisementReportsArriveAsTheSameEvent()
+    {
+        var reports = typeof(AnalyticsManager).GetMethods()
+            .Where(method => method.GetParameters().Any(parameter => parameter.Name == "adUnitID")).ToList();
+
+        foreach (var report in reports)
+            report.Invoke(game.Manager.AnalyticsManager, [.. report.GetParameters().Select(Sample)]);
+        Drain();
+
+        var arrived = backend.Service.Events.Where(tracked => tracked.Data?.ContainsKey("ad_unit_id") == true).ToList();
+        Assert.Equal(reports.Count, arrived.DistinctBy(tracked => tracked.Name).Count());
+        Assert.All(arrived, tracked => Assert.Equal("adUnitID", tracked.Data["ad_unit_id"]));
+
+        static object? Sample(ParameterInfo parameter) => parameter.ParameterType == typeof(string) ? parameter.Name : null;
     }
 
     [Fact]

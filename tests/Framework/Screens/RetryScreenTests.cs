@@ -48,6 +48,18 @@ public sealed class RetryScreenTests : IDisposable
     }
 
     [Fact]
+    public void InDevelopmentModeTheGameGoesOnWithoutWaitingForTheVideo()
+    {
+        game.Screens.ShowRetryScreen(75);
+        Scene.Get<UIRetryScreen>().developmentMode = true;
+
+        game.TapNamed("RetryButton");
+        game.Step();
+
+        Assert.Equal((GameState.CoreGame, false), (game.State, game.Shows("RetryScreen")));
+    }
+
+    [Fact]
     public void WithoutAVideoOnlyTheFormWithNoScoreOpens()
     {
         var rejected = game.Record(GameEventType.OnRetryRejected);

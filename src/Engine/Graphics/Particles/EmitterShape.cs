@@ -19,12 +19,6 @@ public sealed class EmitterShape
         AroundUp(draw.X, 0) * radius * MathF.Sqrt(draw.Z),
         AroundUp(draw.X, float.Lerp(1, MathF.Cos(float.DegreesToRadians(degrees)), draw.Y))));
 
-    /// <summary>From a level circle, outwards.</summary>
-    public static EmitterShape Ring(float radius) => new(draw => (AroundUp(draw.X, 0) * radius, AroundUp(draw.X, 0)));
-
-    /// <summary>From anywhere in a centred box, upwards.</summary>
-    public static EmitterShape Box(Vector3 size) => new(draw => ((draw - new Vector3(0.5f)) * size, Vector3.UnitY));
-
     /// <summary>The birthplace that three random numbers from 0 to 1 stand for.</summary>
     public (Vector3 Position, Vector3 Direction) Place(Vector3 draw) => place(draw);
 

@@ -17,8 +17,7 @@ public sealed partial class ParticleEmitter
         if (count == 0)
             return;
 
-        var down = InWorldSpace ? -Vector3.UnitY : Quaternion.Conjugate(Object.Rotation).Rotate(-Vector3.UnitY);
-        var (fall, kept) = (down * Gravity * seconds, MathF.Exp(-Drag * seconds));
+        var (fall, kept) = (-Vector3.UnitY * Gravity * seconds, MathF.Exp(-Drag * seconds));
         for (var i = count - 1; i >= 0; i--)
         {
             ref var particle = ref particles[i];
@@ -33,7 +32,7 @@ public sealed partial class ParticleEmitter
 
     void Spawn(int atOnce, int alongTheWay)
     {
-        var space = InWorldSpace ? Object.DrawMatrix : Matrix4x4.Identity;
+        var space = Object.DrawMatrix;
         var wayBack = lastOrigin - space.Translation ?? Vector3.Zero;
         lastOrigin = space.Translation;
 

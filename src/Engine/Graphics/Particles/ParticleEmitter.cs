@@ -24,9 +24,6 @@ public sealed partial class ParticleEmitter : ListedComponent<ParticleEmitter>
     /// <summary>Whether its object is destroyed once it has played out.</summary>
     public bool RemovesObject { get; set; }
 
-    /// <summary>Whether particles stay behind when the emitter moves on.</summary>
-    public bool InWorldSpace { get; init; } = true;
-
     public EmitterShape Shape { get; init; } = EmitterShape.Sphere();
 
     public Between Lifetime { get; set; } = 1;

@@ -5,8 +5,5 @@ public sealed class Button(Action? clicked = null) : Control
 {
     public event Action? Clicked = clicked;
 
-    /// <summary>Drops everything that was bound to it.</summary>
-    public void ClearClicked() => Clicked = null;
-
     protected override void OnClicked() => Clicked?.Invoke();
 }

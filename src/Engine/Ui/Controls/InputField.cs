@@ -4,11 +4,7 @@ namespace Barrow.Engine;
 public sealed class InputField : Control
 {
     const float BlinkSeconds = 1;
-
-    public event Action<string>? Changed;
-
-    /// <summary>Raised when it gives up the keyboard.</summary>
-    public event Action<string>? Submitted;
+    const int MaxLength = 200;
 
     public required Label Label { get; init; }
 
@@ -17,21 +13,12 @@ public sealed class InputField : Control
 
     public Graphic? Caret { get; init; }
 
-    public int MaxLength { get; set; } = 200;
-
     public bool HasFocus { get; private set; }
 
     public string Text
     {
         get => Label.Text;
-        set
-        {
-            if (value == Label.Text)
-                return;
-
-            Label.Text = value;
-            Changed?.Invoke(value);
-        }
+        set => Label.Text = value;
     }
 
     internal static bool AnyHasFocus => UiPointer.LastPressed?.Find<InputField>() is { HasFocus: true };
@@ -59,9 +46,6 @@ public sealed class InputField : Control
         if (Input.TypedText.Length > 0 && Text.Length + Input.TypedText.Length <= MaxLength)
             Text += Input.TypedText;
         if (Input.WentDown(Key.Enter) || (Input.TouchBegan && UiPointer.LastPressed != Object))
-        {
             HasFocus = false;
-            Submitted?.Invoke(Text);
-        }
     }
 }

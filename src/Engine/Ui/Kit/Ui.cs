@@ -59,9 +59,6 @@ public static partial class Ui
     public static SceneObject Grid(int columns, Vector2 cell, float gap, params ReadOnlySpan<SceneObject> content) =>
         Laid("Grid", new GridLayout { Columns = columns, CellSize = cell, Spacing = new(gap) }, content);
 
-    public static SceneObject Grid(int columns, float cell, float gap, params ReadOnlySpan<SceneObject> content) =>
-        Grid(columns, new Vector2(cell), gap, content);
-
     public static SceneObject Space(float length) => Group("Space").Sized(length);
 
     /// <summary>Takes up the spare length of a row or column.</summary>

@@ -43,14 +43,6 @@ public sealed partial class UiRect(SceneObject owner)
     /// <summary>A point of the screen, measured from the pivot.</summary>
     public Vector2 FromScreen(Vector2 point) =>
         Matrix3x2.Invert(Refreshed().ToScreen, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
-
-    /// <summary>Shifts the object so that its middle lies on a point of the screen.</summary>
-    public void MoveToScreen(Vector2 point)
-    {
-        var now = ScreenBounds.Centre;
-        var shift = owner.Parent?.Rect is { } parent ? parent.FromScreen(point) - parent.FromScreen(now) : point - now;
-        owner.LocalPosition += new Vector3(shift, 0);
-    }
 }
 
 public sealed partial class SceneObject
