@@ -16,10 +16,10 @@ public sealed partial class UIManager : Module<IUISettings, UISettings>, IUIMana
 
     static Canvas? MainCanvas => Scene.FindTagged(MainCanvasTag)?.Find<Canvas>();
 
-    public static new bool IsValidContext(string contextKey) => Enum.TryParse<SupportedContextKeys>(contextKey, out _);
+    public static new bool IsValidContext(string contextKey) => TryReadContext<SupportedContextKeys>(contextKey, out _);
 
     public static new bool IsCurrentContext(string contextKey) =>
-        Enum.TryParse<SupportedContextKeys>(contextKey, out var context) && context switch
+        TryReadContext<SupportedContextKeys>(contextKey, out var context) && context switch
         {
             SupportedContextKeys.AndroidDefault => IsAndroid(),
             SupportedContextKeys.Galaxy_S10 => IsGalaxyS10(),

@@ -67,6 +67,22 @@ public sealed class StartUpTests
         Assert.Equal(chosen, bindings.Find<IUISettings>()?.GetSettingsName() ?? "");
     }
 
+    [Theory]
+    [InlineData("data-module", "Base", true, true)]
+    [InlineData("ui-module", "AndroidDefault", true, true)]
+    [InlineData("ui-module", "IOS_X", true, false)]
+    [InlineData("data-module", "base", false, false)]
+    [InlineData("data-module", "0", false, false)]
+    [InlineData("data-module", "7", false, false)]
+    [InlineData("data-module", " Base", false, false)]
+    [InlineData("data-module", "Base ", false, false)]
+    [InlineData("ui-module", "0", false, false)]
+    [InlineData("ui-module", "AndroidDefault, IOS_X", false, false)]
+    [InlineData("ui-module", "Base", false, false)]
+    [InlineData("no-module", "Base", false, false)]
+    public void AContextKeyCountsOnlyWhenItIsOneOfTheNamesAsWritten(string module, string key, bool valid, bool current) =>
+        Assert.Equal((valid, current), (ModuleFactory.IsValidContext(module, key), ModuleFactory.IsCurrentContext(module, key)));
+
     [Fact]
     public void ConsentGivenDuringStartUpIsStoredAtOnceAndAnnouncedOnceAnalyticsListens()
     {

@@ -11,10 +11,21 @@ public abstract class Module<TContract, TSettings> : IModule, IConfigurable<TCon
 
     protected TSettings Settings { get; private set; } = null!;
 
-    public static bool IsValidContext(string contextKey) => Enum.TryParse<SupportedContextKeys>(contextKey, out _);
+    public static bool IsValidContext(string contextKey) => TryReadContext<SupportedContextKeys>(contextKey, out _);
 
     public static bool IsCurrentContext(string contextKey) =>
-        Enum.TryParse<SupportedContextKeys>(contextKey, out var context) && context == SupportedContextKeys.Base;
+        TryReadContext<SupportedContextKeys>(contextKey, out var context) && context == SupportedContextKeys.Base;
+
+    /// <summary>
+    /// Reads a context key that is exactly one of the names, case included. Unlike <see cref="Enum.TryParse{TEnum}(string, out TEnum)"/>
+    /// it takes no numbers, no spaces round the name and no comma-separated lists.
+    /// </summary>
+    protected static bool TryReadContext<TKeys>(string contextKey, out TKeys context)
+        where TKeys : struct, Enum
+    {
+        context = default;
+        return Enum.GetNames<TKeys>().Contains(contextKey, StringComparer.Ordinal) && Enum.TryParse(contextKey, out context);
+    }
 
     /// <exception cref="InvalidCastException">The settings are not of this module's own class.</exception>
     public void Initialize(TContract settings)
