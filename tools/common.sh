@@ -6,6 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 play_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libglx-mesa0 libgl1-mesa-dri
     libfontconfig1 fonts-dejavu-core fonts-wqy-microhei)
 screenless_packages=(xvfb xauth xdotool)
+test_packages=(ffmpeg) # the tests play a video on the promotion tile
 
 # Installs those of the named Debian packages that are lacking. Does nothing on other systems.
 install_missing() {

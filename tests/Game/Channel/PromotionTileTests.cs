@@ -70,16 +70,13 @@ public sealed class PromotionTileTests : IDisposable
         Assert.Empty(Directory.GetFiles(Path.Combine(game.DataFolder, "ImageCache")));
     }
 
-    [Fact]
+    [NeedsFfmpegFact]
     public void AVideoPlaysAndComesRoundAgainFromTheCache()
     {
-        var hasFfmpeg = TryMakeVideo(server.Folder.File("film.mp4"));
+        MakeVideo(server.Folder.File("film.mp4"));
         using var game = server.Promote(server.AddressOf("film.mp4"));
         ShowMenu();
-        game.Await(() => IsShown || game.HasLogged("need the ffmpeg program"));
-        Assert.Equal(hasFfmpeg, IsShown);
-        if (!hasFfmpeg)
-            return;
+        game.Await(() => IsShown);
 
         Assert.InRange(Tile.mediaPlayer.Texture.Pixels[2], 240, 255);
         Assert.InRange(game.RunUntil(() => !IsShown), 15, 15.5);
@@ -94,19 +91,18 @@ public sealed class PromotionTileTests : IDisposable
         return menu;
     }
 
-    static bool TryMakeVideo(string path)
+    static void MakeVideo(string path)
     {
+        string[] arguments = ["-nostdin", "-v", "error", "-f", "lavfi", "-i", "color=blue:64x48:d=1", path];
         try
         {
-            string[] arguments = ["-nostdin", "-v", "error", "-f", "lavfi", "-i", "color=blue:64x48:d=1", path];
             using var ffmpeg = Process.Start("ffmpeg", arguments);
             ffmpeg.WaitForExit();
-            return true;
+            Assert.True(ffmpeg.ExitCode == 0 && File.Exists(path), $"ffmpeg made no video (exit {ffmpeg.ExitCode})");
         }
-        catch (Win32Exception)
+        catch (Win32Exception failure)
         {
-            File.WriteAllText(path, "never decoded");
-            return false;
+            Assert.Fail($"The video is made and played with the ffmpeg program, which did not start: {failure.Message}");
         }
     }
 
