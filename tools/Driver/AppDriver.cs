@@ -47,6 +47,9 @@ public partial class AppDriver : IDisposable
     /// <summary>Raised when a restart has made the new app, before its first frame.</summary>
     public event Action? Restarted;
 
+    /// <summary>Raised when the driver's last app has quit, before its scratch folder is deleted.</summary>
+    public event Action? Closed;
+
     public App App { get; private set; }
 
     /// <summary>The wall clock, which moves on with every frame.</summary>
@@ -115,6 +118,7 @@ public partial class AppDriver : IDisposable
     public void Dispose()
     {
         App.Dispose();
+        Closed?.Invoke();
         scratch?.Dispose();
         GC.SuppressFinalize(this);
         FailOnException();

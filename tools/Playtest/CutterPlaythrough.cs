@@ -5,11 +5,18 @@ using static Mivo.Examples.Games.Cutter.CutController;
 namespace Barrow.Playtest;
 
 /// <summary>The example game, played by a finger that watches what passes the line.</summary>
-public sealed class CutterPlaythrough(PlayOptions options)
-    : AppDriver(CutterGame.Definition.CreateApp, options.Settings, options.DataFolder, options.Seed)
+public sealed class CutterPlaythrough : AppDriver
 {
     /// <summary>Long enough for the axe to be ready again.</summary>
     const float SwingSeconds = 0.4f;
+
+    public CutterPlaythrough(PlayOptions options)
+        : base(
+            GameLog.Around(CutterGame.Definition, CutterGame.Definition.CreateApp, out var log),
+            options.Settings,
+            options.DataFolder,
+            options.Seed) =>
+        Closed += log.Dispose;
 
     public GameState State => Sole<MivoGameManager>.Instance?.GameStateManager.GetCurrentState() ?? GameState.Start;
 

@@ -1,11 +1,18 @@
 namespace Barrow.Playtest;
 
 /// <summary>The whole game, from its splash screen on, with a player's finger and a view of what is in the scene.</summary>
-public class Playthrough(PlayOptions options, bool isEditor = false) : AppDriver(
-    given => BarrowGame.CreateApp(given with { IsEditor = isEditor }), options.Settings, options.DataFolder, options.Seed)
+public class Playthrough : AppDriver
 {
     /// <summary>A place on the screen that no control covers.</summary>
     public static readonly Vector2 PlayArea = new(Screen.Width / 2, 700);
+
+    public Playthrough(PlayOptions options, bool isEditor = false)
+        : base(
+            GameLog.Around(BarrowGame.Definition, given => BarrowGame.CreateApp(given with { IsEditor = isEditor }), out var log),
+            options.Settings,
+            options.DataFolder,
+            options.Seed) =>
+        Closed += log.Dispose;
 
     public GameMaster Master => Scene.Get<GameMaster>();
 
