@@ -58,6 +58,8 @@ public sealed partial class CartGuyController
     {
         Halt();
         (IsDead, Death, deathPos) = (true, type, Object.Position);
+        // Praise for the bricks just taken would hang over the crash.
+        PerfectTextManager.RemoveAll();
         EnableBoxes(false);
         anim.Fire("Tumble");
         rig.FollowTarget(null);

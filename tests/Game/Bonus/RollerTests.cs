@@ -97,6 +97,17 @@ public sealed class RollerTests
     }
 
     [Fact]
+    public void PraiseJustBeforeACrashGoesWithIt()
+    {
+        using var game = Rolling(Track.ForRoller(5).Paper(16).Road(35).Walls(-6, -2, 2, 6).Road(30));
+        game.RunUntil(() => Scene.Find<PerfectTextController>() is not null);
+        Assert.False(game.Roller.IsDead);
+
+        game.RunUntil(() => game.Roller.IsDead);
+        Assert.Empty(Scene.FindAll<PerfectTextController>());
+    }
+
+    [Fact]
     public void WithEverySkinOwnedThereIsNoGiftAndTheLastLevelLeadsToTheFirst()
     {
         using var game = Rolling(Track.ForRoller(60), () =>

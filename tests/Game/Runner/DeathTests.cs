@@ -47,6 +47,21 @@ public sealed class DeathTests
         Assert.Equal((false, 0f), (game.Runner.IsDead, game.Runner.Object.Position.Y));
     }
 
+    /// <param name="lead">The road between the bricks and the mishap: enough for the praise to come first.</param>
+    [Theory]
+    [InlineData("wall", 35)]
+    [InlineData("gap", 20)]
+    public void PraiseJustBeforeADeathGoesWithIt(string mishap, float lead)
+    {
+        using var game = TestGame.OnLevel(Mishaps[mishap](Track.Straight().Bricks(16).Road(lead)).Road(30));
+        game.TapToStart();
+        game.RunUntil(() => Scene.Find<PerfectTextController>() is not null);
+        Assert.False(game.Runner.IsDead);
+
+        game.RunUntil(() => game.Runner.IsDead);
+        Assert.Empty(Scene.FindAll<PerfectTextController>());
+    }
+
     [Fact]
     public void ACrashThrowsTheBricksAndSomeComeToRestOnTheRoad()
     {

@@ -77,6 +77,7 @@ public sealed partial class SpiralController
     {
         Halt();
         (IsDead, deathPos) = (true, Object.Position);
+        PerfectTextManager.RemoveAll();
         rig.FollowTarget(null);
         Crash.Throw(rb);
         EventManager.TriggerEvent(EventNames.LOSE_GAME, delay: OutcomeDelay);
