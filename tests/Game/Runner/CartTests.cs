@@ -71,6 +71,18 @@ public sealed class CartTests
     }
 
     [Fact]
+    public void TheScoreSaysThatItCountsWhatWasCollectedWhichABridgeDoesNotTakeBack()
+    {
+        using var game = TestGame.OnLevel(Track.Straight().Bricks(30).Road(15).Gap(20).Road(50));
+        game.TapToStart();
+        game.RunUntil(() => game.Runner.Object.Position.Z > 110);
+
+        var panel = Scene.FindNamed("ScorePanel")!.FindAllInChildren<Label>().OrderBy(label => label.Object.Rect.ScreenBounds.Min.X);
+        Assert.Equal(10, game.Cart.BrickCount);
+        Assert.Equal(["已收集", "30"], panel.Select(label => label.Text));
+    }
+
+    [Fact]
     public void ShortStreaksAddUpToPraiseAndPopUpsAreReused()
     {
         using var game = TestGame.OnLevel(Track.Straight().Bricks(10).Road(75).Bricks(10).Road(150));

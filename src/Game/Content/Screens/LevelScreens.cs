@@ -39,11 +39,18 @@ public static class LevelScreens
         Ui.Group("GameCanvas",
             Corner(Ui.IconButton(Icons.Pause, master.Pause)).Named("PauseButton").As(out Button pause),
             Ui.Badge(out master.gameCanvasLevelNumberText).Pinned(Anchor.Top, 0, -52),
-            Ui.Counter(scoreIcon, out master.scoreText).Named("ScorePanel").Pinned(Anchor.TopLeft, Ui.Margin, -226)
-                .As(out scorePanel),
+            Tally(scoreIcon, out master.scoreText).Pinned(Anchor.TopLeft, Ui.Margin, -226).As(out scorePanel),
             Widgets.Coins(out master.coinsText),
             Widgets.Keys().As(out master.keysCnt))
         .With(new MobileInputs { pauseButton = pause });
+
+    /// <summary>
+    /// The level's score: all that was collected, which a bridge or the building does not take back. It says so, or it would
+    /// be read as what the cart holds.
+    /// </summary>
+    static SceneObject Tally(Sprite icon, out Label count) =>
+        Ui.Counter(icon, out count).Named("ScorePanel").Padded(new(234, 36, 0, 0))
+            .Add(Ui.Text("已收集", TypeScale.Small, Palette.Gold).Pinned(Anchor.Left, 106, 0));
 
     static SceneObject Corner(SceneObject button) => button.Pinned(Anchor.TopLeft, Ui.Margin, -Ui.Margin);
 
