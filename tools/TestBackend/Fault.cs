@@ -8,6 +8,9 @@ public enum Fault
     DropConnection,
     Garbage,
 
+    /// <summary>Takes the call, then drops the connection before the reply.</summary>
+    LoseReply,
+
     /// <summary>Says nothing until the client gives up.</summary>
     Silence,
 

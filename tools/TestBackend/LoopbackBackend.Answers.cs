@@ -31,16 +31,21 @@ public sealed partial class LoopbackBackend
 
         if (FaultsOf(message.Name).TryDequeue(out var fault))
         {
-            await Misbehave(fault, http, message);
+            await Misbehave(fault, http, message, body);
             return;
         }
 
-        var reply = Protocol();
-        await new Zelto.AsyncProcessor(Service).ProcessAsync(Protocol(body), reply);
-        await SendCompressed(http, BytesOf(reply));
+        await SendCompressed(http, await Process(body));
     }
 
-    async Task Misbehave(Fault fault, HttpContext http, TMessage call)
+    async Task<byte[]> Process(byte[] call)
+    {
+        var reply = Protocol();
+        await new Zelto.AsyncProcessor(Service).ProcessAsync(Protocol(call), reply);
+        return BytesOf(reply);
+    }
+
+    async Task Misbehave(Fault fault, HttpContext http, TMessage call, byte[] body)
     {
         const byte stop = 0, structure = (byte)TType.Struct, map = (byte)TType.Map, text = (byte)TType.String;
         var start = Protocol();
@@ -54,6 +59,10 @@ public sealed partial class LoopbackBackend
                 http.Response.Redirect("/rpc", permanent: false, preserveMethod: true);
                 break;
             case Fault.DropConnection:
+                http.Abort();
+                break;
+            case Fault.LoseReply:
+                await Process(body);
                 http.Abort();
                 break;
             case Fault.Garbage:

@@ -8,6 +8,9 @@ public static partial class MivoPlatform
     /// <summary>A player who never consents never logs in, and their unsent events would pile up for good.</summary>
     public const int MaxRestoredEvents = 5000;
 
+    /// <summary>The most that the stored queue lags behind the live one. The preferences reach the disk half a second later.</summary>
+    const float StoreSeconds = 0.5f;
+
     /// <summary>Queues the event. It waits there until a login has succeeded.</summary>
     public static void TrackAnalyticsEvent(string eventName, IReadOnlyDictionary<string, string?>? parameters = null)
     {
@@ -66,22 +69,29 @@ public static partial class MivoPlatform
         while (count > limit)
             count -= EventsIn(batches.Dequeue());
 
-        static int EventsIn(RequestHandler batch) => ((TrackAnalyticsEventsRequestHandler)batch).AnalyticsEvents.Count;
+        static int EventsIn(RequestHandler batch) => ((TrackAnalyticsEventsRequestHandler)batch).Count;
+    }
+
+    /// <summary>Stores the queue soon after each change, so that a kill or a crash loses at most its last second.</summary>
+    static IEnumerable<Wait> KeepRequestBufferStored()
+    {
+        while (true)
+        {
+            yield return Wait.Until(static () => State.storedChanges != MivoPlatformClient.RequestBufferChanges);
+            StoreRequestBuffer();
+            yield return Wait.RealSeconds(StoreSeconds);
+        }
     }
 
     static void StoreRequestBuffer()
     {
-        RequestBufferData.RequestBuffer = StoredQueue.SerializeQueue(MivoPlatformClient.GetRequestBuffer());
-        State.requestBuffer.Save();
-    }
+        var queue = MivoPlatformClient.GetRequestBuffer();
+        lock (queue) // So that the count is that of what is written.
+        {
+            State.storedChanges = MivoPlatformClient.RequestBufferChanges;
+            RequestBufferData.RequestBuffer = StoredQueue.SerializeQueue(queue);
+        }
 
-    static void ClearStoredRequestBuffer()
-    {
-        if (State.requestBuffer.Data is null)
-            return;
-
-        State.requestBuffer.Data = null;
         State.requestBuffer.Save();
-        Log.Info("Request buffer data cleared.");
     }
 }

@@ -99,7 +99,6 @@ public static partial class MivoPlatform
         }
 
         Log.Info("Login successful, firing initialized event!");
-        ClearStoredRequestBuffer();
         State.loggedInListeners?.Invoke();
     }
 

@@ -28,7 +28,9 @@ public static partial class MivoPlatform
             NullifyIfEmpty(reply.DeviceToken) ?? UserLoginData.DeviceToken));
         Log.Info($"[LOGIN] Logged in as user {UserLoginData.MivoUserID}.");
 
-        MivoPlatformConfig.MaxAnalyticsEventBatchCount = reply.BatchSize;
+        // A reply that does not say keeps the size in use; one that says 0 or less gets batches of one.
+        if (reply.__isset.batchSize)
+            MivoPlatformConfig.MaxAnalyticsEventBatchCount = reply.BatchSize;
         State.loggedIn = true;
         State.loginAttempts = 0;
         EndLogin();

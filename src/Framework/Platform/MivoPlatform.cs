@@ -94,6 +94,7 @@ public static partial class MivoPlatform
         MivoPlatformConfig.Domain = settings.host;
         MivoPlatformClient.Initialize(settings.environment, settings.debugMode);
         RestoreRequestBuffer();
+        Dispatcher.Run(KeepRequestBufferStored());
         if (PlatformApiKey == "")
         {
             Log.Error("[MIVO PLATFORM] Api key for this platform is missing! Can't login to Mivo Platform. "
@@ -125,6 +126,9 @@ public static partial class MivoPlatform
         /// <summary>Null until it has been asked for; empty when there is none.</summary>
         public string? idfa;
         public Routine? pendingLoginWait;
+
+        /// <summary>The client's count of changes to the queue when it was last stored.</summary>
+        public int storedChanges;
         public bool pendingLoginForUserConsentChange;
 
         // Shared with the client's workers. The attempts count from the last success, the logins from the start.

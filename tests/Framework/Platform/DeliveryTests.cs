@@ -11,16 +11,33 @@ public sealed class DeliveryTests : IDisposable
 
     readonly PlatformRig rig = new();
 
-    public static TheoryData<Fault> Faults => [.. Enum.GetValues<Fault>()];
+    // A lost reply brings a repeat, which has a test of its own.
+    public static TheoryData<Fault> Faults => [.. Enum.GetValues<Fault>().Except([Fault.LoseReply])];
+
+    /// <summary>The size that a login gives, if any, and the batches that 7 and then 25 events make.</summary>
+    public static TheoryData<int?, int[]> BatchSizes => new()
+    {
+        { 10, [10, 10, 10, 2] },
+        { 16, [16, 16] },
+        { null, [4, 4, 4, 4, 4, 4, 4, 4] },
+        { 0, [.. Enumerable.Repeat(1, 32)] },
+        { -3, [.. Enumerable.Repeat(1, 32)] },
+    };
 
     public void Dispose() => rig.Dispose();
 
     [Theory]
-    [InlineData(10, new[] { 10, 10, 10, 2 })]
-    [InlineData(16, new[] { 16, 16 })]
-    public void EventsFillTheOpenBatchAndThenNewOnesOfTheSizeThatTheLoginGave(int size, int[] batches)
+    [MemberData(nameof(BatchSizes))]
+    public void EventsFillTheOpenBatchAndThenNewOnesOfTheSizeThatTheLoginGave(int? size, int[] batches)
     {
-        rig.Service.AmendLogin = reply => reply.BatchSize = size;
+        MivoPlatformConfig.MaxAnalyticsEventBatchCount = 4;
+        rig.Service.AmendLogin = reply =>
+        {
+            if (size is { } given)
+                reply.BatchSize = given;
+            else
+                reply.__isset.batchSize = false;
+        };
         rig.LogIn();
         Track(0, 7);
         Track(7, 25);
@@ -132,7 +149,6 @@ public sealed class DeliveryTests : IDisposable
         rig.Game.Restart(whileClosed: () => rig.Game.Clock.Advance(TimeSpan.FromHours(1)));
         Track(35, 5);
         rig.LogIn();
-        Assert.Equal("", App.Preferences.GetString(BufferKey));
         rig.Drain();
 
         Assert.Equal(Names(0, 40), rig.EventNames);
@@ -140,6 +156,49 @@ public sealed class DeliveryTests : IDisposable
         Assert.Equal([new("z", "\"中\""), new("none", "")], first.Data.ToList());
         Assert.Equal((created, SessionId), (first.Timestamp, first.GameSessionID));
         Assert.Equal(40, rig.Service.Events.DistinctBy(tracked => Guid.ParseExact(tracked.Replay_id, "D")).Count());
+    }
+
+    [Fact]
+    public void AKillLosesNoEventThatTheBackendHasNotTaken()
+    {
+        // Neither a login nor a pause came first.
+        Track(0, 5);
+        rig.Game.Run(1);
+        rig.Kill();
+
+        // A login came, but the backend took nothing.
+        Track(5, 5);
+        rig.Backend.Fail(Send, Fault.HttpError, Fault.HttpError, Fault.HttpError);
+        rig.LogIn();
+        rig.Game.Run(1);
+        rig.Kill();
+
+        rig.LogIn();
+        rig.Drain();
+        Assert.Equal(Names(0, 10), rig.EventNames);
+
+        // And what it took is not kept.
+        rig.Game.Run(1);
+        rig.Kill();
+        rig.LogIn();
+        rig.Game.Run(5);
+        Assert.Equal(Names(0, 10), rig.EventNames);
+    }
+
+    [Fact]
+    public void ABatchWhoseReplyWasLostIsSentAgainAfterAKillWithTheSameReplayIds()
+    {
+        rig.LogIn();
+        rig.Backend.Fail(Send, Fault.LoseReply);
+        Track(0, 3);
+        rig.Game.RunUntil(() => !rig.Service.Batches.IsEmpty);
+        rig.Kill();
+        rig.LogIn();
+        rig.Drain();
+
+        var (taken, again) = (rig.Service.Batches.First(), rig.Service.Batches.Last());
+        Assert.Equal(2, rig.Service.Batches.Count);
+        Assert.Equal(taken.Select(tracked => tracked.Replay_id), again.Select(tracked => tracked.Replay_id));
     }
 
     [Fact]

@@ -40,6 +40,23 @@ sealed class PlatformRig : IDisposable
         Game.RunUntil(() => isLoggedIn, limit: 300);
     }
 
+    /// <summary>Ends the run as a kill would: the next one finds the files as they were, and nothing of a pause or a quit.</summary>
+    public void Kill() => Kill(Game);
+
+    /// <inheritdoc cref="Kill()"/>
+    public static void Kill(AppDriver game)
+    {
+        // The preferences' own timer would have written them by now, within a second of the last change.
+        App.Preferences.Flush();
+        var files = Directory.GetFiles(game.DataFolder).ToDictionary(path => path, File.ReadAllBytes);
+        game.Restart(whileClosed: () =>
+        {
+            Array.ForEach(Directory.GetFiles(game.DataFolder), File.Delete);
+            foreach (var (path, bytes) in files)
+                File.WriteAllBytes(path, bytes);
+        });
+    }
+
     public void Drain() => Game.RunUntil(() => MivoPlatformClient.AllEventsTaken, limit: 300);
 
     /// <summary>Whole seconds between the calls of a method; the polling adds less than one.</summary>

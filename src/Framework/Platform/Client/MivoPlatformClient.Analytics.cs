@@ -23,12 +23,25 @@ public static partial class MivoPlatformClient
                 while (batch?.TryAdd(tracked, MivoPlatformConfig.MaxAnalyticsEventBatchCount) != true)
                     queue.Enqueue(batch = new());
             }
+
+            if (events.Count > 0)
+                State.requestQueueChanges++;
         }
         events.Clear();
     }
 
     /// <summary>The live queue. Lock it to read it.</summary>
     public static Queue<RequestHandler> GetRequestBuffer() => State.requestQueue;
+
+    /// <summary>Grows with every event or batch that the queue gains or loses.</summary>
+    public static int RequestBufferChanges
+    {
+        get
+        {
+            lock (State.requestQueue)
+                return State.requestQueueChanges;
+        }
+    }
 
     /// <summary>Appends the requests that are not queued yet.</summary>
     public static void SetRequestBuffer(Queue<RequestHandler> buffer)
@@ -43,7 +56,10 @@ public static partial class MivoPlatformClient
             foreach (var request in buffer)
             {
                 if (queued.Add(request.RequestId))
+                {
                     queue.Enqueue(request);
+                    State.requestQueueChanges++;
+                }
                 else
                     Trace("[TEST-CONNECTION] Found duplicate request. Skipping.");
             }
@@ -103,9 +119,20 @@ public static partial class MivoPlatformClient
             State.loggedIn = false;
 
         if (batch.IsFinished)
-            RemoveHead(State.requestQueue);
+            DropHead();
         Report(batch);
         if (!batch.IsFinished)
             batch.SetRequestStatus(RequestStatus.ReadyToSend);
+    }
+
+    /// <summary>The backend has answered, so the batch may leave the queue, and with the next store the preferences.</summary>
+    static void DropHead()
+    {
+        var queue = State.requestQueue;
+        lock (queue)
+        {
+            queue.Dequeue();
+            State.requestQueueChanges++;
+        }
     }
 }

@@ -17,6 +17,9 @@ public static partial class MivoPlatformClient
         public Lazy<BackendConnection>? connection;
         public Workers? executorOwner;
         public long ticksAheadOfServer;
+
+        /// <summary>Counts the changes to the analytics queue, under its lock.</summary>
+        public int requestQueueChanges;
         public ImmutableHashSet<string> secrets = [];
 
         public Action<RequestHandler>? requestFailed, requestSucceeded;

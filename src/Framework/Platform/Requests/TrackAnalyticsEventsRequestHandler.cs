@@ -22,6 +22,15 @@ public sealed class TrackAnalyticsEventsRequestHandler(params IEnumerable<Analyt
         }
     }
 
+    public int Count
+    {
+        get
+        {
+            lock (events)
+                return events.Count;
+        }
+    }
+
     /// <summary>Takes the event unless the batch is full or on its way.</summary>
     public bool TryAdd(AnalyticsEvent tracked, int capacity)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Mivo.Wire;
 
 namespace Mivo;
@@ -5,10 +6,16 @@ namespace Mivo;
 /// <summary>The analytics queue as text: a JSON array of strings, each of them one batch as a JSON object.</summary>
 public static class StoredQueue
 {
+    /// <summary>
+    /// Each batch as an element of the array, kept until the batch changes. The queue is stored after every change, and a
+    /// long backlog would otherwise be written out afresh for each new event.
+    /// </summary>
+    static readonly ConditionalWeakTable<TrackAnalyticsEventsRequestHandler, Written> Elements = [];
+
     public static string SerializeQueue(Queue<RequestHandler> queue)
     {
         lock (queue)
-            return Json.Write(queue.OfType<TrackAnalyticsEventsRequestHandler>().Select(Write).ToArray());
+            return $"[{string.Join(',', queue.OfType<TrackAnalyticsEventsRequestHandler>().Select(Element))}]";
     }
 
     /// <summary>Reads every batch that can be read, and logs those that cannot.</summary>
@@ -19,12 +26,25 @@ public static class StoredQueue
         return new((requests ?? []).Select(Read).OfType<RequestHandler>());
     }
 
-    static string Write(TrackAnalyticsEventsRequestHandler batch) => Json.Write(new StoredBatch
+    /// <summary>The batch's JSON as a JSON string. Only its size and its status can change.</summary>
+    static string Element(TrackAnalyticsEventsRequestHandler batch)
+    {
+        var (count, status) = (batch.Count, batch.Status);
+        if (Elements.TryGetValue(batch, out var written) && (written.Count, written.Status) == (count, status))
+            return written.Text;
+
+        // What is taken is written, and anything added meanwhile makes the count differ next time.
+        var text = Json.Write(Write(batch, count, status));
+        Elements.AddOrUpdate(batch, new(count, status, text));
+        return text;
+    }
+
+    static string Write(TrackAnalyticsEventsRequestHandler batch, int count, RequestStatus status) => Json.Write(new StoredBatch
     {
         RequestType = batch.RequestType,
         RequestId = batch.RequestId,
-        Status = batch.Status,
-        AnalyticsEvents = batch.AnalyticsEvents.ConvertAll<StoredEvent?>(StoredEvent.From),
+        Status = status,
+        AnalyticsEvents = [.. batch.AnalyticsEvents.Take(count).Select(StoredEvent.From)],
     });
 
     static RequestHandler? Read(string? text)
@@ -50,6 +70,8 @@ public static class StoredQueue
     /// <summary>The parameters as the wire can carry them: it has no null.</summary>
     internal static Dictionary<string, string>? WithoutNulls(IReadOnlyDictionary<string, string?>? parameters) =>
         parameters?.ToDictionary(pair => pair.Key, pair => pair.Value ?? "");
+
+    sealed record Written(int Count, RequestStatus Status, string Text);
 
     sealed class StoredBatch
     {

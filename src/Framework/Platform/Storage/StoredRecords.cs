@@ -40,7 +40,7 @@ public sealed class UserConsentData
     }
 }
 
-/// <summary>The analytics that were still unsent when the app last paused, as <see cref="StoredQueue"/> writes them.</summary>
+/// <summary>The analytics that the backend has not taken, as <see cref="StoredQueue"/> writes them.</summary>
 public sealed class RequestBufferData(string requestBuffer)
 {
     [JsonInclude] string _requestBuffer = requestBuffer;
