@@ -14,7 +14,30 @@ public sealed partial class MivoGameManager
     /// <summary>Raised once analytics can take it, with the latest decision if there were several meanwhile.</summary>
     public event OnMivoConsentAppliedDelegate? ConsentApplied;
 
-    public void ApplyConsent(ConsentChangeReason reason, bool isAnalyticsConsentOn, bool isAdvertisementConsentOn)
+    public void ApplyConsent(ConsentChangeReason reason, bool isAnalyticsConsentOn, bool isAdvertisementConsentOn) =>
+        ApplyConsent(reason, isAnalyticsConsentOn, isAdvertisementConsentOn, noticeIfWithheld: true);
+
+    public void RequestData(string email, string phoneNumber, string identifier) =>
+        MivoPlatformClient.RequestDataDownload(email, phoneNumber);
+
+    public void DeleteData(string email, string identifier) => MivoPlatformClient.RequestDataRemoval(email, "");
+
+    /// <summary>
+    /// A returning player answered in an earlier run. Their answer is applied again, for the first login follows it, but
+    /// quietly: it shows no notice and is not tracked as a change.
+    /// </summary>
+    void ApplyCollectedConsent()
+    {
+        MivoPlatform.LoadConsent();
+        var answeredInThisRun = _consentEventWaiter is not null;
+        if (answeredInThisRun || MivoPlatform.UserConsentData is not { ConsentApplicabilityCollected: true } stored)
+            return;
+
+        ApplyConsent(ConsentChangeReason.Skip, stored.AnalyticsConsent, stored.AdConsent, noticeIfWithheld: false);
+    }
+
+    void ApplyConsent(
+        ConsentChangeReason reason, bool isAnalyticsConsentOn, bool isAdvertisementConsentOn, bool noticeIfWithheld)
     {
         MivoPlatform.LoadConsent();
         var stored = MivoPlatform.UserConsentData;
@@ -26,7 +49,7 @@ public sealed partial class MivoGameManager
         DoAfter(() => isModulesInitialized, () =>
         {
             AnalyticsManager.SetConsent(isAnalyticsConsentOn);
-            if (!isAnalyticsConsentOn || !isAdvertisementConsentOn)
+            if (noticeIfWithheld && (!isAnalyticsConsentOn || !isAdvertisementConsentOn))
                 UIManager.OpenConsentPopupPageByName(ConsentPages.NotShared);
         });
 
@@ -37,11 +60,6 @@ public sealed partial class MivoGameManager
         Log.Info("[CONSENT EVENT] Waiting Analytics Module init to dispatch Consent Status Changed event.");
         _consentEventWaiter = DoAfter(AnalyticsManager.IsReadyToTrack, AnnounceConsent);
     }
-
-    public void RequestData(string email, string phoneNumber, string identifier) =>
-        MivoPlatformClient.RequestDataDownload(email, phoneNumber);
-
-    public void DeleteData(string email, string identifier) => MivoPlatformClient.RequestDataRemoval(email, "");
 
     void OnConsentApplied(ConsentChangeReason reason, bool analyticsConsent, bool adConsent)
     {

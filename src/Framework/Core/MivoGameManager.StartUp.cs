@@ -87,6 +87,7 @@ public sealed partial class MivoGameManager
         Log.Guard(() => OnMivoSDKStartedEvent?.Invoke());
         OnMivoSDKStartedEvent = null;
         Started = true;
+        ApplyCollectedConsent();
     }
 
     sealed record RegisteredModule(IModule Module, ModuleSettings? Settings, Action Initialize);

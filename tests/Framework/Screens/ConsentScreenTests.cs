@@ -27,6 +27,28 @@ public sealed class ConsentScreenTests
         Assert.Equal([true, false], Scene.FindNamed("SettingsPage")!.FindAllInChildren<Toggle>().Select(toggle => toggle.IsOn));
     }
 
+    [Fact]
+    public void AReturningPlayerLogsInWithTheConsentGivenBeforeAndWhatWasKeptArrives()
+    {
+        using var backend = new LoopbackBackend();
+        using var game = new ScreensRig(backend.Settings);
+        backend.Attach(game);
+        backend.Fail("login", Fault.HttpError);
+        game.TapNamed("SettingsButton", "PrivacyButton", "DetailsButton", "AnalyticsSwitch");
+        game.Tap("Continue");
+        game.TapNamed("SureButton", "DoneButton");
+        game.Manager.GameEventManager.IntegrationEvents.StartLevel(1, 0);
+        Assert.Empty(backend.Service.Logins);
+
+        game.Restart();
+        game.RunUntil(() => MivoPlatformClient.LoginResponse is not null && MivoPlatformClient.AllEventsTaken, limit: 10);
+        Assert.Contains(backend.Service.Events, tracked => tracked.Name == "Level_Start");
+        var told = Assert.Single(backend.Service.Logins).Properties;
+        Assert.Equal((true, false), (told.AnalyticsConsent, told.AdConsent));
+        Assert.Single(backend.Service.Events, tracked => tracked.Name == "Consent_Status_Change");
+        Assert.False(game.Shows("ConsentNotSharedPopup"));
+    }
+
     [Theory]
     [InlineData("RequestData", "ConsentDataRequestedPopup")]
     [InlineData("DeleteData", "ConsentDeleteRequestedPopup")]
