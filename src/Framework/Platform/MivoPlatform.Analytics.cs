@@ -8,7 +8,7 @@ public static partial class MivoPlatform
     /// <summary>A player who never consents never logs in, and their unsent events would pile up for good.</summary>
     public const int MaxRestoredEvents = 5000;
 
-    /// <summary>The most that the stored queue lags behind the live one. The preferences reach the disk half a second later.</summary>
+    /// <summary>The most that the stored queue lags behind the live one. The preferences then reach the disk on their own.</summary>
     const float StoreSeconds = 0.5f;
 
     /// <summary>Queues the event. It waits there until a login has succeeded.</summary>
@@ -39,7 +39,7 @@ public static partial class MivoPlatform
             return;
 
         StoreRequestBuffer();
-        Log.Info($"Saved request buffer: {RequestBufferData.RequestBuffer}");
+        Log.Info($"Saved request buffer: {StoredQueue.SerializeQueue(MivoPlatformClient.GetRequestBuffer())}");
     }
 
     static void OnAppQuitting()
@@ -83,15 +83,14 @@ public static partial class MivoPlatform
         }
     }
 
+    /// <summary>Leaves <see cref="RequestBufferData"/> as it was loaded, which spares the queue being written twice.</summary>
     static void StoreRequestBuffer()
     {
         var queue = MivoPlatformClient.GetRequestBuffer();
         lock (queue) // So that the count is that of what is written.
         {
             State.storedChanges = MivoPlatformClient.RequestBufferChanges;
-            RequestBufferData.RequestBuffer = StoredQueue.SerializeQueue(queue);
+            App.Preferences.Set(State.requestBuffer.StorageKey, StoredQueue.SerializeRecord(queue));
         }
-
-        State.requestBuffer.Save();
     }
 }

@@ -37,6 +37,7 @@ public static partial class MivoPlatform
 
     public static UserConsentData UserConsentData => State.consent.Data ??= new();
 
+    /// <summary>The unsent analytics as they were stored when the app started. The live queue is stored without it.</summary>
     public static RequestBufferData RequestBufferData => State.requestBuffer.Data ??= new();
 
     static PlatformState State => App.State<PlatformState>();

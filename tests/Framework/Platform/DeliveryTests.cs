@@ -132,7 +132,8 @@ public sealed class DeliveryTests : IDisposable
         rig.LogIn();
         rig.Backend.Fail(Send, Fault.Silence);
         var created = rig.Game.Clock.GetUtcNow().ToUnixTimeMilliseconds();
-        MivoPlatform.TrackAnalyticsEvent("event0", new Dictionary<string, string?> { ["z"] = "\"中\"", ["none"] = null });
+        const string odd = "\"中\" \\ \n\u2028😀<&>";
+        MivoPlatform.TrackAnalyticsEvent("event0", new Dictionary<string, string?> { ["z"] = odd, ["none"] = null });
         Track(1, 24);
         rig.Game.Run(1);
         rig.Game.App.SetFocus(false);
@@ -153,7 +154,7 @@ public sealed class DeliveryTests : IDisposable
 
         Assert.Equal(Names(0, 40), rig.EventNames);
         var first = rig.Service.Events[0];
-        Assert.Equal([new("z", "\"中\""), new("none", "")], first.Data.ToList());
+        Assert.Equal([new("z", odd), new("none", "")], first.Data.ToList());
         Assert.Equal((created, SessionId), (first.Timestamp, first.GameSessionID));
         Assert.Equal(40, rig.Service.Events.DistinctBy(tracked => Guid.ParseExact(tracked.Replay_id, "D")).Count());
     }
@@ -246,6 +247,17 @@ public sealed class DeliveryTests : IDisposable
 
         Assert.Equal(["a", "d"], rig.EventNames);
         Assert.Equal(6, rig.Game.Log.Count(entry => entry.Level == LogLevel.Error));
+    }
+
+    [Fact]
+    public void TheStoredQueueIsTheRecordAsItWouldBeWrittenWhole()
+    {
+        Queue<RequestHandler> queue = [];
+        foreach (var name in (string[])["", "\"中\" \\ \n\u2028😀\u0001\ud800<&>", "plain"])
+        {
+            Assert.Equal(Json.Write(new RequestBufferData(StoredQueue.SerializeQueue(queue))), StoredQueue.SerializeRecord(queue));
+            queue.Enqueue(new TrackAnalyticsEventsRequestHandler(new AnalyticsEvent { Name = name, Data = new() { [name] = name } }));
+        }
     }
 
     void Store(string requestBuffer)

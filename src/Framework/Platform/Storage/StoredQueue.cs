@@ -7,15 +7,48 @@ namespace Mivo;
 public static class StoredQueue
 {
     /// <summary>
-    /// Each batch as an element of the array, kept until the batch changes. The queue is stored after every change, and a
-    /// long backlog would otherwise be written out afresh for each new event.
+    /// Each batch as written, kept until the batch changes. The queue is stored after every change, and a long backlog would
+    /// otherwise be written out afresh for each new event.
     /// </summary>
-    static readonly ConditionalWeakTable<TrackAnalyticsEventsRequestHandler, Written> Elements = [];
+    static readonly ConditionalWeakTable<TrackAnalyticsEventsRequestHandler, Written> Batches = [];
+
+    /// <summary>
+    /// The record of an empty queue, cut where the batches go. JSON escapes a text one character at a time, and none of
+    /// "[,]", so the record of a queue is this around the batches' own escaped texts.
+    /// </summary>
+    static readonly string EmptyRecord = Json.Write(new RequestBufferData("[]"));
+
+    static readonly int BatchesStart = EmptyRecord.IndexOf("[]", StringComparison.Ordinal) + 1;
 
     public static string SerializeQueue(Queue<RequestHandler> queue)
     {
         lock (queue)
-            return $"[{string.Join(',', queue.OfType<TrackAnalyticsEventsRequestHandler>().Select(Element))}]";
+            return $"[{string.Join(',', WrittenBatches(queue).Select(batch => batch.Element))}]";
+    }
+
+    /// <summary>The <see cref="RequestBufferData"/> that holds <see cref="SerializeQueue"/>'s text, as JSON.</summary>
+    public static string SerializeRecord(Queue<RequestHandler> queue)
+    {
+        string[] batches;
+        lock (queue)
+            batches = [.. WrittenBatches(queue).Select(batch => batch.InRecord)];
+
+        // Made in one piece: the record of a long backlog is a large object.
+        var length = EmptyRecord.Length + batches.Sum(batch => batch.Length) + Math.Max(0, batches.Length - 1);
+        return string.Create(length, batches, static (record, batches) =>
+        {
+            EmptyRecord.AsSpan(0, BatchesStart).CopyTo(record);
+            var at = BatchesStart;
+            foreach (var (index, batch) in batches.Index())
+            {
+                if (index > 0)
+                    record[at++] = ',';
+                batch.CopyTo(record[at..]);
+                at += batch.Length;
+            }
+
+            EmptyRecord.AsSpan(BatchesStart).CopyTo(record[at..]);
+        });
     }
 
     /// <summary>Reads every batch that can be read, and logs those that cannot.</summary>
@@ -26,17 +59,21 @@ public static class StoredQueue
         return new((requests ?? []).Select(Read).OfType<RequestHandler>());
     }
 
-    /// <summary>The batch's JSON as a JSON string. Only its size and its status can change.</summary>
-    static string Element(TrackAnalyticsEventsRequestHandler batch)
+    static IEnumerable<Written> WrittenBatches(Queue<RequestHandler> queue) =>
+        queue.OfType<TrackAnalyticsEventsRequestHandler>().Select(WrittenBatch);
+
+    /// <summary>Only the size and the status of a batch can change.</summary>
+    static Written WrittenBatch(TrackAnalyticsEventsRequestHandler batch)
     {
         var (count, status) = (batch.Count, batch.Status);
-        if (Elements.TryGetValue(batch, out var written) && (written.Count, written.Status) == (count, status))
-            return written.Text;
+        if (Batches.TryGetValue(batch, out var written) && (written.Count, written.Status) == (count, status))
+            return written;
 
-        // What is taken is written, and anything added meanwhile makes the count differ next time.
-        var text = Json.Write(Write(batch, count, status));
-        Elements.AddOrUpdate(batch, new(count, status, text));
-        return text;
+        // What is counted is written, and anything added meanwhile makes the count differ next time.
+        var element = Json.Write(Write(batch, count, status));
+        written = new(count, status, element, Json.Write(element)[1..^1]);
+        Batches.AddOrUpdate(batch, written);
+        return written;
     }
 
     static string Write(TrackAnalyticsEventsRequestHandler batch, int count, RequestStatus status) => Json.Write(new StoredBatch
@@ -71,7 +108,8 @@ public static class StoredQueue
     internal static Dictionary<string, string>? WithoutNulls(IReadOnlyDictionary<string, string?>? parameters) =>
         parameters?.ToDictionary(pair => pair.Key, pair => pair.Value ?? "");
 
-    sealed record Written(int Count, RequestStatus Status, string Text);
+    /// <summary>A batch's JSON as an element of the array, and that again as it is escaped inside the record.</summary>
+    sealed record Written(int Count, RequestStatus Status, string Element, string InRecord);
 
     sealed class StoredBatch
     {
