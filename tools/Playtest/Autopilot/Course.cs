@@ -5,7 +5,8 @@ public readonly record struct Footprint(float HalfWidth, float Ahead, float Behi
 
 /// <summary>What lies on the road, read from the scene once and then marked on a planner as the player nears it.</summary>
 /// <param name="caution">How much wider a berth to give hazards, and how much nearer to pass to everything else.</param>
-public sealed class Course(float caution = 0)
+/// <param name="knows">Which hazards the player knows of; by default all of them.</param>
+public sealed class Course(float caution = 0, Func<Collider, bool>? knows = null)
 {
     const float Deadly = -1;
 
@@ -48,10 +49,14 @@ public sealed class Course(float caution = 0)
         foreach (var feature in features)
         {
             var collider = feature.Collider;
-            if (collider.IsRunning && GameUtils.IsDistanceLessThan(collider.Object.Position, road[0].Centre, horizon))
+            if (collider.IsRunning && (feature.Worth != Deadly || knows?.Invoke(collider) != false)
+                && GameUtils.IsDistanceLessThan(collider.Object.Position, road[0].Centre, horizon))
                 Mark(planner, player, feature);
         }
     }
+
+    /// <summary>Whether touching what bears the tag ends a run.</summary>
+    public static bool IsDeadly(string tag) => WorthByTag.GetValueOrDefault(tag) == Deadly;
 
     void Mark(LanePlanner planner, Footprint player, Feature feature)
     {

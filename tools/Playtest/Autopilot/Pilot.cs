@@ -2,14 +2,15 @@ namespace Barrow.Playtest;
 
 /// <summary>Steers, with a thumb, along the best line that it can find.</summary>
 /// <param name="reach">How far from the centre line the player can go.</param>
-public abstract class Pilot(Playthrough game, Footprint footprint, float reach, Skill? skill = null)
+/// <param name="eyes">What tells it of hazards; without, it knows them all from the start.</param>
+public abstract class Pilot(Playthrough game, Footprint footprint, float reach, Skill? skill = null, Eyes? eyes = null)
 {
     const float LongestRunSeconds = 300;
 
     readonly Skill skill = skill ?? Skill.Expert;
     readonly LanePlanner planner = new(reach, (skill ?? Skill.Expert).SideSpeed);
-    readonly Course course = new(skill?.Wobble ?? 0);
-    readonly Thumb thumb = new(game);
+    readonly Course course = new(skill?.Wobble ?? 0, eyes is null ? null : eyes.Knows);
+    readonly Thumb thumb = new(game, (skill ?? Skill.Expert).FingerSpeed);
     float plannedAt = float.NaN;
     float goal;
 
@@ -39,6 +40,7 @@ public abstract class Pilot(Playthrough game, Footprint footprint, float reach, 
     /// <summary>Moves the thumb for the coming frame.</summary>
     public void Steer()
     {
+        eyes?.Look();
         var (lane, distance) = Place;
         if (plannedAt != distance)
         {

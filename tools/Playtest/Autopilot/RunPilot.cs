@@ -1,7 +1,8 @@
 namespace Barrow.Playtest;
 
 /// <summary>Steers the runner of a main level.</summary>
-public sealed class RunPilot(Playthrough game, Skill? skill = null) : Pilot(game, CartAndFigure, game.Runner.maxXRange, skill)
+public sealed class RunPilot(Playthrough game, Skill? skill = null, Eyes? eyes = null)
+    : Pilot(game, CartAndFigure, game.Runner.maxXRange, skill, eyes)
 {
     static readonly Footprint CartAndFigure = new(HalfWidth: 1.6f, Ahead: 0.8f, Behind: 7.8f);
 

@@ -3,7 +3,8 @@ namespace Barrow.Playtest;
 /// <summary>How well a pilot steers.</summary>
 /// <param name="SideSpeed">The fastest change of lane that it plans, in units a second.</param>
 /// <param name="Wobble">How far it strays to either side of the line that it means to take.</param>
-public sealed record Skill(float SideSpeed, float Wobble)
+/// <param name="FingerSpeed">The fastest that its thumb slides, in screen pixels a second.</param>
+public sealed record Skill(float SideSpeed, float Wobble, float FingerSpeed = Thumb.TopSpeed)
 {
     const float WobbleLength = 37;
 
@@ -12,6 +13,12 @@ public sealed record Skill(float SideSpeed, float Wobble)
 
     /// <summary>Takes a second to cross the road, and is up to 50 pixels off. It only gets through passages with slack.</summary>
     public static readonly Skill Shaky = new(SideSpeed: 13, Wobble: 1);
+
+    /// <summary>
+    /// Plans with half of what a hand can do. A thumb that aims slides some 10 cm a second at most, and the 1080 pixels of
+    /// a phone's width span about 7 cm.
+    /// </summary>
+    public static readonly Skill Person = new(SideSpeed: 15, Wobble: 0, FingerSpeed: 1500);
 
     public float ErrorAt(float distance) => Wobble * float.SinPi(2 * distance / WobbleLength);
 }

@@ -1,7 +1,7 @@
 namespace Barrow.Playtest;
 
-/// <summary>A thumb that steers by dragging sideways, no faster than a person's.</summary>
-public sealed class Thumb(AppDriver game)
+/// <summary>A thumb that steers by dragging sideways, no faster than the given speed in pixels a second.</summary>
+public sealed class Thumb(AppDriver game, float topSpeed = Thumb.TopSpeed)
 {
     public const float TopSpeed = 2500;
 
@@ -22,7 +22,7 @@ public sealed class Thumb(AppDriver game)
             return;
         }
 
-        var speed = Math.Clamp(pixels / MathF.Max(ResponseSeconds, 1 / game.FrameRate), -TopSpeed, TopSpeed);
+        var speed = Math.Clamp(pixels / MathF.Max(ResponseSeconds, 1 / game.FrameRate), -topSpeed, topSpeed);
         position = at = at with { X = at.X + speed / game.FrameRate };
         if (at.X is < Margin or > Screen.Width - Margin)
             Lift();

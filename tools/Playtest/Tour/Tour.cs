@@ -13,6 +13,9 @@ sealed class Tour(GameWindow window, PlayOptions options, string folder)
 {
     public int Pictures { get; private set; }
 
+    /// <summary>The file of the picture taken last.</summary>
+    public string LastPicture { get; private set; } = "";
+
     public PlayOptions Options => options;
 
     /// <summary>A game at its splash screen.</summary>
@@ -22,6 +25,7 @@ sealed class Tour(GameWindow window, PlayOptions options, string folder)
     public void Snap(AppDriver game, string name, float after = 0)
     {
         game.Run(after);
-        window.SaveScreenshot(game.App, Path.Combine(folder, $"{++Pictures:000}-{name}.png"));
+        LastPicture = Path.Combine(folder, $"{++Pictures:000}-{name}.png");
+        window.SaveScreenshot(game.App, LastPicture);
     }
 }

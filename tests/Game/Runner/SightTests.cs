@@ -1,0 +1,47 @@
+using Barrow.Game.Content;
+using Barrow.LevelForge;
+using Barrow.Playtest;
+
+namespace Barrow.Game.Tests;
+
+public sealed class SightTests
+{
+    [Fact]
+    public void AHazardIsInSightOnlyWhenThePictureShowsIt()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(30).Walls(0).Beside(t => t.Walls(90)).Road(100));
+        var sight = new Sight(game);
+        Assert.Equal([true, false], InSight());
+
+        // A screen halfway between the camera and the wall in the middle of the road.
+        var (eye, wall) = (Camera.Main.Object.Position, sight.Hazards[0].Colliders[0].Object.Position);
+        Scene.Add(Block("Screen").At(Vector3.Lerp(eye, wall, 0.5f)).Scaled(4));
+        Assert.Equal([false, false], InSight());
+
+        bool[] InSight()
+        {
+            game.Run(2 * Sight.CheckSeconds);
+            sight.Watch();
+            return [.. sight.Hazards.OrderBy(hazard => hazard.Lane).Select(hazard => hazard.IsInSight)];
+        }
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void APlayerWhoSeesOnlyThePictureDodgesOnlyWhatItSees(bool isBlindfolded, bool isWon)
+    {
+        using var game = TestGame.OnLevel(Track.Straight(60).Walls(-6, -2, 2).Road(60));
+        if (isBlindfolded)
+        {
+            // Hides the road from ten units ahead of the wheel, wherever the runner goes.
+            var blindfold = Block("Blindfold").At(0, 15, 10).Scaled(20, 40, 1);
+            blindfold.SetParent(game.Runner.Object, keepWorldPose: false);
+        }
+
+        game.TapToStart();
+        Assert.Equal(isWon, new RunPilot(game, Skill.Person, new Eyes(new Sight(game))).Drive());
+    }
+
+    static SceneObject Block(string name) => new SceneObject(name).With(new MeshRenderer(Meshes.BrickHigh, Materials.Brick));
+}
