@@ -11,6 +11,7 @@ public sealed class Audit
     const float CartSweep = 4;
 
     float spare;
+    float? firstLanding;
     float lastOffer = float.MinValue;
     float lastRow = float.MinValue;
     bool isSecondLine;
@@ -23,6 +24,9 @@ public sealed class Audit
 
     /// <summary>The shortest way from one row of hazards to the next.</summary>
     public float LeastRoom { get; private set; } = float.MaxValue;
+
+    /// <summary>The road from where the first bridge lands to the nearest hazard after it.</summary>
+    public float RoomAfterFirstBridge { get; private set; } = float.MaxValue;
 
     /// <summary>A row of bricks, of which those count that the cart can take at once.</summary>
     internal void Offer(float at, params float[] lanes)
@@ -42,8 +46,10 @@ public sealed class Audit
         isSecondLine = before;
     }
 
-    internal void Bridge(float length)
+    /// <param name="end">Where the gap ends, and the bridge lands.</param>
+    internal void Bridge(float end, float length)
     {
+        firstLanding ??= end;
         Haul -= length;
         Risk(length);
     }
@@ -59,6 +65,8 @@ public sealed class Audit
 
     internal void Meet(float row)
     {
+        if (row >= firstLanding)
+            RoomAfterFirstBridge = MathF.Min(RoomAfterFirstBridge, row - firstLanding.Value);
         if (row != lastRow)
             LeastRoom = MathF.Min(LeastRoom, MathF.Abs(row - lastRow));
         lastRow = row;

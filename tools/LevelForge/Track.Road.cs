@@ -16,7 +16,7 @@ public sealed partial class Track
     /// <summary>A hole in the road, which takes one brick for each unit of its length.</summary>
     public Track Gap(float length)
     {
-        Audit.Bridge(length);
+        Audit.Bridge(Travelled + length, length);
         return Unpaved(length);
     }
 

@@ -2,7 +2,10 @@ using static Barrow.LevelForge.Stretches;
 
 namespace Barrow.LevelForge;
 
-/// <summary>The first nine levels. Each shows one new thing where it can do no harm, and then asks for it.</summary>
+/// <summary>
+/// The first nine levels. Each shows one new thing where it can do no harm, and then asks for it; a hazard that is new is
+/// first met beside the line of bricks, and the first bridge lands on clear road.
+/// </summary>
 static class Lessons
 {
     public static readonly (string Name, Func<Track, Track> Lay)[] All =
@@ -22,7 +25,7 @@ static class Lessons
         .Bricks(26).Beside(t => t.Walls(-6.5f, 6.5f), after: 30).Road(10)
         .Bricks(16, 0, 4).Bricks(16, 4).Beside(t => t.Walls(-6, -2), after: 14).Road(6)
         .Bricks(20, 4, -4).Bricks(16, -4).Beside(t => t.Walls(2, 6), after: 14).Coins(2, -4)
-        .Then(Chasm).Then(Gate).Road(10).Key(4).Road(14).Then(Slalom).Then(Crossroads).Road(10).Then(Chasm)
+        .Then(Chasm).Guide(28, 0).Then(Gate).Road(10).Key(4).Road(14).Then(Slalom).Then(Crossroads).Road(10).Then(Chasm)
         .Finish(Finales.River, 8);
 
     static Track Pads(Track track) => track
@@ -33,17 +36,17 @@ static class Lessons
 
     static Track Saws(Track track) => track
         .Bricks(28, 2).Beside(t => t.Saw(-5.5f), after: 30).Road(8).Then(Sidestep, Hazard.Saw).Then(Arrow).Then(Chasm)
-        .Guide(44, 4).Beside(t => t.Saw(-6, -2, speed: 4), after: 30).Road(8).Key(-3).Road(8)
+        .Guide(44, 4).Beside(t => t.Saw(-6, -2, speed: 4), after: 40).Road(8).Key(-3).Road(8)
         .Then(Sweeper).Then(Ripple).Then(Roundabout, Hazard.SawCube).Then(Chasm)
         .Finish(Finales.Patchwork, 8);
 
     static Track Bends(Track track) => track
-        .Bricks(24).Left(brickLane: 0).Then(Slash).Then(Chasm).Right(brickLane: -3).Guide(20, -3, 0)
+        .Bricks(24).Beside(t => t.Posts(-6.5f, 6.5f), after: 30).Left(brickLane: 0).Then(Slash).Then(Chasm).Right(brickLane: -3).Guide(20, -3, 0)
         .Then(Sidestep, Hazard.Post).Coins(3, 4).Then(LeftRight).Key(-4).Road(10).Then(Slalom, Hazard.Post)
         .Finish(Finales.River, 8);
 
     static Track Buttons(Track track) => track
-        .Bricks(32).Button(0).Guide(24, 0).Road(2).Platform(18).Road(8).Then(Diamond)
+        .Bricks(32).Beside(t => t.SawCubes(-6.5f, 6.5f), after: 30).Road(8).Button(0).Guide(24, 0).Road(2).Platform(18).Road(8).Then(Diamond)
         .Then(Drawbridge).Then(Sidestep, Hazard.SawCube).Then(CoinDance).Bricks(8).Then(Lifts)
         .Finish(Finales.RedCarpet, 8);
 

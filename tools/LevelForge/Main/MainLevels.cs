@@ -12,6 +12,9 @@ public static class MainLevels
     /// <summary>A second's running. A revive clears the row that was hit, and this leaves time to steer for the next.</summary>
     const float RoomBetweenRows = 25;
 
+    /// <summary>Two seconds of clear road where a lesson's first bridge lands, since that is where a beginner looks down.</summary>
+    const float LessonLanding = 50;
+
     const float ShortestRun = 20, LongestRun = 45;
     const float RunnerSpeed = 25;
     const int Themes = 5;
@@ -33,7 +36,7 @@ public static class MainLevels
     {
         var design = number <= Lessons.All.Length ? Lesson(number) : Composed(number);
         design.Track.Theme((number - 1) % Themes);
-        return Flaw(design.Track) is { } flaw ? throw new InvalidOperationException($"\"{design.Name}\" {flaw}.") : design;
+        return Flaw(design.Track, number <= Lessons.All.Length) is { } flaw ? throw new InvalidOperationException($"\"{design.Name}\" {flaw}.") : design;
     }
 
     static Design Lesson(int number)
@@ -49,11 +52,13 @@ public static class MainLevels
         return new(number, Recipes.All[index].Name, Recipes.All[index].Compose(number, heat, HasKey[place]));
     }
 
-    static string? Flaw(Track track) => (Seconds: track.Length / RunnerSpeed, track.Audit) switch
+    static string? Flaw(Track track, bool isLesson) => (Seconds: track.Length / RunnerSpeed, track.Audit, isLesson) switch
     {
         { Seconds: (< ShortestRun or > LongestRun) and var seconds } => $"lasts {seconds:F1} seconds",
         { Audit.LeastSpare: < SpareBricks and var spare } => $"leaves a clumsy player {spare:F0} bricks",
         { Audit.LeastRoom: < RoomBetweenRows and var room } => $"has hazards only {room:F0} units apart",
+        { isLesson: true, Audit.RoomAfterFirstBridge: < LessonLanding and var landing } =>
+            $"has a hazard {landing:F0} units after its first bridge",
         _ => null,
     };
 }

@@ -31,7 +31,7 @@ public static partial class Stretches
     public static Track Left(Track track, Mood mood) => track.Left(brickLane: 3).Road(6);
 
     /// <summary>The camera looks in from the right, so it shows the road after this bend later.</summary>
-    public static Track Right(Track track, Mood mood) => track.Right(brickLane: 3).Road(18);
+    public static Track Right(Track track, Mood mood) => track.Right(brickLane: 3).Road(26);
 
     public static Track LeftRight(Track track, Mood mood) => Right(track.Left(brickLane: -3).Guide(16, -3, 3), mood);
 

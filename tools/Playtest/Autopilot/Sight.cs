@@ -74,7 +74,7 @@ public sealed class Sight
     bool Shows(Camera camera, Hazard hazard)
     {
         var points = Judge(camera, hazard).ToList();
-        return points.Count(point => point.IsShown) >= LeastShareShown * points.Count;
+        return points.Count > 0 && points.Count(point => point.IsShown) >= LeastShareShown * points.Count;
     }
 
     /// <summary>The points of each hazard's outline that are still to be reached, and whether each is shown, as of now.</summary>
@@ -89,7 +89,10 @@ public sealed class Sight
     IEnumerable<(Vector3 Point, bool IsShown)> Judge(Camera camera, Hazard hazard)
     {
         var eye = camera.Object.Position;
-        var points = hazard.Outline();
+        var points = hazard.Outline(eye);
+        if (points.Count == 0)
+            return [];
+
         var (centre, radius) = Enclose(points);
         var toCentre = centre - eye;
         var distance = toCentre.Length();
@@ -190,21 +193,40 @@ public sealed class Sight
 
         internal bool Owns(MeshRenderer renderer) => drawn.Contains(renderer);
 
-        /// <summary>The corners of the boxes of its meshes, drawn in a little, and their centres.</summary>
-        internal List<Vector3> Outline()
+        /// <summary>
+        /// The corners and the face centres of the sides of its meshes' boxes that face the eye, corners drawn in a little.
+        /// </summary>
+        internal List<Vector3> Outline(Vector3 eye)
         {
             outline.Clear();
             foreach (var renderer in drawn.Where(renderer => renderer.IsRunning))
             {
                 var (bounds, world) = (renderer.Mesh.Bounds, renderer.Object.WorldMatrix);
-                outline.Add(Vector3.Transform(bounds.Centre, world));
+                if (!Matrix4x4.Invert(world, out var toLocal))
+                    continue;
+
+                // Which face of each pair shows: +1, -1, or 0 when the eye is level with both.
+                var seen = Vector3.Transform(eye, toLocal) - bounds.Centre;
+                var half = bounds.Size / 2;
+                var facing = new Vector3(Facing(seen.X, half.X), Facing(seen.Y, half.Y), Facing(seen.Z, half.Z));
+                for (var axis = 0; axis < 3; axis++)
+                {
+                    if (facing[axis] != 0)
+                        outline.Add(Vector3.Transform(bounds.Centre + Axis(axis) * facing[axis] * half, world));
+                }
+
                 for (var corner = 0; corner < 8; corner++)
                 {
                     var sign = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) * 2 - Vector3.One;
-                    outline.Add(Vector3.Transform(bounds.Centre + sign * bounds.Size / 2 * Inset, world));
+                    if (Vector3.Dot(sign, facing) > -Vector3.Dot(Vector3.Abs(facing), Vector3.One) + 0.5f)
+                        outline.Add(Vector3.Transform(bounds.Centre + sign * half * Inset, world));
                 }
             }
             return outline;
+
+            static float Facing(float offset, float half) => offset > half ? 1 : offset < -half ? -1 : 0;
+
+            static Vector3 Axis(int axis) => axis switch { 0 => Vector3.UnitX, 1 => Vector3.UnitY, _ => Vector3.UnitZ };
         }
 
         static Vector2 Flat(Vector3 point) => new(point.X, point.Z);

@@ -38,6 +38,10 @@ static class MainTrials
             throw new PlayFailure(trials.Count == 0 ? "There are no levels." : $"{trials.Count - sound} levels are unsound");
         if (lostUnsteered < LeastShareLostUnsteered * later.Count)
             throw new PlayFailure("Too many levels win themselves.");
+        if (seen < hazards.Count)
+            throw new PlayFailure($"{hazards.Count - seen} hazards come into sight too late");
+        if (wonBySight < trials.Count)
+            throw new PlayFailure($"{trials.Count - wonBySight} levels are lost by a player who sees only the picture");
     }
 
     static Trial Try(Playthrough game, int level, BuildingCount buildings)

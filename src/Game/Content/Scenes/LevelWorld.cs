@@ -59,13 +59,18 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
         ];
     }
 
-    /// <summary>It looks from the right, past the stack at the road ahead, and draws back as the stack grows.</summary>
+    /// <summary>
+    /// It looks from the right and from above, past the stack at the road ahead, and draws back and up as the stack grows,
+    /// so that the road runs up the picture and a hazard shows in the lane that it stands in.
+    /// </summary>
     static CameraFollow ChaseCamera()
     {
-        var (near, nearAngles) = (new Vector3(6, 17, -26.5f), new Vector3(21, -12.5f, 0));
-        var (far, farAngles) = (new Vector3(25, 53, -56), new Vector3(27, -20, 0));
+        var (near, nearAngles) = (new Vector3(4, 18, -26), new Vector3(24, -8, 0));
+        var (far, farAngles) = (new Vector3(20, 62, -52), new Vector3(36, -15, 0));
         return new()
         {
+            // A good run carries 120 to 230 bricks, so the rig's usual range of 15 to 40 would leave it drawn right back for
+            // most of every level, with the figure small and the stack no taller to the eye than a short one.
             minBricks = 8,
             maxBricks = 200,
             minXYZOffset = near,
