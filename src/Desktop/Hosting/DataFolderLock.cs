@@ -5,7 +5,9 @@ public sealed class DataFolderLock : IDisposable
 {
     readonly FileStream held;
 
-    /// <exception cref="StartupException">The folder cannot be written, or another copy holds it.</exception>
+    /// <exception cref="StartupException">
+    /// The folder cannot be written, another copy holds it, or a file in it cannot be read.
+    /// </exception>
     public DataFolderLock(string folder)
     {
         var path = Path.Combine(folder, ".lock");
@@ -22,9 +24,32 @@ public sealed class DataFolderLock : IDisposable
         {
             throw StartupException.Unwritable(folder, failure);
         }
+
+        CheckReadable(folder, except: path);
     }
 
     public void Dispose() => held.Dispose();
+
+    /// <summary>A save that this user may not read is not a new player's: the game stops before it would start afresh.</summary>
+    void CheckReadable(string folder, string except)
+    {
+        foreach (var file in Directory.EnumerateFiles(folder).Where(file => file != except))
+        {
+            try
+            {
+                RegularFile.CheckReadable(file);
+            }
+            catch (UnauthorizedAccessException failure)
+            {
+                held.Dispose();
+                throw new StartupException(new UnreadableFileException(file, failure).Message);
+            }
+            catch (IOException)
+            {
+                // Gone in the meantime, or damaged: reading it will tell.
+            }
+        }
+    }
 
     static bool IsHeldElsewhere(IOException failure)
     {

@@ -4,6 +4,7 @@ namespace Barrow.Desktop;
 sealed class StandInActivity(SettingsFile file) : IActivity
 {
     const string NoSuchPage = "暂无此页面";
+    const int MaxPromotionBytes = 1 << 20;
 
     readonly ActivitySettings settings = file.Section<ActivitySettings>("channel");
 
@@ -71,7 +72,7 @@ sealed class StandInActivity(SettingsFile file) : IActivity
     {
         try
         {
-            return settings.Promotions is { Length: > 0 } name ? File.ReadAllText(Path.Combine(file.Folder, name)) : "";
+            return settings.Promotions is { Length: > 0 } name ? RegularFile.ReadText(Path.Combine(file.Folder, name), MaxPromotionBytes) : "";
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {

@@ -5,6 +5,8 @@ namespace Barrow.Engine;
 /// </summary>
 public static class Resources
 {
+    const int MaxFileBytes = 64 << 20;
+
     /// <summary>Names a resource, in place of any earlier one. A text hides the file of the same name.</summary>
     public static void Add(string name, object resource) => App.State<Table>()[name] = resource;
 
@@ -15,7 +17,7 @@ public static class Resources
 
     /// <summary>The text of a file in the resource folder, named without its extension; null when there is none.</summary>
     public static string? Text(string name, string extension = ".json") =>
-        Find<string>(name) ?? (FileOf(name, extension) is { Exists: true } file ? File.ReadAllText(file.FullName) : null);
+        Find<string>(name) ?? (FileOf(name, extension) is { Exists: true } file ? ReadFile(file) : null);
 
     /// <summary>What a JSON text parses to, shared by all callers until the text changes; null when there is none.</summary>
     public static T? Parsed<T>(string name, Func<string, T?> parse) where T : class
@@ -26,6 +28,20 @@ public static class Resources
         if (!known.TryGetValue(name, out var last) || !Equals(last.Version, version))
             known[name] = last = (version, Text(name) is { } text ? parse(text) : null);
         return last.Result;
+    }
+
+    /// <summary>A file that cannot be read is logged and counts as missing.</summary>
+    static string? ReadFile(FileInfo file)
+    {
+        try
+        {
+            return RegularFile.ReadText(file.FullName, MaxFileBytes);
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            Log.Error($"The resource {file.Name} cannot be read: {failure.Message}");
+            return null;
+        }
     }
 
     static FileInfo FileOf(string name, string extension) =>

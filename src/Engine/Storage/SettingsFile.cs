@@ -11,6 +11,8 @@ public sealed class SettingsException(string message) : Exception(message);
 /// </summary>
 public sealed class SettingsFile
 {
+    const int MaxBytes = 1 << 20;
+
     static readonly JsonSerializerOptions Options = new()
     {
         PropertyNameCaseInsensitive = true,
@@ -33,7 +35,7 @@ public sealed class SettingsFile
     {
         try
         {
-            return Parse(File.ReadAllText(path), Path.GetDirectoryName(Path.GetFullPath(path))!);
+            return Parse(RegularFile.ReadText(path, MaxBytes), Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
