@@ -5,6 +5,9 @@ public static class Maths
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>The sum, held at the limits of an int rather than wrapping round.</summary>
+    public static int AddCapped(int count, int more) => int.CreateSaturating((long)count + more);
+
     /// <summary>Linear interpolation that never overshoots.</summary>
     public static float Blend(float from, float to, float share) => float.Lerp(from, to, Clamp01(share));
 

@@ -57,13 +57,16 @@ public sealed class LevelBonusMaster : GameMaster
     {
         var progress = endReached ? 1 : CalculateProgressRatio();
         Analytics?.FinishLevel(endReached, ReportedID, coins, progress, [LevelParameter(ReportedID)]);
-        SavePurse();
-        if (WonGift is { skinID: var gift })
+        GameDataManager.SaveTogether(() =>
         {
-            GameDataManager.SetSkinUnlocked(gift, true);
-            GameDataManager.SetCurrentSkin(gift);
-        }
-        GameDataManager.SetLevelBonusReached(LevelReader.GetNextLevelBonusNumber(currLevelID, checkExcluded: false));
+            SavePurse();
+            if (WonGift is { skinID: var gift })
+            {
+                GameDataManager.SetSkinUnlocked(gift, true);
+                GameDataManager.SetCurrentSkin(gift);
+            }
+            GameDataManager.SetLevelBonusReached(LevelReader.GetNextLevelBonusNumber(currLevelID, checkExcluded: false));
+        });
     }
 
     public override void GoToMarket() => Scene.Load(SceneNames.Shop);

@@ -108,14 +108,15 @@ public sealed class ChestRoomController : Component
             After(LeavingSeconds, GoToGame);
     }
 
-    void Save(ChestPrize prize)
+    /// <summary>The prize and the key that it cost reach the disk together.</summary>
+    void Save(ChestPrize prize) => GameDataManager.SaveTogether(() =>
     {
         if (prize.type == ChestPrizeType.Coins)
-            GameDataManager.SetCoins(GameDataManager.GetCoins() + prize.value);
+            GameDataManager.SetCoins(Maths.AddCapped(GameDataManager.GetCoins(), prize.value));
         else
             GameDataManager.SetSkinUnlocked(prize.value, true);
         GameDataManager.SetKeys(Keys);
-    }
+    });
 
     void Show(ChestPrize prize, SceneObject display)
     {

@@ -16,14 +16,17 @@ public static class FinishObjectHelper
     public static void SaveData(FinishObjectData data) =>
         SafeFile.Write(FilePath, BuildingFormat.Write(data.bricks?.Select(brick => brick.c).ToArray()));
 
-    public static FinishObjectData LoadData() => SafeFile.Read(FilePath, Parse) ?? new();
-
-    static FinishObjectData Parse(byte[] content)
+    /// <summary>The records that the player's save counts; a level end that was cut short may have written more.</summary>
+    public static FinishObjectData LoadData()
     {
-        if (content.Length > 0)
-            return new(BuildingFormat.Read(content)?.Select(colour => new FinishObjectBrick(colour)).ToArray());
-
-        Log.Warning($"{FileName} is damaged: it is empty.");
-        return new();
+        var data = SafeFile.Read(FilePath, Parse) ?? new();
+        var counted = GameDataManager.GetInt(FinishObjectManager.RecordsKey, -1);
+        return counted >= 0 && data.bricks?.Length > counted ? new(data.bricks[..counted]) : data;
     }
+
+    /// <exception cref="InvalidDataException">The file is empty or damaged.</exception>
+    static FinishObjectData Parse(byte[] content) =>
+        content.Length > 0
+            ? new(BuildingFormat.Read(content)?.Select(colour => new FinishObjectBrick(colour)).ToArray())
+            : throw new InvalidDataException("It is empty.");
 }

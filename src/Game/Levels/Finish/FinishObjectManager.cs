@@ -5,6 +5,9 @@ public sealed class FinishObjectManager : Component
 {
     public const string IndexKey = "endBuildingIndex";
     public const string BricksDoneKey = "endBuildingBricksDone";
+
+    /// <summary>How many of the building file's records belong to the player's save; absent in older saves.</summary>
+    public const string RecordsKey = "endBuildingRecords";
     public const string SiteName = "FinishObjectPoint";
 
     /// <summary>A building that lacks no more than this share of its bricks is completed for free.</summary>
@@ -49,6 +52,8 @@ public sealed class FinishObjectManager : Component
         finishObject = (finishPrefabs.ElementAtOrDefault(prefabIndex) ?? finishPrefabs[0]).Spawn(levelEnd.Child(SiteName));
         bricks.AddRange(finishObject.Children);
         brickPlaced.AddRange(FinishObjectHelper.LoadData().bricks ?? new FinishObjectBrick[Math.Min(lastBrick, bricks.Count)]);
+        if (GameDataManager.GetString(RecordsKey, null) is null)
+            GameDataManager.SetInt(RecordsKey, brickPlaced.Count);
 
         var skin = GameSkinManager.Instance.currentBrickSkin;
         foreach (var (index, slot) in bricks.Index())
@@ -109,20 +114,27 @@ public sealed class FinishObjectManager : Component
         Run(OnFinishAnimation(buildingDestroyed: true));
     }
 
-    public void SaveDataAtLevelFinish()
+    /// <summary>
+    /// Saves the building with the rest of the level's end. The player's save says how many of the file's records are the
+    /// building's, so the file is written before it when it grows and after it when it empties: a kill at any point
+    /// leaves the building as it was before or after.
+    /// </summary>
+    public void SaveDataAtLevelFinish() => GameDataManager.SaveTogether(() =>
     {
         if (BuildingDestroyed)
         {
             GameDataManager.SetInt(IndexKey, currBuildingIndex < finishPrefabs.Count - 1 ? currBuildingIndex + 1 : 0);
             GameDataManager.SetInt(BricksDoneKey, 0);
-            FinishObjectHelper.SaveData(new([]));
+            GameDataManager.SetInt(RecordsKey, 0);
+            GameDataManager.AfterSaving(() => FinishObjectHelper.SaveData(new([])));
         }
         else
         {
             FinishObjectHelper.SaveData(new([.. brickPlaced]));
             GameDataManager.SetInt(BricksDoneKey, lastBrick);
+            GameDataManager.SetInt(RecordsKey, brickPlaced.Count);
         }
-    }
+    });
 
     static void Show(SceneObject slot) => slot.Get<MeshRenderer>().Enabled = true;
 

@@ -72,7 +72,7 @@ public partial class GameMaster
         ReloadGame();
     }
 
-    public void AddMoney() => SetCoins(GameDataManager.GetCoins() + DeveloperGrant, save: true);
+    public void AddMoney() => SetCoins(Maths.AddCapped(GameDataManager.GetCoins(), DeveloperGrant), save: true);
 
     void FadeToLevel(float seconds)
     {

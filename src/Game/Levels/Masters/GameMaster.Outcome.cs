@@ -73,18 +73,19 @@ public partial class GameMaster
         Resume();
     }
 
-    public virtual void OnSaveDataAtLevelFinish()
+    /// <summary>Saves the purse, the next level and the building as one state.</summary>
+    public virtual void OnSaveDataAtLevelFinish() => GameDataManager.SaveTogether(() =>
     {
         SavePurse();
         if (GameUtils.debugLevelJson is null)
         {
             var counter = GameDataManager.GetLevelCounter();
             GameDataManager.SetLevelReached(counter < LevelReader.GetLevelCount() ? LevelAfter(currLevelID) : RandomLevel());
-            GameDataManager.SetLevelCounter(counter + 1);
+            GameDataManager.SetLevelCounter(Maths.AddCapped(counter, 1));
         }
 
         Building.SaveDataAtLevelFinish();
-    }
+    });
 
     /// <summary>Ends the run with a fanfare and confetti over the winner.</summary>
     protected void Celebrate(Vector3 winner)

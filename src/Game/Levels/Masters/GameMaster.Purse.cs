@@ -20,7 +20,7 @@ public partial class GameMaster
 
     public void OnTakeCoins(int number, bool noUpdateText = false)
     {
-        coins += number;
+        coins = Maths.AddCapped(coins, number);
         if (!noUpdateText)
             UpdateCoins();
     }

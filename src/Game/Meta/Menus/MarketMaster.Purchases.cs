@@ -31,7 +31,7 @@ public sealed partial class MarketMaster
             + $" {amount} {Text(LocStrings.text_coins, "monete")}";
         Offer(product, question, Text(LocStrings.msg_confirm_get_now, "Get now!"), () =>
         {
-            GameDataManager.SetCoins(GameDataManager.GetCoins() + amount);
+            GameDataManager.SetCoins(Maths.AddCapped(GameDataManager.GetCoins(), amount));
             DialogPanel.Create().OpenAlert($"{amount} {Text(LocStrings.msg_coins_added, "coins added!")}", CoinsAlertSeconds);
         });
     }

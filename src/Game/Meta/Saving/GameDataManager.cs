@@ -19,8 +19,40 @@ public static partial class GameDataManager
     /// <summary>When the write fails the game goes on with the map in memory, and the next write catches up.</summary>
     public static void SaveData(SaveMap map)
     {
-        Cached.gameData = map;
-        SafeFile.Write(SavePath, StringMapFormat.Write(map, Cached.replacements));
+        var cache = Cached;
+        cache.gameData = map;
+        if (cache.depth > 0)
+            cache.hasChanges = true;
+        else
+            Write(cache);
+    }
+
+    /// <summary>
+    /// Makes the changes, and writes the save once when they are all made, so that a kill leaves it as it was before them
+    /// or after, never in between. It may be nested; the outermost writes.
+    /// </summary>
+    public static void SaveTogether(Action changes)
+    {
+        var cache = Cached;
+        cache.depth++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            if (--cache.depth == 0)
+                Finish(cache);
+        }
+    }
+
+    /// <summary>Does something once the changes being made together are on disk; at once when none are being made.</summary>
+    public static void AfterSaving(Action action)
+    {
+        if (Cached.depth == 0)
+            action();
+        else
+            Cached.afterSaving.Add(action);
     }
 
     public static string? GetString(string name, string? defaultValue) => LoadData().GetValueOrDefault(name, defaultValue);
@@ -63,6 +95,20 @@ public static partial class GameDataManager
     static T Parse<T>(string name, T defaultValue, CultureInfo culture) where T : IParsable<T> =>
         T.TryParse(GetString(name, ""), culture, out var value) ? value : defaultValue;
 
+    static bool Write(Cache cache) => SafeFile.Write(SavePath, StringMapFormat.Write(cache.gameData!, cache.replacements));
+
+    static void Finish(Cache cache)
+    {
+        var isSaved = !cache.hasChanges || Write(cache);
+        cache.hasChanges = false;
+        var waiting = cache.afterSaving.ToArray();
+        cache.afterSaving.Clear();
+
+        // What waited on a save that failed would get ahead of it; the next save catches up without it.
+        if (isSaved)
+            Array.ForEach(waiting, action => action());
+    }
+
     static SaveMap ReadFile()
     {
         Log.Info(App.DataFolder);
@@ -71,7 +117,10 @@ public static partial class GameDataManager
 
     sealed class Cache
     {
+        public readonly List<Action> afterSaving = [];
         public SaveMap? gameData;
         public int replacements;
+        public int depth;
+        public bool hasChanges;
     }
 }

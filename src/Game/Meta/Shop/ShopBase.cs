@@ -148,7 +148,7 @@ public abstract class ShopBase : Component
 
     protected void AddReward()
     {
-        SetCoins(coins + rewardCoins);
+        SetCoins(Maths.AddCapped(coins, rewardCoins));
         CheckVisibilityUnlockRandomBtn();
     }
 

@@ -1,0 +1,141 @@
+using Barrow.Game.Content;
+using Barrow.Playtest;
+
+namespace Barrow.Game.Tests;
+
+/// <summary>A kill at any change on disk while a level ends leaves the progress as it was before the end or after it.</summary>
+public sealed class LevelEndKillTests
+{
+    static readonly string[] SaveFiles = [GameDataManager.FileName, FinishObjectHelper.FileName];
+
+    public enum LevelEnd { BuildingGrows, BuildingBombed, BonusLevel, ChestOpened }
+
+    [Theory]
+    [InlineData(LevelEnd.BuildingGrows)]
+    [InlineData(LevelEnd.BuildingBombed)]
+    [InlineData(LevelEnd.BonusLevel)]
+    [InlineData(LevelEnd.ChestOpened)]
+    public void EveryKillPointRestartsBeforeOrAfter(LevelEnd end)
+    {
+        using var game = Before(end);
+        using var kills = new TempFolder();
+        var before = Snapshot(game, kills.File("before"));
+        var points = KillPoints(game, kills, () => Finish(game, end));
+        var after = Snapshot(game, kills.File("after"));
+        var (old, won) = (Restart(before), Restart(after));
+        Assert.NotEqual(old, won);
+
+        var found = points.Select(Restart).ToList();
+
+        Assert.All(found, state => Assert.True(state == old || state == won, $"Restarted to a mix: {state}"));
+        Assert.Equal(won, found[^1]);
+        Assert.Contains(old, found);
+        Assert.DoesNotContain(points.Append(before).Append(after), point => Directory.EnumerateFiles(point, "*.damaged*").Any());
+    }
+
+    /// <summary>
+    /// A game just before the level's end, with something in the purse and in the building, and a save that the next
+    /// scene has no need to amend.
+    /// </summary>
+    static TestGame Before(LevelEnd end)
+    {
+        var largest = Buildings.All.Index().MaxBy(building => building.Item.Slots.Count).Index;
+        var (index, done) = end == LevelEnd.BuildingBombed ? (0, Buildings.All[0].Slots.Count - 1) : (largest, 3);
+        var game = TestGame.In(end switch
+        {
+            LevelEnd.BonusLevel => SceneNames.LevelBonus,
+            LevelEnd.ChestOpened => SceneNames.ChestRoom,
+            _ => SceneNames.Level,
+        }, () =>
+        {
+            GameDataManager.SetCoins(100);
+            GameDataManager.SetKeys(end == LevelEnd.ChestOpened ? GameMaster.MaxKeys : 1);
+            GameDataManager.SetLevelCounter(1);
+            GameDataManager.SetInt(FinishObjectManager.IndexKey, index);
+            GameDataManager.SetInt(FinishObjectManager.BricksDoneKey, done);
+            GameDataManager.SetInt(FinishObjectManager.RecordsKey, done);
+        });
+
+        if (end is LevelEnd.BuildingGrows or LevelEnd.BuildingBombed)
+        {
+            game.TapToStart();
+            Assert.True(new RunPilot(game).Drive());
+            game.LayBricks();
+            game.PlayUntilWinPanel();
+            Assert.Equal(end == LevelEnd.BuildingBombed, game.Building.BuildingDestroyed);
+        }
+        else if (end == LevelEnd.BonusLevel)
+        {
+            game.TapToStart();
+            Assert.True(new RollPilot(game).Drive());
+            game.RunUntil(() => game.Shows("GiftPanel") || game.Shows("WinPanel"));
+            if (game.Shows("GiftPanel"))
+            {
+                game.TapButton("ClaimButton");
+                game.WaitFor("WinPanel");
+            }
+        }
+        else
+            game.Step();
+
+        return game;
+    }
+
+    static void Finish(TestGame game, LevelEnd end)
+    {
+        if (end == LevelEnd.ChestOpened)
+        {
+            game.TapChest(ChestPilot.ClosedChests.First(chest => chest.Prize.type == ChestPrizeType.Coins));
+            game.Run(0.1f);
+        }
+        else
+            game.Leave(game.TakeReward);
+    }
+
+    /// <summary>Runs the level's end, and copies the saves after each change on disk, as a kill there would leave them.</summary>
+    static List<string> KillPoints(TestGame game, TempFolder kills, Action levelEnd)
+    {
+        List<string> points = [];
+        void Copy(string changed)
+        {
+            if (Path.GetDirectoryName(changed) == game.DataFolder && SaveFiles.Any(Path.GetFileName(changed).StartsWith))
+                points.Add(Snapshot(game, kills.File($"{points.Count}")));
+        }
+
+        SafeFile.Changed += Copy;
+        try
+        {
+            levelEnd();
+        }
+        finally
+        {
+            SafeFile.Changed -= Copy;
+        }
+
+        return points;
+    }
+
+    static string Snapshot(TestGame game, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var file in Directory.EnumerateFiles(game.DataFolder).Where(file => SaveFiles.Any(Path.GetFileName(file).StartsWith)))
+            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        return folder;
+    }
+
+    /// <summary>What a new process finds on a copy: the whole save, and the building's records as the level restores them.</summary>
+    static string Restart(string snapshot)
+    {
+        using var copy = new TempFolder();
+        foreach (var file in Directory.EnumerateFiles(snapshot))
+            File.Copy(file, copy.File(Path.GetFileName(file)));
+
+        using var restart = new AppDriver(dataFolder: copy.Path);
+        var save = GameDataManager.LoadData().Select(pair => $"{pair.Key}={pair.Value}");
+        var (index, done) = (GameDataManager.GetInt(FinishObjectManager.IndexKey, 0), GameDataManager.GetInt(FinishObjectManager.BricksDoneKey, 0));
+        var slots = (Buildings.All.ElementAtOrDefault(index) ?? Buildings.All[0]).Slots.Count;
+        var records = FinishObjectHelper.LoadData().bricks ?? new FinishObjectBrick[Math.Min(done, slots)];
+        Assert.Empty(Directory.EnumerateFiles(copy.Path, "*.damaged*"));
+        return $"{string.Join(" ", save)} | records {string.Join(",", records.Select(brick => brick.c))}";
+    }
+}
