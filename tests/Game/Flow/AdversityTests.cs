@@ -26,6 +26,7 @@ public sealed class AdversityTests
         using var game = WithABuildingUnderWay();
         var (coins, bricksLeft) = (GameDataManager.GetCoins(), game.Building.BricksLeft);
         var path = Path.Combine(game.DataFolder, file);
+        var backup = StringMapFormat.Read(File.ReadAllBytes(SafeFile.BackupOf(Path.Combine(game.DataFolder, PlayerFile))))!;
 
         game.Restart(() =>
         {
@@ -37,8 +38,11 @@ public sealed class AdversityTests
         game.Step();
 
         Assert.True(game.HasLogged($"{file} is damaged"));
-        if (file != PlayerFile || hasBackup)
+        // Each level's end is one write, so the player's backup holds the save from before the last scene's.
+        if (file != PlayerFile)
             Assert.Equal((3, coins), (Campaign.Level, GameDataManager.GetCoins()));
+        else if (hasBackup)
+            Assert.Equal((backup["levelCounter"], backup["coins"]), ($"{Campaign.Level}", $"{GameDataManager.GetCoins()}"));
         if (file == PreferencesFile)
             Assert.Equal(bricksLeft, game.Building.BricksLeft);
         else
