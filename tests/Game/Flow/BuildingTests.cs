@@ -94,6 +94,22 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void AnEmptyFileIsSetAsideAndItsBackupUsed()
+    {
+        using var game = new MetaGame();
+        FinishObjectHelper.SaveData(new([new(1), new(2)]));
+        FinishObjectHelper.SaveData(new([new(1), new(2), new(3)]));
+        var path = Path.Combine(App.DataFolder, FinishObjectHelper.FileName);
+
+        // As a version without checksums would leave it.
+        File.Delete(SafeFile.ChecksumsOf(path));
+        File.WriteAllBytes(path, []);
+
+        Assert.Equal([new(1), new(2)], FinishObjectHelper.LoadData().bricks!);
+        Assert.Empty(File.ReadAllBytes(path + ".damaged"));
+    }
+
+    [Fact]
     public void ADamagedFileCountsAsMissing()
     {
         using var game = TestGame.In(SceneNames.Level, () =>

@@ -36,6 +36,25 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void CoinsAndTheLevelCounterStayAtTheirLimit()
+    {
+        using var game = TestGame.In(SceneNames.Level, () =>
+        {
+            GameDataManager.SetCoins(int.MaxValue - 5);
+            GameDataManager.SetLevelCounter(int.MaxValue);
+        });
+        game.TapToStart();
+        Assert.True(new RunPilot(game).Drive());
+        game.LayBricks();
+        game.PlayUntilWinPanel();
+
+        game.Leave(game.TakeReward);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (GameDataManager.GetCoins(), GameDataManager.GetLevelCounter()));
+        Assert.DoesNotContain(AppDriver.ShownTexts(), text => text.StartsWith('-'));
+    }
+
+    [Fact]
     public void ContinuingWhileTheVideosAnswerIsPendingPaysOnce()
     {
         using var game = AtWinPanel("complete");

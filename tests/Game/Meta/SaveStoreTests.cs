@@ -89,6 +89,28 @@ public sealed class SaveStoreTests
     }
 
     [Fact]
+    public void NoSingleFlippedBitIsTakenForProgress()
+    {
+        using var game = new MetaGame();
+        SetCoins(100);
+        SetCoins(4999);
+        SetLevelCounter(12);
+        var (good, backup) = (File.ReadAllBytes(SavePath), File.ReadAllBytes(SavePath + ".bak"));
+        var expected = StringMapFormat.Read(backup)!.ToArray();
+
+        for (var flip = 0; flip < 200; flip++)
+        {
+            var damaged = good.ToArray();
+            var bit = flip * (8 * good.Length - 1) / 199;
+            damaged[bit / 8] ^= (byte)(1 << (bit % 8));
+            File.WriteAllBytes(SavePath, damaged);
+
+            Assert.Equal(expected, SafeFile.Read(SavePath, StringMapFormat.Read)!.ToArray());
+            Assert.Equal(backup, File.ReadAllBytes(SavePath + ".bak"));
+        }
+    }
+
+    [Fact]
     public void OnlyAStored1IsAPreferenceThatIsOn()
     {
         using var game = new MetaGame();
