@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.Versioning;
 using Barrow.Playtest;
 
 namespace Barrow.Game.Tests;
@@ -65,6 +67,36 @@ public sealed class AdversityTests
         game.Restart(() => Assert.Equal(before, Contents(game, DataFiles)));
 
         Assert.Equal(3, Campaign.Level);
+    }
+
+    [Theory]
+    [InlineData(PlayerFile)]
+    [InlineData(PreferencesFile)]
+    [SupportedOSPlatform("linux")]
+    public void AFileThatThePlayerMayNotReadStopsTheGameAndChangesNothing(string file)
+    {
+        using var data = new TempFolder();
+        foreach (var path in (string[])[data.File(file), SafeFile.BackupOf(data.File(file))])
+        {
+            File.WriteAllText(path, "progress");
+            File.SetUnixFileMode(path, UnixFileMode.None);
+        }
+
+        var before = Directory.GetFiles(data.Path);
+
+        // Modes do not stop the superuser, so it plays without the powers that let it read any file.
+        string[] powerless = ["setpriv", "--inh-caps=-dac_override,-dac_read_search", "--bounding-set=-dac_override,-dac_read_search"];
+        string[] command = [.. Environment.IsPrivilegedProcess ? powerless : [], "dotnet", Path.Combine(AppContext.BaseDirectory, "Barrow.dll")];
+        var start = new ProcessStartInfo(command[0], [.. command[1..], "--data", data.Path]) { RedirectStandardError = true };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var game = Process.Start(start)!;
+        var errors = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.StartsWith($"Cannot read {data.Path}/{file}", Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal(before.Order(), Directory.GetFiles(data.Path).Except([data.File(".lock"), data.File("barrow.log")]).Order());
     }
 
     [Theory]
