@@ -65,6 +65,16 @@ public sealed class PromotionListTests
         Assert.Equal(["exposure(clicked, icon)", .. calls], game.Calls);
     }
 
+    [Fact]
+    public void ADeviceNamedAsTheListIsNotReadAndTheLogSaysSo()
+    {
+        using var game = new MetaGame("\"promotions\": \"/dev/zero\"");
+        XyxManager.Instance.LoadRemoteData();
+
+        Assert.False(XyxManager.Instance.IsHaveIconPushItem());
+        Assert.True(game.HasLogged("The promotions cannot be read: zero is not a regular file."));
+    }
+
     static XyxManager Load(MetaGame game, string xml)
     {
         game.Answers["nativeGetConfigString"] = xml;
