@@ -25,6 +25,10 @@ public sealed class SaveIntegrityTests : IDisposable
         var (before, after) = ("v1", "");
         void Copy(string changed)
         {
+            // Tests side by side write too.
+            if (Path.GetDirectoryName(changed) != game.DataFolder)
+                return;
+
             var folder = Directory.CreateDirectory(kills.File($"{points.Count}")).FullName;
             foreach (var file in Directory.EnumerateFiles(game.DataFolder, "save*"))
                 File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
