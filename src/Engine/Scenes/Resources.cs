@@ -19,6 +19,10 @@ public static class Resources
     public static string? Text(string name, string extension = ".json") =>
         Find<string>(name) ?? (FileOf(name, extension) is { Exists: true } file ? ReadFile(file) : null);
 
+    /// <summary>Whether there is a text of that name, added or in a file, without reading it.</summary>
+    public static bool Exists(string name, string extension = ".json") =>
+        Find<string>(name) is not null || FileOf(name, extension).Exists;
+
     /// <summary>What a JSON text parses to, shared by all callers until the text changes; null when there is none.</summary>
     public static T? Parsed<T>(string name, Func<string, T?> parse) where T : class
     {

@@ -79,9 +79,17 @@ public sealed class LevelBonusMaster : GameMaster
 
     protected override void BuildLevel()
     {
-        currLevelID = ChooseLevel();
         GameUtils.goToBonus = false;
-        bonusSpawner.InitLevel(GameUtils.debugLevelBonusJson ?? LevelReader.GetLevelBonus(currLevelID));
+        if (GameUtils.debugLevelBonusJson is null && !LevelReader.HasBonusLevels)
+        {
+            // Nothing is chosen or saved on the way, so the bonus levels are there again once their file is mended.
+            Log.Error("Not one bonus level can be read, so the player goes on to the next level.");
+            Scene.Load(SceneNames.Level);
+            return;
+        }
+
+        currLevelID = ChooseLevel();
+        bonusSpawner.InitLevel(GameUtils.debugLevelBonusJson ?? LevelReader.GetLevelBonus(currLevelID)!);
         GameSkinManager.Instance.SetCurrentSkin(GameDataManager.GetCurrentSkin());
     }
 

@@ -40,7 +40,7 @@ public sealed class LevelEditorMaster : Component
     {
         number = App.State<Choice>().number ?? Math.Clamp(GameDataManager.GetLevelReached(), 1, LevelReader.GetLevelCount());
         title.Text = IsBonus ? $"Bonus level {number}" : $"Level {number}";
-        layout.LayOut(IsBonus ? LevelReader.GetLevelBonus(number).AsMain() : LevelReader.GetLevel(number) ?? new());
+        layout.LayOut((IsBonus ? LevelReader.GetLevelBonus(number)?.AsMain() : LevelReader.GetLevel(number)) ?? new());
     }
 
     void Write(LevelJSON level)
@@ -53,10 +53,10 @@ public sealed class LevelEditorMaster : Component
         if (IsBonus)
         {
             // A copy, so that a failed write leaves the game's levels as they were.
-            LevelBonusJSON[] levels = [.. LevelReader.ReadLevelsBonus()?.levelsBonus ?? []];
+            LevelBonusJSON?[] levels = [.. LevelReader.ReadLevelsBonus()?.levelsBonus ?? []];
             if (number > levels.Length)
                 throw new IOException("the first bonus file does not hold this level.");
-            levels[number - 1] = level.AsBonus(levels[number - 1].spiral);
+            levels[number - 1] = level.AsBonus(levels[number - 1]?.spiral);
             LevelReader.WriteLevelsBonus(Json.Write(new LevelBonusJSONData { levelsBonus = levels }), folder);
         }
         else

@@ -81,10 +81,14 @@ public sealed class LevelJSONObstacle : IPlacedElement
 }
 
 /// <summary>The editor's record of a curve piece, which turns right when <c>d</c> is 1.</summary>
-public sealed class LevelJSONCurvyRoad
+public sealed class LevelJSONCurvyRoad : IPlacedElement
 {
     public double x, y, z, sX, sY, sZ, rY;
     public int d;
+
+    public Vector3 Position() => GameUtils.ToVector3(x, y, z);
+    public Vector3 Scale() => GameUtils.ToVector3(sX, sY, sZ);
+    public Vector3 Angles() => GameUtils.ToVector3(0, rY, 0);
 }
 
 /// <summary>The finish line.</summary>

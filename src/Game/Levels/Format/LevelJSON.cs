@@ -3,13 +3,13 @@ namespace Barrow.Game;
 /// <summary>The root of a main-level file.</summary>
 public sealed class LevelJSONData
 {
-    public LevelJSON[]? levels;
+    public LevelJSON?[]? levels;
 }
 
 /// <summary>The root of a bonus-level file.</summary>
 public sealed class LevelBonusJSONData
 {
-    public LevelBonusJSON[]? levelsBonus;
+    public LevelBonusJSON?[]? levelsBonus;
 }
 
 /// <summary>One main level. The field names are the keys of the level files, misspellings included.</summary>

@@ -11,25 +11,52 @@ public static partial class LevelReader
 
     static Counts Cached => App.State<Counts>();
 
-    public static LevelJSONData? ReadLevels() => Read<LevelJSONData>(MainFiles, 0);
+    public static LevelJSONData? ReadLevels() => ReadMain(0);
 
-    public static LevelBonusJSONData? ReadLevelsBonus() => Read<LevelBonusJSONData>(BonusFiles, 0);
+    public static LevelBonusJSONData? ReadLevelsBonus() => ReadBonus(0);
 
+    /// <summary>Null when its file is missing or damaged, when the file ends sooner, or when the level cannot be built.</summary>
     public static LevelJSON? GetLevel(int levelNumber)
     {
         var (file, entry) = Locate(levelNumber);
-        return Read<LevelJSONData>(MainFiles, file)?.levels?.ElementAtOrDefault(entry);
+        return ReadMain(file)?.levels?.ElementAtOrDefault(entry);
     }
 
-    /// <summary>Bonus levels are played from the first file alone; its first one stands in for any other number.</summary>
-    public static LevelBonusJSON GetLevelBonus(int levelNumber) => ReadLevelsBonus()?.levelsBonus is [var first, ..] levels
-        ? levels.ElementAtOrDefault(levelNumber - 1) ?? first
-        : throw new InvalidDataException("There are no bonus levels.");
+    /// <summary>
+    /// Bonus levels are played from the first file alone; its first one that can be built stands in for any other
+    /// number. Null when there is none.
+    /// </summary>
+    public static LevelBonusJSON? GetLevelBonus(int levelNumber) => ReadLevelsBonus()?.levelsBonus is { } levels
+        ? levels.ElementAtOrDefault(levelNumber - 1) ?? levels.FirstOrDefault(level => level is not null)
+        : null;
 
-    public static int GetLevelCount() => Count(ref Cached.levelsCount, file => Read<LevelJSONData>(MainFiles, file)?.levels);
+    public static bool HasBonusLevels => GetLevelBonus(1) is not null;
 
-    public static int GetLevelBonusCount() =>
-        Count(ref Cached.levelsBonusCount, file => Read<LevelBonusJSONData>(BonusFiles, file)?.levelsBonus);
+    /// <summary>
+    /// Levels are numbered by their place, so every file but the last holds its full share of the numbers, even one that
+    /// is damaged or short: the levels after it keep theirs.
+    /// </summary>
+    public static int GetLevelCount()
+    {
+        if (Cached.levelsCount > 0)
+            return Cached.levelsCount;
+
+        var files = 0;
+        while (files < MostFiles && Resources.Exists(NameOf(MainFiles, files)))
+            files++;
+        var last = files - 1;
+        return Cached.levelsCount = files == 0 ? 0 : last * levelsPerFile + (ReadMain(last)?.levels?.Length ?? levelsPerFile);
+    }
+
+    public static int GetLevelBonusCount()
+    {
+        if (Cached.levelsBonusCount == 0)
+        {
+            Cached.levelsBonusCount = Enumerable.Range(0, MostFiles).Select(file => ReadBonus(file)?.levelsBonus)
+                .TakeWhile(levels => levels is not null).Sum(levels => levels!.Length);
+        }
+        return Cached.levelsBonusCount;
+    }
 
     /// <summary>The level to play after this one; 0 when all are excluded.</summary>
     public static int GetNextLevelNumber(int currLevel, int firstLevelIfExceedLast, bool checkExcluded) =>
@@ -53,20 +80,29 @@ public static partial class LevelReader
         int[] UpToLast(int from) => GameUtils.GetIntFilledArray(count - from + 1, from);
     }
 
-    static int Count(ref int cached, Func<int, Array?> levelsOfFile) => cached > 0
-        ? cached
-        : cached = Enumerable.Range(0, MostFiles).Select(levelsOfFile)
-            .TakeWhile(levels => levels is not null).Sum(levels => levels!.Length);
-
     static (int File, int Entry) Locate(int levelNumber) =>
         ((levelNumber - 1) / levelsPerFile, (levelNumber % levelsPerFile is var place and not 0 ? place : levelsPerFile) - 1);
 
     static string NameOf(string kind, int file) => file == 0 ? kind : $"{kind}{file}";
 
-    static T? Read<T>(string kind, int file) where T : class => Resources.Parsed(NameOf(kind, file), text =>
+    static LevelJSONData? ReadMain(int file) => Read(MainFiles, file, (LevelJSONData root) => root.levels,
+        (level, entry) => LevelCheck.Kept(level, $"Level {file * levelsPerFile + entry + 1}"));
+
+    static LevelBonusJSONData? ReadBonus(int file) => Read(BonusFiles, file, (LevelBonusJSONData root) => root.levelsBonus,
+        (level, entry) => LevelCheck.Kept(level, $"Bonus level {entry + 1} of \"{NameOf(BonusFiles, file)}\""));
+
+    /// <summary>The file's root, with what cannot be built left out; null when it is missing or holds no levels.</summary>
+    static TRoot? Read<TRoot, TLevel>(string kind, int file, Func<TRoot, TLevel?[]?> levelsOf, Func<TLevel?, int, TLevel?> check)
+        where TRoot : class where TLevel : class => Resources.Parsed(NameOf(kind, file), text =>
     {
-        if (!Json.TryRead<T>(text, out var root))
-            Log.Error($"The level file \"{NameOf(kind, file)}\" is malformed.");
+        if (!Json.TryRead<TRoot>(text, out var root) || levelsOf(root) is not { } levels)
+        {
+            Log.Error($"The level file \"{NameOf(kind, file)}\" is malformed, and none of its levels can be played.");
+            return null;
+        }
+
+        for (var entry = 0; entry < levels.Length; entry++)
+            levels[entry] = check(levels[entry], entry);
         return root;
     });
 

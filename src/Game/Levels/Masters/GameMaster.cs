@@ -11,6 +11,10 @@ public partial class GameMaster : Component
     /// <summary>Once every level has been played, the ones before this are not played again.</summary>
     const int FirstRepeatedLevel = 10;
     const float NarrowFieldOfView = 70;
+
+    /// <summary>Said instead of starting when not one level can be read.</summary>
+    public const string DamagedLevelsText = "关卡文件已损坏，请重新安装游戏。";
+
     const float WideOrthographicSize = 65;
 
     // The screens need the master for their buttons, so they fill these in after it has been made.
@@ -31,6 +35,7 @@ public partial class GameMaster : Component
     protected bool gameFinished;
     protected bool inDebug;
     protected int currLevelID = 1;
+    bool isBuilt;
 
     /// <summary>The level's place in the level files, which need not be the number that the player sees.</summary>
     public int LevelID => currLevelID;
@@ -49,6 +54,12 @@ public partial class GameMaster : Component
 
     public virtual void StartGame()
     {
+        if (!isBuilt)
+        {
+            SayLevelsAreDamaged();
+            return;
+        }
+
         Analytics?.StartLevel(GameDataManager.GetLevelCounter(), coins, [LevelParameter(currLevelID)]);
         LeaveMenu(spawner.StartGame);
         TjManager.Instance.StartLevel(ChannelLevelName);
@@ -119,8 +130,13 @@ public partial class GameMaster : Component
         skins.SetCurrentSkin(GameDataManager.GetCurrentSkin());
 
         Runner.Init();
-        spawner.InitLevel(GameUtils.debugLevelJson ?? ReadLevel());
         levelNumberText.Text = gameCanvasLevelNumberText.Text = $"第 {GameDataManager.GetLevelCounter()} 关";
+        var level = GameUtils.debugLevelJson ?? ReadLevel();
+        isBuilt = level is not null;
+        if (level is null)
+            SayLevelsAreDamaged();
+        else
+            spawner.InitLevel(level);
     }
 
     protected void LeaveMenu(Action startMoving)
@@ -140,8 +156,9 @@ public partial class GameMaster : Component
 
     static int ChooseLevel()
     {
-        var level = GameDataManager.GetLevelReached();
-        if (level > LevelReader.GetLevelCount())
+        // Without level files the saved level cannot be checked against them, and stays as it is.
+        var (level, count) = (GameDataManager.GetLevelReached(), LevelReader.GetLevelCount());
+        if (count > 0 && level > count)
         {
             level = RandomLevel();
             GameDataManager.SetLevelReached(level);
@@ -152,14 +169,28 @@ public partial class GameMaster : Component
         return GameUtils.debugLevel != 0 ? GameUtils.debugLevel : level;
     }
 
-    LevelJSON ReadLevel()
+    /// <summary>
+    /// The level's record or, when that cannot be read, the first that can from those played again once all are won.
+    /// Null when none can. Either way the save's numbers go on from the level's own.
+    /// </summary>
+    LevelJSON? ReadLevel()
     {
         if (LevelReader.GetLevel(currLevelID) is { } level)
             return level;
 
-        Log.Error($"Level {currLevelID} is missing or malformed; the first good one takes its place.");
-        return Enumerable.Range(1, LevelReader.GetLevelCount()).Select(LevelReader.GetLevel).OfType<LevelJSON>().First();
+        var count = LevelReader.GetLevelCount();
+        var candidates = GameUtils.GetIntFilledArray(count - FirstRepeatedLevel + 1, FirstRepeatedLevel)
+            .Concat(GameUtils.GetIntFilledArray(Math.Min(count, FirstRepeatedLevel - 1), 1));
+        var (number, standIn) = candidates.Select(number => (number, LevelReader.GetLevel(number)))
+            .FirstOrDefault(candidate => candidate.Item2 is not null);
+        if (standIn is null)
+            Log.Error($"Level {currLevelID} cannot be played: not one level can be read.");
+        else
+            Log.Error($"Level {currLevelID} cannot be read; level {number} is played in its place.");
+        return standIn;
     }
+
+    static void SayLevelsAreDamaged() => DialogPanel.Create().OpenAlert(DamagedLevelsText, "OK");
 
     static void FitCamera()
     {

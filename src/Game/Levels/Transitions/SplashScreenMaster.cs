@@ -23,7 +23,8 @@ public sealed class SplashScreenMaster : Component
 
     public void GoToLevel()
     {
-        var startsWithBonus = GameDataManager.IsNewPlayer && !GameUtils.excludedLevels.Contains(GameUtils.levelsBonusOffset + 1);
+        var startsWithBonus = GameDataManager.IsNewPlayer && LevelReader.HasBonusLevels
+            && !GameUtils.excludedLevels.Contains(GameUtils.levelsBonusOffset + 1);
         sceneFader.FadeTo(startsWithBonus ? SceneNames.LevelBonus : SceneNames.Level, FadeOutSeconds);
     }
 
