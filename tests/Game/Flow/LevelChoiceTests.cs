@@ -41,6 +41,21 @@ public sealed class LevelChoiceTests
         Assert.True(game.HasLogged("9999"));
     }
 
+    [Fact]
+    public void AWonStandInForALevelThatCannotBeReadLeadsToTheLevelAfterThePlayersOwn()
+    {
+        using var game = new TestGame();
+        Resources.Add("Levels", "{ damaged");
+        game.RunUntil(BarrowGame.Definition.HasStarted);
+        GameDataManager.SetLevelReached(5);
+        GameDataManager.SetLevelCounter(5);
+
+        new Campaign(game).Win(1);
+
+        Assert.True(game.HasLogged("Level 5 cannot be read; level 41 is played in its place."));
+        Assert.Equal((6, 6), (GameDataManager.GetLevelReached(), GameDataManager.GetLevelCounter()));
+    }
+
     [Theory]
     [InlineData("complete", 30)]
     [InlineData("fail", 60)]

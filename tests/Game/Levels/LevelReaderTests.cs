@@ -29,6 +29,42 @@ public sealed class LevelReaderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{ broken")]
+    [InlineData("{}")]
+    [InlineData("""{"levels":[{"level":41}]}""")]
+    public void ADamagedOrShortFileKeepsTheNumbersOfTheLevelsAfterIt(string text)
+    {
+        File.WriteAllText(folder.File("Levels1.json"), text);
+        Assert.Equal((97, 81), (LevelReader.GetLevelCount(), LevelReader.GetLevel(81)?.level));
+    }
+
+    [Fact]
+    public void WhatCannotBeBuiltIsLeftOutAndNamedOnce()
+    {
+        LevelReader.WriteLevels("""
+            {"levels":[
+              {"items":[{"t":4,"rY":"NaN"},{"t":4,"sX":1},{"t":4,"x":1e30}],"coins":[{"s":"Infinity"},{"x":3}],
+               "grounds":[null,{"sZ":700}],"obastacles":[{"sc":1,"t2":{"x":"-Infinity"}}],"platforms":[{"st":{"z":2e5}}],
+               "bricks":[{"rX":1e300}]},
+              {"end":{"x":"NaN"}}
+            ]}
+            """, folder.Path);
+        LevelReader.WriteLevelsBonus("""{"levelsBonus":[{"spiral":{"s":1e30}},{"level":2}]}""", folder.Path);
+
+        var level = LevelReader.GetLevel(1)!;
+        int[] kept = [level.items!.Length, level.coins!.Length, level.grounds!.Length, level.obastacles!.Length,
+            level.platforms!.Length, level.bricks!.Length];
+        Assert.Equal([1, 1, 1, 0, 0, 0], kept);
+        Assert.Null(LevelReader.GetLevel(2));
+        Assert.Equal(2, LevelReader.GetLevelBonus(1)?.level);
+
+        LevelReader.GetLevel(1);
+        Assert.Single(driver.Log, entry => entry.Message == "Level 1 leaves out items[0]: the rotation <0, NaN, 0>.");
+        Assert.True(driver.HasLogged("Level 2 cannot be built, and is left out: its end has the position <NaN, 0, 0>."));
+        Assert.True(driver.HasLogged("Bonus level 1 of \"LevelsBonus\" cannot be built"));
+    }
+
+    [Theory]
     [InlineData(97, new int[0], 10)]
     [InlineData(5, new[] { 6, 7 }, 8)]
     [InlineData(96, new[] { 97, 10 }, 11)]
