@@ -62,14 +62,18 @@ public static class Log
 
     static void Deliver(Mailbox mailbox, LogEntry entry) => Guard(() => mailbox.Listeners?.Invoke(entry));
 
-    static void Write(LogEntry entry)
+    /// <summary>Hands an entry that has passed the <see cref="LogLimit"/> to the app's sink and listeners.</summary>
+    internal static void Send(App app, LogEntry entry)
     {
-        if (App.CurrentOrNone is not { } app)
-            return;
-
         app.Options.LogSink?.Invoke(entry);
         if (App.State<Mailbox>() is { Listeners: not null } mailbox)
             mailbox.Pending.Enqueue(entry);
+    }
+
+    static void Write(LogEntry entry)
+    {
+        if (App.CurrentOrNone is { } app)
+            App.State<LogLimit>().Pass(app, entry);
     }
 
     sealed class Mailbox
