@@ -9,12 +9,12 @@ namespace Barrow.Engine;
 sealed class LogLimit : IDisposable
 {
     /// <summary>So many of a line in a row are written in full, as a few may each mean something.</summary>
-    public const int RepeatsInFull = 10;
+    const int RepeatsInFull = 10;
 
     /// <summary>A line repeated without end still has its count written this often, so that a kill loses little.</summary>
-    public const int MostRepeatsUnsaid = 1_000;
+    const int MostRepeatsUnsaid = 1_000;
 
-    public const long MostBytes = 8 << 20;
+    const long MostBytes = 8 << 20;
 
     /// <summary>What a line takes beyond its text: the time, the level and the line breaks.</summary>
     const int LineBytes = 32;
@@ -82,6 +82,7 @@ sealed class LogLimit : IDisposable
         }
 
         isFull = true;
-        Log.Send(owner!, new(LogLevel.Warning, $"The log has reached {MostBytes >> 20} MB, and nothing more is written in this run.", ""));
+        var full = $"The log has reached {MostBytes >> 20} MB, and nothing more is written in this run.";
+        Log.Send(owner!, new(LogLevel.Warning, full, ""));
     }
 }

@@ -13,7 +13,10 @@ static class LevelCheck
     /// <summary>The levels reach a few thousand units from their start; floats lose their centimetres beyond this.</summary>
     const float MostDistance = 100_000;
 
-    /// <summary>For scales, sizes, angles in degrees and speeds in units a second: ten times this still builds.</summary>
+    /// <summary>
+    /// Far beyond any scale, angle in degrees or speed in units a second that a level needs, and far short of what breaks
+    /// the physics.
+    /// </summary>
     const float MostMagnitude = 10_000;
 
     /// <summary>The busiest level holds a few hundred of any one kind.</summary>
@@ -27,12 +30,8 @@ static class LevelCheck
         if (!Buildable(level, name, NestedFault(level?.end, "end") ?? NestedFault(level?.guy, "guy")))
             return null;
 
-        level.coins = Kept(level.coins, name, nameof(level.coins), Fault);
-        level.grounds = Kept(level.grounds, name, nameof(level.grounds), Fault);
-        level.items = Kept(level.items, name, nameof(level.items), Fault);
-        level.bricks = Kept(level.bricks, name, nameof(level.bricks), Fault);
-        level.platforms = Kept(level.platforms, name, nameof(level.platforms), Fault);
-        level.obastacles = Kept(level.obastacles, name, nameof(level.obastacles), Fault);
+        KeepElements(name, ref level.coins, ref level.grounds, ref level.items, ref level.bricks, ref level.platforms,
+            ref level.obastacles);
         level.curves = Kept(level.curves, name, nameof(level.curves), Fault);
         return level;
     }
@@ -43,13 +42,22 @@ static class LevelCheck
         if (!Buildable(level, name, NestedFault(level?.end, "end") ?? NestedFault(level?.spiral, "spiral")))
             return null;
 
-        level.coins = Kept(level.coins, name, nameof(level.coins), Fault);
-        level.grounds = Kept(level.grounds, name, nameof(level.grounds), Fault);
-        level.items = Kept(level.items, name, nameof(level.items), Fault);
-        level.bricks = Kept(level.bricks, name, nameof(level.bricks), Fault);
-        level.platforms = Kept(level.platforms, name, nameof(level.platforms), Fault);
-        level.obastacles = Kept(level.obastacles, name, nameof(level.obastacles), Fault);
+        KeepElements(name, ref level.coins, ref level.grounds, ref level.items, ref level.bricks, ref level.platforms,
+            ref level.obastacles);
         return level;
+    }
+
+    /// <summary>The elements that main and bonus levels share, under the keys of the files.</summary>
+    static void KeepElements(string level, ref LevelJSONCoin[]? coins, ref LevelJSONGround[]? grounds,
+        ref LevelJSONItem[]? items, ref LevelJSONBrick[]? bricks, ref LevelJSONPlatform[]? platforms,
+        ref LevelJSONObstacle[]? obastacles)
+    {
+        coins = Kept(coins, level, nameof(coins), Fault);
+        grounds = Kept(grounds, level, nameof(grounds), Fault);
+        items = Kept(items, level, nameof(items), Fault);
+        bricks = Kept(bricks, level, nameof(bricks), Fault);
+        platforms = Kept(platforms, level, nameof(platforms), Fault);
+        obastacles = Kept(obastacles, level, nameof(obastacles), Fault);
     }
 
     static bool Buildable([NotNullWhen(true)] object? level, string name, string? fault)

@@ -30,6 +30,7 @@ public static partial class LevelReader
         ? levels.ElementAtOrDefault(levelNumber - 1) ?? levels.FirstOrDefault(level => level is not null)
         : null;
 
+    /// <summary>Whether any bonus level can be built.</summary>
     public static bool HasBonusLevels => GetLevelBonus(1) is not null;
 
     /// <summary>
