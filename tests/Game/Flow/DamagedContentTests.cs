@@ -76,6 +76,16 @@ public sealed class DamagedContentTests : IDisposable
         Assert.Equal(saved, File.ReadAllBytes(SavePath));
     }
 
+    [Fact]
+    public void AFirstStartWithNoBonusLevelToBuildGoesStraightToTheFirstLevel()
+    {
+        Spoil(Bonus, Damage.Emptied);
+        game.RunUntil(() => Scene.Name is SceneNames.Level or SceneNames.LevelBonus);
+
+        Assert.Equal(SceneNames.Level, Scene.Name);
+        Assert.Contains("第 1 关", AppDriver.ShownTexts());
+    }
+
     string SavePath => Path.Combine(game.DataFolder, GameDataManager.FileName);
 
     void TapToStart()

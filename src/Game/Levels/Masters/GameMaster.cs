@@ -11,11 +11,10 @@ public partial class GameMaster : Component
     /// <summary>Once every level has been played, the ones before this are not played again.</summary>
     const int FirstRepeatedLevel = 10;
     const float NarrowFieldOfView = 70;
+    const float WideOrthographicSize = 65;
 
     /// <summary>Said instead of starting when not one level can be read.</summary>
     public const string DamagedLevelsText = "关卡文件已损坏，请重新安装游戏。";
-
-    const float WideOrthographicSize = 65;
 
     // The screens need the master for their buttons, so they fill these in after it has been made.
     public SceneObject pausePanel = null!;
