@@ -54,6 +54,8 @@ public sealed class DamagedContentTests : IDisposable
         GameDataManager.SetLevelCounter(5);
         GameDataManager.SetLevelBonusReached(3);
         GameDataManager.SetCoins(120);
+        // As this version leaves it, so that the building's first level start has nothing to add.
+        GameDataManager.SetInt(FinishObjectManager.RecordsKey, 0);
         byte[] saved = [];
         game.Restart(() =>
         {

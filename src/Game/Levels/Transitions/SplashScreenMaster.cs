@@ -34,8 +34,12 @@ public sealed class SplashScreenMaster : Component
         MivoGameManager.Instance.SubscribeToMivoSDKStartedEvent(OnMivoSDKStarted);
         if (!GameDataManager.GetBool(BuildingsResetKey, false))
         {
-            GameDataManager.SetBool(BuildingsResetKey, true);
-            GameDataManager.SetInt(FinishObjectManager.BricksDoneKey, 0);
+            // One write, or a kill between the two would skip the reset for good.
+            GameDataManager.SaveTogether(() =>
+            {
+                GameDataManager.SetBool(BuildingsResetKey, true);
+                GameDataManager.SetInt(FinishObjectManager.BricksDoneKey, 0);
+            });
         }
 
         Mixers.ApplyPreferences();
