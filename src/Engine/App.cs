@@ -19,7 +19,7 @@ public sealed partial class App : IDisposable
         Ambient.Value = this;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Directory.CreateDirectory(options.DataFolder);
-        preferences = new PreferenceStore(Path.Combine(options.DataFolder, PreferenceStore.FileName));
+        preferences = new PreferenceStore(Path.Combine(options.DataFolder, PreferenceStore.FileName), options.Clock);
     }
 
     /// <summary>The app of the calling code. It flows into the tasks and threads that this code starts.</summary>

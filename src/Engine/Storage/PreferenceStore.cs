@@ -1,10 +1,10 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Barrow.Engine;
 
 /// <summary>
-/// Small values under string keys, in one file. Setting one never waits for the disk, and any thread may do it.
+/// Small values under string keys. Setting one never waits for the disk, and any thread may do it. A write costs what
+/// changed since the last one, however much is stored.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {
@@ -12,19 +12,23 @@ public sealed class PreferenceStore : IDisposable
 
     static readonly TimeSpan WriteDelay = TimeSpan.FromSeconds(0.5);
 
-    readonly string path;
+    readonly PreferenceFiles files;
     readonly Dictionary<string, string> values;
+    readonly HashSet<string> changedKeys = [];
     readonly Lock valuesGate = new();
     readonly Lock fileGate = new();
-    readonly Timer writer;
+    readonly ITimer writer;
     bool hasChanges;
+    bool isCleared;
     bool isWriteDue;
 
-    public PreferenceStore(string path)
+    /// <param name="clock">Times the writes that follow changes.</param>
+    public PreferenceStore(string path, TimeProvider? clock = null)
     {
-        this.path = path;
-        values = SafeFile.Read(path, bytes => JsonSerializer.Deserialize<Dictionary<string, string>>(bytes)) ?? [];
-        writer = new Timer(_ => Flush());
+        files = new PreferenceFiles(path);
+        values = new(files.Values);
+        writer = (clock ?? TimeProvider.System).CreateTimer(
+            _ => Flush(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
     }
 
     public bool Has(string key) => Find(key) is not null;
@@ -47,7 +51,7 @@ public sealed class PreferenceStore : IDisposable
                 return;
 
             values[key] = value;
-            NoteChange();
+            NoteChange(key);
         }
     }
 
@@ -56,7 +60,7 @@ public sealed class PreferenceStore : IDisposable
         lock (valuesGate)
         {
             if (values.Remove(key))
-                NoteChange();
+                NoteChange(key);
         }
     }
 
@@ -65,7 +69,9 @@ public sealed class PreferenceStore : IDisposable
         lock (valuesGate)
         {
             values.Clear();
-            NoteChange();
+            changedKeys.Clear();
+            isCleared = true;
+            NoteChange(key: null);
         }
     }
 
@@ -74,9 +80,10 @@ public sealed class PreferenceStore : IDisposable
     {
         lock (fileGate)
         {
-            if (TakeChanges() is not { } snapshot || SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(snapshot)))
+            if (TakeChanges() is not { } changes || files.Write(changes.Cleared, changes.Values))
                 return;
 
+            // The files now want rewriting whole, which the next write does.
             lock (valuesGate)
                 hasChanges = true;
         }
@@ -97,20 +104,25 @@ public sealed class PreferenceStore : IDisposable
     T Parse<T>(string key, T fallback) where T : IParsable<T> =>
         T.TryParse(Find(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    void NoteChange()
+    void NoteChange(string? key)
     {
+        if (key is not null)
+            changedKeys.Add(key);
         if (!isWriteDue)
             writer.Change(WriteDelay, Timeout.InfiniteTimeSpan);
         hasChanges = isWriteDue = true;
     }
 
-    Dictionary<string, string>? TakeChanges()
+    (bool Cleared, KeyValuePair<string, string?>[] Values)? TakeChanges()
     {
         lock (valuesGate)
         {
-            var snapshot = hasChanges ? new Dictionary<string, string>(values) : null;
-            hasChanges = isWriteDue = false;
-            return snapshot;
+            (bool, KeyValuePair<string, string?>[])? changes = hasChanges
+                ? (isCleared, [.. changedKeys.Select(key => KeyValuePair.Create(key, values.GetValueOrDefault(key)))])
+                : null;
+            changedKeys.Clear();
+            hasChanges = isWriteDue = isCleared = false;
+            return changes;
         }
     }
 }

@@ -1,0 +1,84 @@
+using System.Security.Cryptography;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Barrow.Engine;
+
+/// <summary>
+/// The preference store on the disk: a whole copy of the values, replaced as <see cref="SafeFile"/> replaces files, and a
+/// journal of the changes since, to which each write appends a line. The copy is written afresh when the journal has
+/// outgrown it, so a change costs about its own size, and reading costs at most twice the values.
+/// </summary>
+sealed class PreferenceFiles
+{
+    internal static readonly JsonSerializerOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    readonly string path;
+    readonly string journalPath;
+    byte[] copyHash = [];
+    long copyLength;
+    long journalLength;
+    bool canAppend;
+
+    public PreferenceFiles(string path)
+    {
+        this.path = path;
+        journalPath = Path.ChangeExtension(path, PreferenceJournal.Extension);
+        Values = SafeFile.Read(path, ReadCopy) ?? [];
+        var journal = SafeFile.Read(journalPath, content => PreferenceJournal.Read(content, copyHash, Values));
+        (canAppend, journalLength) = journal is { CanAppend: true } ? (true, journal.Length) : (false, 0);
+    }
+
+    /// <summary>The values as the files hold them.</summary>
+    public Dictionary<string, string> Values { get; }
+
+    /// <summary>Takes the changes in, and writes them. False when they could not be written; the next write then tries again.</summary>
+    public bool Write(bool cleared, IReadOnlyCollection<KeyValuePair<string, string?>> changes)
+    {
+        if (cleared)
+        {
+            Values.Clear();
+            canAppend = false;
+        }
+
+        var line = PreferenceJournal.Line(changes, Values);
+        if (canAppend && journalLength + line.Length <= copyLength)
+        {
+            if (line.Length == 0 || PreferenceJournal.Append(journalPath, line))
+            {
+                journalLength += line.Length;
+                return true;
+            }
+
+            // The line may be half written, and nothing may follow it.
+            canAppend = false;
+        }
+
+        return Rewrite();
+    }
+
+    Dictionary<string, string>? ReadCopy(byte[] content)
+    {
+        var values = JsonSerializer.Deserialize<Dictionary<string, string>>(content);
+        if (values is not null)
+            (copyHash, copyLength) = (SHA256.HashData(content), content.Length);
+        return values;
+    }
+
+    // A kill before the copy is replaced leaves the old copy and its journal; after it, the new copy, whose journal
+    // is not yet begun. The journal then names another copy, and is passed over.
+    bool Rewrite()
+    {
+        var content = JsonSerializer.SerializeToUtf8Bytes(Values, Options);
+        if (!SafeFile.Write(path, content))
+        {
+            canAppend = false;
+            return false;
+        }
+
+        (copyHash, copyLength) = (SHA256.HashData(content), content.Length);
+        var begun = PreferenceJournal.Begin(journalPath, copyHash);
+        (canAppend, journalLength) = (begun is not null, begun ?? 0);
+        return true;
+    }
+}

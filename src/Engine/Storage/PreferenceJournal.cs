@@ -1,0 +1,216 @@
+using System.Buffers;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Barrow.Engine;
+
+/// <summary>How far a journal could be read, and whether a line may be added to it.</summary>
+sealed record JournalState(bool CanAppend, long Length);
+
+/// <summary>
+/// The changes made to the preferences since their last whole copy. Its first line names that copy by its hash; each
+/// further line is one write: a checksum, a space, and a JSON object from each changed key to its new value, to null
+/// when it was deleted, or to [kept, tail, middle] when only the middle of a long value changed.
+/// </summary>
+static class PreferenceJournal
+{
+    public const string Extension = ".journal";
+
+    const int ChecksumLength = 8;
+
+    // Below this, a value is written whole rather than as the part that changed.
+    const int LeastWorthKeeping = 32;
+
+    static readonly JsonWriterOptions WriterOptions = new() { Encoder = PreferenceFiles.Options.Encoder };
+
+    /// <summary>Applies the changes that the journal holds for the copy with this hash.</summary>
+    /// <exception cref="InvalidDataException">A line is damaged; the lines before it have been applied.</exception>
+    public static JournalState Read(byte[] content, byte[] copyHash, Dictionary<string, string> values)
+    {
+        var headerLength = content.AsSpan().IndexOf((byte)'\n') + 1;
+
+        // A journal that was being begun when the game was killed, or one that belongs to an earlier copy.
+        if (headerLength == 0 || !Follows(content.AsMemory(0, headerLength), copyHash))
+            return new(CanAppend: false, 0);
+
+        var edits = new Edits(values);
+        try
+        {
+            for (var start = headerLength; start < content.Length;)
+            {
+                var length = content.AsSpan(start).IndexOf((byte)'\n');
+
+                // The last line was being written when the game was killed, and was never finished.
+                if (length < 0)
+                    return new(CanAppend: false, start);
+
+                edits.Apply(content.AsMemory(start, length));
+                start += length + 1;
+            }
+
+            return new(CanAppend: true, content.Length);
+        }
+        finally
+        {
+            edits.Finish();
+        }
+    }
+
+    /// <summary>Starts a journal for a new copy, and gives its length; null when it could not be written.</summary>
+    public static long? Begin(string path, byte[] copyHash)
+    {
+        var header = JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, string> { ["copy"] = Convert.ToHexString(copyHash) });
+        return Write(path, [.. header, (byte)'\n'], FileMode.Create) ? header.Length + 1 : null;
+    }
+
+    public static bool Append(string path, byte[] line) => Write(path, line, FileMode.Append);
+
+    /// <summary>The line that records the changes, which it also makes to the values; empty when nothing changed.</summary>
+    public static byte[] Line(IEnumerable<KeyValuePair<string, string?>> changes, Dictionary<string, string> values)
+    {
+        var json = new ArrayBufferWriter<byte>();
+        var changed = 0;
+        using (var writer = new Utf8JsonWriter(json, WriterOptions))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in changes)
+                changed += Record(writer, key, value, values) ? 1 : 0;
+            writer.WriteEndObject();
+        }
+
+        return changed == 0 ? [] : [.. Checksum(json.WrittenSpan), (byte)' ', .. json.WrittenSpan, (byte)'\n'];
+    }
+
+    static bool Record(Utf8JsonWriter writer, string key, string? value, Dictionary<string, string> values)
+    {
+        var old = values.GetValueOrDefault(key);
+        if (value is null)
+        {
+            if (old is null)
+                return false;
+
+            writer.WriteNull(key);
+            values.Remove(key);
+            return true;
+        }
+
+        if (old == value)
+            return false;
+
+        values[key] = value;
+        var (kept, tail) = old is null ? (0, 0) : Overlap(old, value);
+        if (kept + tail < LeastWorthKeeping)
+        {
+            writer.WriteString(key, value);
+            return true;
+        }
+
+        writer.WriteStartArray(key);
+        writer.WriteNumberValue(kept);
+        writer.WriteNumberValue(tail);
+        writer.WriteStringValue(value.AsSpan(kept, value.Length - kept - tail));
+        writer.WriteEndArray();
+        return true;
+    }
+
+    /// <summary>How much of the start and of the end of the new value the old one has already, never splitting a character.</summary>
+    static (int Kept, int Tail) Overlap(string old, string value)
+    {
+        var kept = old.AsSpan().CommonPrefixLength(value);
+        var most = Math.Min(old.Length, value.Length) - kept;
+        var tail = 0;
+        while (tail < most && old[^(tail + 1)] == value[^(tail + 1)])
+            tail++;
+
+        if (kept > 0 && char.IsHighSurrogate(value[kept - 1]))
+            kept--;
+        if (tail > 0 && char.IsLowSurrogate(value[^tail]))
+            tail--;
+        return (kept, tail);
+    }
+
+    static bool Follows(ReadOnlyMemory<byte> header, byte[] copyHash)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(header);
+            return document.RootElement.GetProperty("copy").GetString() == Convert.ToHexString(copyHash);
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or KeyNotFoundException)
+        {
+            throw new InvalidDataException("Its first line names no copy of the preferences.");
+        }
+    }
+
+    static byte[] Checksum(ReadOnlySpan<byte> json) =>
+        Encoding.ASCII.GetBytes(Convert.ToHexString(SHA256.HashData(json), 0, ChecksumLength / 2));
+
+    static bool Write(string path, byte[] content, FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        try
+        {
+            using var file = new FileStream(path, options);
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            Log.Error($"Could not write {Path.GetFileName(path)}: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Replays lines onto the values; a value changed many times is edited in place, and made a string at the end.</summary>
+    sealed class Edits(Dictionary<string, string> values)
+    {
+        readonly Dictionary<string, StringBuilder> edited = [];
+
+        public void Apply(ReadOnlyMemory<byte> line)
+        {
+            var json = line.Length > ChecksumLength ? line[(ChecksumLength + 1)..] : default;
+            if (json.IsEmpty || !line.Span[..ChecksumLength].SequenceEqual(Checksum(json.Span)))
+                throw new InvalidDataException("A line of it does not match its checksum.");
+
+            using var document = JsonDocument.Parse(json);
+            foreach (var change in document.RootElement.EnumerateObject())
+                Apply(change.Name, change.Value);
+        }
+
+        public void Finish()
+        {
+            foreach (var (key, text) in edited)
+                values[key] = text.ToString();
+            edited.Clear();
+        }
+
+        void Apply(string key, JsonElement change)
+        {
+            edited.Remove(key, out var text);
+            switch (change.ValueKind)
+            {
+                case JsonValueKind.Null:
+                    values.Remove(key);
+                    break;
+                case JsonValueKind.String:
+                    values[key] = change.GetString()!;
+                    break;
+                case JsonValueKind.Array when change.GetArrayLength() == 3:
+                    text ??= new(values.GetValueOrDefault(key) ?? throw new InvalidDataException($"It changes \"{key}\", which it lacks."));
+                    var (kept, tail) = (change[0].GetInt32(), change[1].GetInt32());
+                    if (kept < 0 || tail < 0 || kept + tail > text.Length)
+                        throw new InvalidDataException($"It changes more of \"{key}\" than there is.");
+
+                    edited[key] = text.Remove(kept, text.Length - kept - tail).Insert(kept, change[2].GetString());
+                    break;
+                default:
+                    throw new InvalidDataException($"It holds no value for \"{key}\".");
+            }
+        }
+    }
+}
