@@ -1,0 +1,195 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Barrow.Engine.Tests;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    const string Journal = "preferences.journal";
+
+    static readonly string LongHistory = History(rows: 20_000), ShortHistory = History(rows: 1000);
+
+    readonly AppDriver game = new();
+
+    static PreferenceStore Store => App.Preferences;
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<string, Func<string, string>> Edits => new()
+    {
+        { "a row added", text => text[..^2] + "," + Row(-1) + "]}" },
+        { "the oldest row dropped", text => "{\"_entries\":[" + text[(text.IndexOf("},{", StringComparison.Ordinal) + 2)..] },
+        { "a row changed", text => text.Replace(Row(10_000), Row(-2), StringComparison.Ordinal) },
+        { "a character outside the basic plane added", text => text[..^2] + ",\"🧱\"]}" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Edits))]
+    public void AChangeWritesAboutWhatChangedHoweverLongTheValue(string edit, Func<string, string> change)
+    {
+        Store.Set("history", LongHistory);
+        Store.Set("name", "砖块");
+        Store.Flush();
+        var before = Taken();
+
+        var changed = change(LongHistory);
+        Store.Set("history", changed);
+        Store.Set("coins", 5);
+        Store.Flush();
+
+        Assert.True(BytesWritten(before, Taken()) < 300, edit);
+        game.Restart();
+        Assert.Equal((changed, "砖块", 5), (Store.GetString("history"), Store.GetString("name"), Store.GetInt("coins")));
+    }
+
+    [Fact]
+    public void AKillWhileAChangeIsWrittenLeavesTheValuesFromBeforeOrAfterIt()
+    {
+        Store.Set("history", ShortHistory);
+        Store.Set("coins", 1);
+        Store.Set("name", "砖块");
+        Store.Flush();
+        var before = Values();
+        Store.Set("history", ShortHistory[..^2] + "," + Row(-1) + "]}");
+        Store.Set("coins", 2);
+        Store.Delete("name");
+        Store.Flush();
+        var after = Values();
+        var written = Taken();
+        var journal = written[Journal];
+        var line = Array.LastIndexOf(journal, (byte)'\n', journal.Length - 2) + 1;
+
+        for (var cut = line; cut <= journal.Length; cut++)
+        {
+            game.Restart(() => Put(written.With(Journal, journal[..cut])));
+            Assert.Equal(Show(cut == journal.Length ? after : before), Show(Values()));
+            TheStoreGoesOn();
+        }
+    }
+
+    [Fact]
+    public void AKillWhileTheWholeCopyIsRewrittenLeavesTheValuesFromBeforeOrAfterIt()
+    {
+        Store.Set("history", ShortHistory);
+        Store.Flush();
+        Store.Set("coins", 1);
+        Store.Flush();
+        Store.Set("coins", 2);
+        Store.Flush();
+        var before = Values();
+        var old = Taken();
+
+        // Larger than the copy, so that the copy is written again with it.
+        Store.Set("picture", new string('#', 2 * ShortHistory.Length));
+        Store.Set("coins", 3);
+        Store.Flush();
+        var after = Values();
+        var written = Taken();
+        Assert.NotEqual(old[PreferenceStore.FileName], written[PreferenceStore.FileName]);
+        var header = written[Journal];
+
+        (string Point, Files Files, Dictionary<string, string> Values)[] kills =
+        [
+            ("while the new copy is drafted", old.With("preferences.json.tmp", written[PreferenceStore.FileName][..1000]), before),
+            ("once the new copy is in place", written.With(Journal, old[Journal]), after),
+            ("as the new journal is begun", written.With(Journal, []), after),
+            ("halfway through its first line", written.With(Journal, header[..(header.Length / 2)]), after),
+            ("once it is begun", written, after),
+        ];
+        foreach (var (point, files, values) in kills)
+        {
+            game.Restart(() => Put(files));
+            Assert.Equal((point, Show(values)), (point, Show(Values())));
+            TheStoreGoesOn();
+        }
+    }
+
+    [Fact]
+    public void PreferencesThatAnEarlierVersionKeptInOneFileAreReadAndKept()
+    {
+        var earlier = new Dictionary<string, string> { ["mute"] = "1", ["language"] = "zh-CN", ["record"] = "{\"a\":\"<砖>\"}" };
+        game.Restart(() => File.WriteAllBytes(PathOf(PreferenceStore.FileName), JsonSerializer.SerializeToUtf8Bytes(earlier)));
+        Assert.Equal(earlier, Values());
+
+        Store.Set("mute", 0);
+        game.Restart();
+
+        earlier["mute"] = "0";
+        Assert.Equal(earlier, Values());
+    }
+
+    [Fact]
+    public void ADamagedJournalIsSetAsideAndWhatCameBeforeTheDamageKept()
+    {
+        Store.Set("history", ShortHistory);
+        Store.Flush();
+        Store.Set("coins", 1);
+        Store.Flush();
+        Store.Set("coins", 2);
+        Store.Flush();
+        Store.Set("coins", 3);
+        Store.Flush();
+        var journal = File.ReadAllBytes(PathOf(Journal));
+        var third = Array.LastIndexOf(journal, (byte)'\n', journal.Length - 2) + 1;
+        var second = Array.LastIndexOf(journal, (byte)'\n', third - 2) + 1;
+        journal[second + 3] ^= 1;
+
+        game.Restart(() => File.WriteAllBytes(PathOf(Journal), journal));
+        Assert.Equal(1, Store.GetInt("coins"));
+        Store.Set("coins", 4);
+        game.Restart();
+
+        Assert.Equal((4, ShortHistory), (Store.GetInt("coins"), Store.GetString("history")));
+        Assert.Equal(journal, File.ReadAllBytes(PathOf(Journal + ".damaged")));
+        Assert.True(game.HasLogged($"{Journal} is damaged"));
+    }
+
+    static string History(int rows) => "{\"_entries\":[" + string.Join(",", Enumerable.Range(0, rows).Select(Row)) + "]}";
+
+    static string Row(int number) =>
+        $$"""{"_entryGUID":"{{new Guid(number, 0, 0, new byte[8])}}","_detailTags":["mivo-identifier-detail","mivo-time-detail"]}""";
+
+    /// <summary>How much was written to the files: what was added to the end of one, or the whole of one that is new or changed.</summary>
+    static long BytesWritten(Files before, Files after) => after.Sum(file =>
+        before.GetValueOrDefault(file.Key) is not { } old ? file.Value.Length
+        : file.Value.AsSpan().StartsWith(old) ? file.Value.Length - old.Length
+        : file.Value.Length);
+
+    static Dictionary<string, string> Values()
+    {
+        string[] keys = ["history", "picture", "coins", "name", "mute", "language", "record", "later"];
+        return keys.Where(Store.Has).ToDictionary(key => key, key => Store.GetString(key));
+    }
+
+    static string Show(Dictionary<string, string> values) =>
+        string.Join(", ", values.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair =>
+            $"{pair.Key}: {(pair.Value.Length < 100 ? pair.Value : $"{pair.Value.Length} characters ending {pair.Value[^50..]}")}"));
+
+    // Nothing that a kill left may spoil what is written next.
+    void TheStoreGoesOn()
+    {
+        var values = Values();
+        Store.Set("later", "written after the kill");
+        game.Restart();
+        values["later"] = "written after the kill";
+        Assert.Equal(Show(values), Show(Values()));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+    }
+
+    Files Taken() => new(Directory.GetFiles(game.DataFolder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes));
+
+    void Put(Files files)
+    {
+        Array.ForEach(Directory.GetFiles(game.DataFolder), File.Delete);
+        foreach (var (name, content) in files)
+            File.WriteAllBytes(PathOf(name), content);
+    }
+
+    string PathOf(string name) => Path.Combine(game.DataFolder, name);
+
+    /// <summary>The files of the data folder by name.</summary>
+    sealed class Files(Dictionary<string, byte[]> contents) : Dictionary<string, byte[]>(contents)
+    {
+        public Files With(string name, byte[] content) => new(this) { [name] = content };
+    }
+}
