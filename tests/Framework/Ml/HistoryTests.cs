@@ -77,6 +77,42 @@ public sealed class HistoryTests
     }
 
     [Fact]
+    public void AnAttemptWritesAsLittleWithThousandsOnRecordAsWithFew()
+    {
+        using var game = TestFramework.Started();
+        var written = new List<long>();
+        for (var level = 1; level <= 2000; level++)
+        {
+            if (level is 2 or 2000)
+                written.Add(BytesWrittenBy(() => PlayLevel(level)));
+            else
+                PlayLevel(level);
+        }
+
+        Assert.True(new FileInfo(Path.Combine(game.DataFolder, PreferenceStore.FileName)).Length > 1 << 20);
+        Assert.All(written, bytes => Assert.InRange(bytes, 1, 4096));
+
+        void PlayLevel(int level)
+        {
+            game.Report.StartLevel(level, 0);
+            game.Run(1);
+            game.Report.FinishLevel(true, level, 0, 1);
+            game.Run(1);
+        }
+
+        // What was added to the end of a file, or the whole of one that is new or was replaced.
+        long BytesWrittenBy(Action play)
+        {
+            var before = Directory.GetFiles(game.DataFolder).ToDictionary(file => file, File.ReadAllBytes);
+            play();
+            return Directory.GetFiles(game.DataFolder).Sum(file =>
+                before.GetValueOrDefault(file) is { } old && File.ReadAllBytes(file) is var now && now.AsSpan().StartsWith(old)
+                    ? now.Length - old.Length
+                    : new FileInfo(file).Length);
+        }
+    }
+
+    [Fact]
     public void EachVideoRequestGetsAnEntryThatTellsHowItEnded()
     {
         using var game = TestFramework.Started();
