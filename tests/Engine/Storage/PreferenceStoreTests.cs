@@ -57,9 +57,7 @@ public sealed class PreferenceStoreTests : IDisposable
         var after = Values();
         var written = Taken();
         var journal = written[Journal];
-        var line = Array.LastIndexOf(journal, (byte)'\n', journal.Length - 2) + 1;
-
-        for (var cut = line; cut <= journal.Length; cut++)
+        for (var cut = LineBefore(journal, journal.Length); cut <= journal.Length; cut++)
         {
             game.Restart(() => Put(written.With(Journal, journal[..cut])));
             Assert.Equal(Show(cut == journal.Length ? after : before), Show(Values()));
@@ -70,12 +68,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void AKillWhileTheWholeCopyIsRewrittenLeavesTheValuesFromBeforeOrAfterIt()
     {
-        Store.Set("history", ShortHistory);
-        Store.Flush();
-        Store.Set("coins", 1);
-        Store.Flush();
-        Store.Set("coins", 2);
-        Store.Flush();
+        WriteOneByOne(coins: [1, 2]);
         var before = Values();
         var old = Taken();
 
@@ -121,18 +114,9 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void ADamagedJournalIsSetAsideAndWhatCameBeforeTheDamageKept()
     {
-        Store.Set("history", ShortHistory);
-        Store.Flush();
-        Store.Set("coins", 1);
-        Store.Flush();
-        Store.Set("coins", 2);
-        Store.Flush();
-        Store.Set("coins", 3);
-        Store.Flush();
+        WriteOneByOne(coins: [1, 2, 3]);
         var journal = File.ReadAllBytes(PathOf(Journal));
-        var third = Array.LastIndexOf(journal, (byte)'\n', journal.Length - 2) + 1;
-        var second = Array.LastIndexOf(journal, (byte)'\n', third - 2) + 1;
-        journal[second + 3] ^= 1;
+        journal[LineBefore(journal, LineBefore(journal, journal.Length)) + 3] ^= 1;
 
         game.Restart(() => File.WriteAllBytes(PathOf(Journal), journal));
         Assert.Equal(1, Store.GetInt("coins"));
@@ -161,9 +145,24 @@ public sealed class PreferenceStoreTests : IDisposable
         return keys.Where(Store.Has).ToDictionary(key => key, key => Store.GetString(key));
     }
 
+    /// <summary>Where the line that ends at <paramref name="end"/> begins.</summary>
+    static int LineBefore(byte[] journal, int end) => Array.LastIndexOf(journal, (byte)'\n', end - 2) + 1;
+
     static string Show(Dictionary<string, string> values) =>
         string.Join(", ", values.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair =>
             $"{pair.Key}: {(pair.Value.Length < 100 ? pair.Value : $"{pair.Value.Length} characters ending {pair.Value[^50..]}")}"));
+
+    // Each in a write of its own.
+    static void WriteOneByOne(int[] coins)
+    {
+        Store.Set("history", ShortHistory);
+        Store.Flush();
+        foreach (var number in coins)
+        {
+            Store.Set("coins", number);
+            Store.Flush();
+        }
+    }
 
     // Nothing that a kill left may spoil what is written next.
     void TheStoreGoesOn()
