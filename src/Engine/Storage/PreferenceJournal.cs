@@ -166,10 +166,31 @@ static class PreferenceJournal
         }
     }
 
+    /// <summary>A long value that changes at its end costs only that change, where a string would be copied whole.</summary>
+    sealed class Text(string start)
+    {
+        char[] characters = start.ToCharArray();
+
+        public int Length { get; private set; } = start.Length;
+
+        public void Replace(int kept, int tail, ReadOnlySpan<char> middle)
+        {
+            var length = kept + middle.Length + tail;
+            if (length > characters.Length)
+                Array.Resize(ref characters, Math.Max(length, 2 * characters.Length));
+
+            characters.AsSpan(Length - tail, tail).CopyTo(characters.AsSpan(kept + middle.Length));
+            middle.CopyTo(characters.AsSpan(kept));
+            Length = length;
+        }
+
+        public override string ToString() => new(characters, 0, Length);
+    }
+
     /// <summary>Replays lines onto the values; a value changed many times is edited in place, and made a string at the end.</summary>
     sealed class Edits(Dictionary<string, string> values)
     {
-        readonly Dictionary<string, StringBuilder> edited = [];
+        readonly Dictionary<string, Text> edited = [];
 
         public void Apply(ReadOnlyMemory<byte> line)
         {
@@ -206,7 +227,8 @@ static class PreferenceJournal
                     if (kept < 0 || tail < 0 || kept + tail > text.Length)
                         throw new InvalidDataException($"It changes more of \"{key}\" than there is.");
 
-                    edited[key] = text.Remove(kept, text.Length - kept - tail).Insert(kept, change[2].GetString());
+                    text.Replace(kept, tail, change[2].GetString());
+                    edited[key] = text;
                     break;
                 default:
                     throw new InvalidDataException($"It holds no value for \"{key}\".");

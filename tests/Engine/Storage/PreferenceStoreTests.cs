@@ -38,8 +38,13 @@ public sealed class PreferenceStoreTests : IDisposable
         Store.Flush();
 
         Assert.True(BytesWritten(before, Taken()) < 300, edit);
+
+        // Read back, the journal applies both changes, one after the other.
+        var again = change(changed);
+        Store.Set("history", again);
+        Store.Flush();
         game.Restart();
-        Assert.Equal((changed, "砖块", 5), (Store.GetString("history"), Store.GetString("name"), Store.GetInt("coins")));
+        Assert.Equal((again, "砖块", 5), (Store.GetString("history"), Store.GetString("name"), Store.GetInt("coins")));
     }
 
     [Fact]
