@@ -38,6 +38,8 @@ public sealed class PreferenceStoreTests : IDisposable
         Store.Flush();
 
         Assert.True(BytesWritten(before, Taken()) < 300, edit);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(PathOf(Journal)));
 
         // Read back, the journal applies both changes, one after the other.
         var again = change(changed);
