@@ -2,8 +2,9 @@ namespace Barrow.Playtest;
 
 /// <summary>
 /// Judges, a few times a second, which hazards of a main level the picture shows: a hazard is in sight when at least half of
-/// the points of its outline lie inside the picture with nothing drawn between them and the camera, and no panel of the
-/// display over them. What is drawn is taken as the boxes of its meshes, so a round thing hides a little more than it does.
+/// the points spread over what is drawn of it lie inside the picture, with nothing drawn between them and the camera and no
+/// panel of the display over them. What stands in between is taken as the boxes of its meshes, so a round thing hides a
+/// little more than it does. Floating text is not counted: its letters leave most of what lies behind them to be seen.
 /// </summary>
 public sealed class Sight
 {
@@ -15,8 +16,11 @@ public sealed class Sight
     /// <summary>Anything larger on the display is a backdrop or an empty frame, not a panel over the picture.</summary>
     const float LargestPanel = 0.1f;
 
-    /// <summary>Outline points lie this far in from the corners of a box, so that they do not graze the road they stand on.</summary>
+    /// <summary>Outline points lie this far in from the corners of a mesh, towards its middle.</summary>
     const float Inset = 0.85f;
+
+    /// <summary>Enough points to tell a half from a third, few enough to cost little.</summary>
+    const int MostPoints = 40;
 
     /// <summary>What lies within this of a point, along the ray, stands with it rather than in front of it.</summary>
     const float Touching = 0.3f;
@@ -89,7 +93,7 @@ public sealed class Sight
     IEnumerable<(Vector3 Point, bool IsShown)> Judge(Camera camera, Hazard hazard)
     {
         var eye = camera.Object.Position;
-        var points = hazard.Outline(eye);
+        var points = hazard.Outline();
         if (points.Count == 0)
             return [];
 
@@ -153,11 +157,13 @@ public sealed class Sight
 
         readonly SceneObject root;
         readonly MeshRenderer[] drawn;
+        readonly (MeshRenderer Renderer, Vector3 Point)[] samples;
         readonly List<Vector3> outline = [];
 
         internal Hazard(SceneObject root, Collider[] colliders, (Vector3 Point, float Distance)[] road)
         {
             (this.root, Colliders, drawn) = (root, colliders, [.. root.FindAllInChildren<MeshRenderer>()]);
+            samples = Sample(drawn);
             var position = root.Position;
             var nearest = Enumerable.Range(0, road.Length - 1)
                 .MinBy(index => Vector2.DistanceSquared(Flat(road[index].Point), Flat(position)));
@@ -191,42 +197,33 @@ public sealed class Sight
 
         public override string ToString() => $"{Name} {RoadDistance:F0} units in";
 
+        /// <summary>What is drawn of it.</summary>
+        public IReadOnlyList<MeshRenderer> Drawn => drawn;
+
         internal bool Owns(MeshRenderer renderer) => drawn.Contains(renderer);
 
-        /// <summary>
-        /// The corners and the face centres of the sides of its meshes' boxes that face the eye, corners drawn in a little.
-        /// </summary>
-        internal List<Vector3> Outline(Vector3 eye)
+        /// <summary>Points spread over what is drawn of it, where they are now.</summary>
+        internal List<Vector3> Outline()
         {
             outline.Clear();
-            foreach (var renderer in drawn.Where(renderer => renderer.IsRunning))
+            foreach (var (renderer, point) in samples)
             {
-                var (bounds, world) = (renderer.Mesh.Bounds, renderer.Object.WorldMatrix);
-                if (!Matrix4x4.Invert(world, out var toLocal))
-                    continue;
-
-                // Which face of each pair shows: +1, -1, or 0 when the eye is level with both.
-                var seen = Vector3.Transform(eye, toLocal) - bounds.Centre;
-                var half = bounds.Size / 2;
-                var facing = new Vector3(Facing(seen.X, half.X), Facing(seen.Y, half.Y), Facing(seen.Z, half.Z));
-                for (var axis = 0; axis < 3; axis++)
-                {
-                    if (facing[axis] != 0)
-                        outline.Add(Vector3.Transform(bounds.Centre + Axis(axis) * facing[axis] * half, world));
-                }
-
-                for (var corner = 0; corner < 8; corner++)
-                {
-                    var sign = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) * 2 - Vector3.One;
-                    if (Vector3.Dot(sign, facing) > -Vector3.Dot(Vector3.Abs(facing), Vector3.One) + 0.5f)
-                        outline.Add(Vector3.Transform(bounds.Centre + sign * half * Inset, world));
-                }
+                if (renderer.IsRunning)
+                    outline.Add(Vector3.Transform(point, renderer.Object.WorldMatrix));
             }
             return outline;
+        }
 
-            static float Facing(float offset, float half) => offset > half ? 1 : offset < -half ? -1 : 0;
-
-            static Vector3 Axis(int axis) => axis switch { 0 => Vector3.UnitX, 1 => Vector3.UnitY, _ => Vector3.UnitZ };
+        /// <summary>
+        /// Corners of its meshes, taken evenly from all of them and drawn in a little towards the middle of each, so that a
+        /// point on the edge of a round thing or on the road that it stands on does not decide.
+        /// </summary>
+        static (MeshRenderer Renderer, Vector3 Point)[] Sample(MeshRenderer[] drawn)
+        {
+            var corners = drawn.SelectMany(renderer => renderer.Mesh.Vertices.Select(vertex => vertex.Position).Distinct()
+                .Select(corner => (renderer, renderer.Mesh.Bounds.Centre + (corner - renderer.Mesh.Bounds.Centre) * Inset))).ToList();
+            var step = Math.Max(1, (corners.Count + MostPoints - 1) / MostPoints);
+            return [.. corners.Where((_, index) => index % step == 0)];
         }
 
         static Vector2 Flat(Vector3 point) => new(point.X, point.Z);

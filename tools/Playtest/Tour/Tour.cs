@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Barrow.Playtest;
 
 /// <summary>A part of the game that the tour shows. Stops are visited in their order, each with games of its own.</summary>
@@ -20,6 +22,9 @@ sealed class Tour(GameWindow window, PlayOptions options, string folder)
 
     /// <summary>A game at its splash screen.</summary>
     public Playthrough NewGame() => new(options);
+
+    /// <summary>Draws the game as it stands, without saving the picture.</summary>
+    public SKBitmap Capture(AppDriver game) => window.Capture(game.App);
 
     /// <summary>Lets the running game go on for a moment, and photographs it.</summary>
     public void Snap(AppDriver game, string name, float after = 0)
