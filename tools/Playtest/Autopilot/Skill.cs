@@ -14,11 +14,8 @@ public sealed record Skill(float SideSpeed, float Wobble, float FingerSpeed = Th
     /// <summary>Takes a second to cross the road, and is up to 50 pixels off. It only gets through passages with slack.</summary>
     public static readonly Skill Shaky = new(SideSpeed: 13, Wobble: 1);
 
-    /// <summary>
-    /// Plans with half of what a hand can do. A thumb that aims slides some 10 cm a second at most, and the 1080 pixels of
-    /// a phone's width span about 7 cm.
-    /// </summary>
-    public static readonly Skill Person = new(SideSpeed: 15, Wobble: 0, FingerSpeed: 1500);
+    /// <summary>Plans, as the expert does, with half of what its thumb can do; but its thumb is no faster than a hand.</summary>
+    public static readonly Skill Person = new(SideSpeed: 15, Wobble: 0, FingerSpeed: Thumb.HandSpeed);
 
     public float ErrorAt(float distance) => Wobble * float.SinPi(2 * distance / WobbleLength);
 }

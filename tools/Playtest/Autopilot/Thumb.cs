@@ -5,6 +5,12 @@ public sealed class Thumb(AppDriver game, float topSpeed = Thumb.TopSpeed)
 {
     public const float TopSpeed = 2500;
 
+    /// <summary>
+    /// The fastest that a person's thumb slides while it aims, rather than flicks: some 10 cm a second, on a phone whose 1080
+    /// pixels span about 7 cm. It crosses the road in about 0.4 s.
+    /// </summary>
+    public const float HandSpeed = 1500;
+
     const float Margin = 40;
 
     /// <summary>Closing a gap over two physics steps does not overshoot, whether a frame holds many steps or none.</summary>

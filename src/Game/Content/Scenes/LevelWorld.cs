@@ -69,8 +69,9 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
         var (far, farAngles) = (new Vector3(20, 62, -52), new Vector3(36, -15, 0));
         return new()
         {
-            // A good run carries 120 to 230 bricks, so the rig's usual range of 15 to 40 would leave it drawn right back for
-            // most of every level, with the figure small and the stack no taller to the eye than a short one.
+            // A good run carries 120 to 230 bricks. The rig's usual range of 15 to 40 would hold it drawn right back from 40
+            // bricks on: the figure small for most of every level, and the tallest stacks running out of the top of the
+            // picture. Over the whole range the stack grows in the picture as the run goes well, and still fits in it.
             minBricks = 8,
             maxBricks = 200,
             minXYZOffset = near,
