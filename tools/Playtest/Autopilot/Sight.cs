@@ -3,7 +3,7 @@ namespace Barrow.Playtest;
 /// <summary>
 /// Judges, a few times a second, which hazards of a main level the picture shows: a hazard is in sight when at least half of
 /// the points spread over what is drawn of it lie inside the picture, with nothing drawn between them and the camera and no
-/// panel of the display over them. What stands in between is taken as the boxes of its meshes, so a round thing hides a
+/// panel of the display over them, and when it is drawn large enough to be told for what it is. What stands in between is taken as the boxes of its meshes, so a round thing hides a
 /// little more than it does. Floating text is not counted: its letters leave most of what lies behind them to be seen.
 /// </summary>
 public sealed class Sight
@@ -12,6 +12,19 @@ public sealed class Sight
     public const float CheckSeconds = 0.1f;
 
     const float LeastShareShown = 0.5f;
+
+    /// <summary>
+    /// The least that a hazard must span across or up the screen, in its pixels, to be told for what it is: about 2.5 mm on a
+    /// phone whose 1080 pixels span 7 cm, a little over half a degree at arm's length. Smaller, a saw and a barrier are the same
+    /// speck far up the road.
+    /// </summary>
+    public const float LeastPixelsDrawn = 40;
+
+    /// <summary>
+    /// How far ahead, in seconds of the run, a player reads the road: the last stretch before a hazard, when there is still
+    /// time to steer round it. What showed before that, and was hidden since, is not what a player acts on.
+    /// </summary>
+    public const float LookAheadSeconds = 4;
 
     /// <summary>Anything larger on the display is a backdrop or an empty frame, not a panel over the picture.</summary>
     const float LargestPanel = 0.1f;
@@ -68,26 +81,50 @@ public sealed class Sight
         foreach (var hazard in Hazards)
         {
             if (!hazard.IsReached && runner.DistanceTravelled >= hazard.ReachedAt)
-                hazard.IsReached = true;
+                hazard.Reach(Time.Now);
             hazard.IsInSight = !hazard.IsReached && hazard.IsStanding && Shows(camera, hazard);
             if (hazard.IsInSight)
-                hazard.SecondsInSight += CheckSeconds;
+                hazard.Sighted(Time.Now);
         }
     }
 
     bool Shows(Camera camera, Hazard hazard)
     {
         var points = Judge(camera, hazard).ToList();
-        return points.Count > 0 && points.Count(point => point.IsShown) >= LeastShareShown * points.Count;
+        return points.Count > 0 && points.Count(point => point.IsShown) >= LeastShareShown * points.Count
+            && IsLargeEnough(camera, points.Select(point => point.Point));
     }
 
-    /// <summary>The points of each hazard's outline that are still to be reached, and whether each is shown, as of now.</summary>
-    public IEnumerable<(Hazard Hazard, Vector3 Point, bool IsShown)> Verdicts()
+    /// <summary>Whether the part of the hazard that lies inside the picture spans enough pixels across or up it.</summary>
+    static bool IsLargeEnough(Camera camera, IEnumerable<Vector3> points)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in points)
+        {
+            if (camera.ToScreen(point) is not { } at)
+                continue;
+
+            at = Vector2.Clamp(at, Vector2.Zero, Screen.Size);
+            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+        }
+        var size = max - min;
+        return MathF.Max(size.X, size.Y) >= LeastPixelsDrawn;
+    }
+
+    /// <summary>
+    /// The points of each hazard's outline that are still to be reached, whether each is shown, and whether the hazard is drawn
+    /// large enough to be told, as of now.
+    /// </summary>
+    public IEnumerable<(Hazard Hazard, Vector3 Point, bool IsShown, bool IsLargeEnough)> Verdicts()
     {
         var camera = Camera.Main;
         GatherOccluders(camera);
-        return [.. Hazards.Where(hazard => !hazard.IsReached && hazard.IsStanding)
-            .SelectMany(hazard => Judge(camera, hazard).Select(verdict => (hazard, verdict.Point, verdict.IsShown)))];
+        return [.. Hazards.Where(hazard => !hazard.IsReached && hazard.IsStanding).SelectMany(hazard =>
+        {
+            var points = Judge(camera, hazard).ToList();
+            var isLargeEnough = IsLargeEnough(camera, points.Select(point => point.Point));
+            return points.Select(verdict => (hazard, verdict.Point, verdict.IsShown, isLargeEnough));
+        })];
     }
 
     IEnumerable<(Vector3 Point, bool IsShown)> Judge(Camera camera, Hazard hazard)
@@ -188,9 +225,20 @@ public sealed class Sight
 
         public bool IsInSight { get; internal set; }
 
-        public bool IsReached { get; internal set; }
+        public bool IsReached { get; private set; }
 
-        public float SecondsInSight { get; internal set; }
+        /// <summary>How long it was in sight, over the last look-ahead before it was reached.</summary>
+        public float SecondsInSight => sightings.Count(at => at >= reachedAt - LookAheadSeconds) * CheckSeconds;
+
+        /// <summary>How long it was in sight at all before it was reached.</summary>
+        public float SecondsEverInSight => sightings.Count * CheckSeconds;
+
+        readonly List<double> sightings = [];
+        double reachedAt = double.MaxValue;
+
+        internal void Sighted(double now) => sightings.Add(now);
+
+        internal void Reach(double now) => (IsReached, reachedAt) = (true, now);
 
         /// <summary>False once it has been blown up or knocked down.</summary>
         public bool IsStanding => root.IfAlive() is { IsActiveInScene: true };

@@ -30,6 +30,7 @@ static class MainTrials
         foreach (var trial in trials.Where(trial => !trial.Person.IsWon))
             Console.WriteLine($"  level {trial.Level}: the player who sees only the picture {trial.Person}");
         Console.WriteLine($"{seen} of {hazards.Count} hazards in sight for a second before they are reached");
+        Console.WriteLine($"({hazards.Count(sighting => sighting.Hazard.SecondsEverInSight >= LeastSecondsInSight)} at any time before)");
         var wonBySight = trials.Count(trial => trial.Person.IsWon);
         Console.WriteLine($"{wonBySight} of {trials.Count} levels won at the first try by a player who sees only the picture");
         Console.WriteLine($"buildings fell after {buildings} levels each for that player");

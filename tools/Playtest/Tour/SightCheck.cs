@@ -114,7 +114,8 @@ sealed class SightCheck(Tour tour)
 
     /// <summary>
     /// Saves a copy of the picture with what the measure judged: a green dot for each point of a hazard that it found shown, a
-    /// red one for each that it found hidden, and a frame round each panel of the display that it took to cover the picture.
+    /// yellow one where the hazard is drawn too small to be told, a red one for each point that it found hidden, and a frame
+    /// round each panel of the display that it took to cover the picture.
     /// </summary>
     public static void Mark(string picture, Sight sight)
     {
@@ -122,15 +123,16 @@ sealed class SightCheck(Tour tour)
         using (var canvas = new SKCanvas(bitmap))
         {
             using var shown = new SKPaint { Color = SKColors.Lime, IsAntialias = true };
+            using var small = new SKPaint { Color = SKColors.Yellow, IsAntialias = true };
             using var hidden = new SKPaint { Color = SKColors.Red, IsAntialias = true };
             using var frame = new SKPaint { Color = SKColors.Red, IsStroke = true, StrokeWidth = 2 };
             var scale = bitmap.Height / (float)Screen.Height;
             foreach (var panel in sight.Panels)
                 canvas.DrawRect(SKRect.Create(panel.Min.X * scale, bitmap.Height - panel.Max.Y * scale, panel.Width * scale, panel.Height * scale), frame);
-            foreach (var (_, point, isShown) in sight.Verdicts())
+            foreach (var (_, point, isShown, isLargeEnough) in sight.Verdicts())
             {
                 if (Camera.Main.ToScreen(point) is { } at)
-                    canvas.DrawCircle(at.X * scale, bitmap.Height - at.Y * scale, 3, isShown ? shown : hidden);
+                    canvas.DrawCircle(at.X * scale, bitmap.Height - at.Y * scale, 3, !isShown ? hidden : isLargeEnough ? shown : small);
             }
         }
 
