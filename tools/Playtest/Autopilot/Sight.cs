@@ -21,10 +21,11 @@ public sealed class Sight
     public const float LeastPixelsDrawn = 40;
 
     /// <summary>
-    /// How far ahead, in seconds of the run, a player reads the road: the last stretch before a hazard, when there is still
-    /// time to steer round it. What showed before that, and was hidden since, is not what a player acts on.
+    /// The last stretch before a hazard, in seconds of the run, over which what the picture shows still decides what a player
+    /// does: a second to take the hazard in, the reaction time, and about a second to cross the road at a hand's pace. A
+    /// hazard seen far up the road and then hidden by the stack on its way in is not one that a player can steer round.
     /// </summary>
-    public const float LookAheadSeconds = 4;
+    public const float LookAheadSeconds = 2.5f;
 
     /// <summary>Anything larger on the display is a backdrop or an empty frame, not a panel over the picture.</summary>
     const float LargestPanel = 0.1f;
@@ -237,6 +238,7 @@ public sealed class Sight
         double reachedAt = double.MaxValue;
 
         internal void Sighted(double now) => sightings.Add(now);
+
 
         internal void Reach(double now) => (IsReached, reachedAt) = (true, now);
 

@@ -26,11 +26,10 @@ static class MainTrials
         var hazards = trials.SelectMany(trial => trial.Hazards.Select(hazard => (trial.Level, Hazard: hazard))).ToList();
         var seen = hazards.Count(sighting => sighting.Hazard.SecondsInSight >= LeastSecondsInSight);
         foreach (var (level, hazard) in hazards.OrderBy(sighting => sighting.Hazard.SecondsInSight).Take(WorstCasesShown))
-            Console.WriteLine($"  level {level}, {hazard}, lane {hazard.Lane:F1}: in sight {hazard.SecondsInSight:F1} s");
+            Console.WriteLine($"  level {level}, {hazard}, lane {hazard.Lane:F1}: in sight {hazard.SecondsInSight:F1} s of the last {Sight.LookAheadSeconds} s");
         foreach (var trial in trials.Where(trial => !trial.Person.IsWon))
             Console.WriteLine($"  level {trial.Level}: the player who sees only the picture {trial.Person}");
         Console.WriteLine($"{seen} of {hazards.Count} hazards in sight for a second before they are reached");
-        Console.WriteLine($"({hazards.Count(sighting => sighting.Hazard.SecondsEverInSight >= LeastSecondsInSight)} at any time before)");
         var wonBySight = trials.Count(trial => trial.Person.IsWon);
         Console.WriteLine($"{wonBySight} of {trials.Count} levels won at the first try by a player who sees only the picture");
         Console.WriteLine($"buildings fell after {buildings} levels each for that player");
