@@ -61,12 +61,14 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
 
     /// <summary>
     /// It looks from the right and from above, past the stack at the road ahead, and draws back and up as the stack grows,
-    /// so that the road runs up the picture and a hazard shows in the lane that it stands in.
+    /// so that the road runs up the picture and a hazard shows in the lane that it stands in. With a tall stack it stands
+    /// well to the right and high, looking down: the stack then hides only a short stretch of the left lanes close ahead of
+    /// the cart, rather than the whole of their last approach.
     /// </summary>
     static CameraFollow ChaseCamera()
     {
         var (near, nearAngles) = (new Vector3(4, 18, -26), new Vector3(24, -8, 0));
-        var (far, farAngles) = (new Vector3(20, 62, -52), new Vector3(36, -15, 0));
+        var (far, farAngles) = (new Vector3(28, 90, -40), new Vector3(51, -19, 0));
         return new()
         {
             // A good run carries 120 to 230 bricks. The rig's usual range of 15 to 40 would hold it drawn right back from 40
