@@ -26,6 +26,40 @@ public sealed class SightTests
         }
     }
 
+    [Fact]
+    public void AHazardDrawnTooSmallToBeToldIsNotInSight()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(30).Walls(-4, 4).Road(100));
+        var sight = new Sight(game);
+        sight.Hazards.MaxBy(hazard => hazard.Lane)!.Colliders[0].Object.LocalScale *= 0.1f;
+        game.Run(2 * Sight.CheckSeconds);
+        sight.Watch();
+        Assert.Equal([true, false], sight.Hazards.OrderBy(hazard => hazard.Lane).Select(hazard => hazard.IsInSight));
+    }
+
+    [Fact]
+    public void AHazardSeenFarUpTheRoadAndHiddenOnItsWayInIsNotCountedAsSeen()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(200).Walls(-6).Road(60));
+        var (sight, runner) = (new Sight(game), game.Runner);
+        var wall = sight.Hazards.Single();
+        game.TapToStart();
+        game.RunUntil(() => Watched(runner.DistanceTravelled >= wall.ReachedAt - runner.CurrentSpeed * (Sight.LookAheadSeconds + 0.5f)));
+        Assert.True(wall.SecondsEverInSight >= 1);
+
+        // A screen behind the figure, as wide and tall as the picture, for the rest of the way.
+        var screen = Block("Screen").At(0, 20, -3).Scaled(40, 60, 1);
+        screen.SetParent(runner.Object, keepWorldPose: false);
+        game.RunUntil(() => Watched(wall.IsReached));
+        Assert.Equal(0, wall.SecondsInSight);
+
+        bool Watched(bool isDone)
+        {
+            sight.Watch();
+            return isDone;
+        }
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
