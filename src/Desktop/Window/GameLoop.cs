@@ -1,7 +1,7 @@
 namespace Barrow.Desktop;
 
 /// <summary>Plays an app in a window in real time: events, a step, sound and a picture, in step with the display.</summary>
-sealed class GameLoop(App app, GameWindow window) : IDisposable
+public sealed class GameLoop(App app, GameWindow window) : IDisposable
 {
     const float UsualFrameRate = 60;
 

@@ -73,6 +73,9 @@ sealed unsafe class NativeWindow : IDisposable
     /// <summary>The game's screen point under a mouse position, which on a dense display is not in pixels.</summary>
     public Vector2 ToScreen(float x, float y) => Picture.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
 
+    /// <summary>The mouse position over a point of the game's screen.</summary>
+    public Vector2 ToWindow(Vector2 point) => Picture.ToPixel(point) / SDL_GetWindowPixelDensity(Handle);
+
     public void Dispose()
     {
         if (context != null)

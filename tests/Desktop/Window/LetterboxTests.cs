@@ -7,6 +7,10 @@ public sealed class LetterboxTests
     [InlineData(1540, 960, 500, 960, 0, 0)]
     [InlineData(270, 1480, 270, 500, 1080, 1920)]
     [InlineData(1540, 960, 230, 480, -540, 960)]
-    public void AClickLandsOnTheSameScreenPointInAWindowOfAnyShape(int width, int height, int x, int y, int toX, int toY) =>
-        Assert.Equal(new(toX, toY), Letterbox.Fit(width, height).ToScreen(new(x, y)));
+    public void AClickLandsOnTheSameScreenPointInAWindowOfAnyShape(int width, int height, int x, int y, int toX, int toY)
+    {
+        var picture = Letterbox.Fit(width, height);
+        Assert.Equal(new(toX, toY), picture.ToScreen(new(x, y)));
+        Assert.Equal(new(x, y), picture.ToPixel(new(toX, toY)));
+    }
 }

@@ -8,7 +8,7 @@ abstract class Benchmark(string name, int order)
 {
     protected const double Megabyte = 1 << 20;
 
-    const int WindowHeight = 960;
+    protected const int WindowHeight = 960;
 
     public string Name => name;
 
