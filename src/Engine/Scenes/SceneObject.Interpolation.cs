@@ -11,7 +11,14 @@ public sealed partial class SceneObject
 
     /// <summary>The world matrix to draw with: what moved in the last physics step is shown part of the way there.</summary>
     public Matrix4x4 DrawMatrix =>
-        Stage is { } stage && IsInterpolated(stage.Timeline.Step) ? Interpolate(stage.Timeline) : WorldMatrix;
+        Stage is { } stage && IsDrawnApart(stage.Timeline.Step) ? Interpolate(stage.Timeline) : WorldMatrix;
+
+    /// <summary>
+    /// How far from its place the object is drawn, in its parent's space, while physics and all else still find it in its
+    /// place: for a move that the next physics step will make, shown in a frame that has no step. A teleport and a change of
+    /// parent clear it.
+    /// </summary>
+    public Vector3 DrawOffset { get; set; }
 
     /// <summary>Moves the object without drawing the way there, even within a physics step.</summary>
     public void Teleport(Vector3 position)
@@ -20,8 +27,19 @@ public sealed partial class SceneObject
         Position = position;
     }
 
+    /// <summary>
+    /// Draws this part of the change of <see cref="LocalPosition"/> in the current physics step in full at once, and the rest
+    /// part of the way as usual: for a move that answers the player, and should be seen in the frame that took it in.
+    /// </summary>
+    public void ShowAtOnce(Vector3 localShift)
+    {
+        if (Stage?.Timeline is { IsInStep: true } timeline && movedInStep == timeline.Step)
+            positionBeforeStep += localShift;
+    }
+
     void StopInterpolating()
     {
+        DrawOffset = Vector3.Zero;
         movedInStep = Never;
         placedInStep = Stage?.Timeline.Step ?? Never;
     }
@@ -43,15 +61,15 @@ public sealed partial class SceneObject
         }
     }
 
-    bool IsInterpolated(long step) => movedInStep == step || Parent?.IsInterpolated(step) == true;
+    bool IsDrawnApart(long step) => movedInStep == step || DrawOffset != Vector3.Zero || Parent?.IsDrawnApart(step) == true;
 
     Matrix4x4 Interpolate(Timeline timeline)
     {
         var local = movedInStep == timeline.Step
             ? Compose(
-                Vector3.Lerp(positionBeforeStep, localPosition, timeline.StepShare),
+                Vector3.Lerp(positionBeforeStep, localPosition, timeline.StepShare) + DrawOffset,
                 Quaternion.Lerp(rotationBeforeStep, localRotation, timeline.StepShare))
-            : Compose(localPosition, localRotation);
+            : Compose(localPosition + DrawOffset, localRotation);
         return Parent is null ? local : local * Parent.DrawMatrix;
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class CartGuyController
     bool onGround = true;
     float upForce;
     float? correctOnLanding;
+    float steeredAhead;
 
     public float DistanceTravelled { get; private set; }
 
@@ -50,6 +51,11 @@ public sealed partial class CartGuyController
         CarryCart();
         cart.SwingBricks();
 
+        // The finger's move is drawn in the frame that took it in; only the way forward is drawn part of the way.
+        var steered = Object.Right * (CurrentX - previousX);
+        Object.ShowAtOnce(steered);
+        cart.Object.ShowAtOnce(steered);
+
         // Checked with every step, not every frame, so that a bridge is the same at any frame rate.
         if (!IsJumping)
             CheckGround();
@@ -57,8 +63,27 @@ public sealed partial class CartGuyController
 
     float Steering()
     {
-        var dragged = Math.Clamp((drag.Sample() ?? 0) * sideSpeed * Time.Delta, -MostSteeringPerStep, MostSteeringPerStep);
+        var dragged = Dragged(drag.Sample() ?? 0);
         return App.IsEditor ? dragged + FingerDrag.KeyDirection * pcSideSpeed * Time.Delta : dragged;
+    }
+
+    float Dragged(float pixels) => Math.Clamp(pixels * sideSpeed * Time.PhysicsStep, -MostSteeringPerStep, MostSteeringPerStep);
+
+    /// <summary>
+    /// Draws the runner, the cart and its lean where the next physics step will steer them from what the finger has done
+    /// since the last one, so that a frame without a step shows the drag too.
+    /// </summary>
+    void ShowSteeringAhead()
+    {
+        var ahead = IsUnderWay && Time.Scale > 0 && drag.Unsampled is { } pixels
+            ? Math.Clamp(CurrentX + Dragged(pixels), -maxXRange, maxXRange) - CurrentX
+            : 0;
+        if (ahead == 0 && steeredAhead == 0)
+            return;
+
+        steeredAhead = ahead;
+        Object.DrawOffset = cart.Object.DrawOffset = Object.Right * ahead;
+        cart.ShowLeanAhead(ahead);
     }
 
     void Advance(float sideways)

@@ -97,7 +97,11 @@ public sealed partial class CartGuyController : Component
         ? GameUtils.MapToAnotherInterval(GetCurrentPosition(), startPos, endLevelPosition, 0, 1)
         : DistanceTravelled / Path.Length;
 
-    protected override void OnFrame() => streak.Advance(IsUnderWay);
+    protected override void OnFrame()
+    {
+        streak.Advance(IsUnderWay);
+        ShowSteeringAhead();
+    }
 
     void Halt()
     {

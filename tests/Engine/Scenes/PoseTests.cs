@@ -42,6 +42,36 @@ public sealed class PoseTests : IDisposable
     }
 
     [Fact]
+    public void AMoveShownAtOnceOrAheadIsDrawnInFullWhileTheRestOfTheStepsMotionStaysEven()
+    {
+        var mover = new SceneObject("Mover", new SceneObject("Rider").As(out var rider));
+        Scene.Add(mover.With(new Probe
+        {
+            Stepped = () =>
+            {
+                mover.Position += new Vector3(1, 0, 50 * Time.Delta);
+                mover.ShowAtOnce(Vector3.UnitX);
+            },
+        }));
+        game.FrameRate = 144;
+        game.Run(0.1f);
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            var before = rider.DrawMatrix.Translation;
+            mover.DrawOffset = new(0, frame, 0);
+            game.Step();
+            Near.Equal(new(mover.Position.X, frame, before.Z + 50f / 144), rider.DrawMatrix.Translation);
+        }
+
+        rider.DrawOffset = Vector3.One;
+        rider.SetParent(null);
+        Near.Equal(rider.Position, rider.DrawMatrix.Translation);
+        mover.Teleport(new(100, 0, 0));
+        Near.Equal(new(100, 0, 0), mover.DrawMatrix.Translation);
+    }
+
+    [Fact]
     public void ACamerasRaysAndProjectionAgree()
     {
         var camera = Scene.Add(new SceneObject("Camera").At(3, 20, -30).Turned(30, -10, 0)).Attach(new Camera());

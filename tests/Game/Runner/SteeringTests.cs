@@ -36,6 +36,34 @@ public sealed class SteeringTests
         Assert.Equal(rigX, Scene.Get<CameraFollow>().Object.Position.X, 0.001f);
     }
 
+    [Theory]
+    [InlineData(30, 12)]
+    [InlineData(60, 20)] // out to the edge of the road
+    [InlineData(144, 8)]
+    public void EveryFrameShowsTheCartWhereTheFingerHasSteeredItSoFar(float frameRate, float pixelsPerFrame)
+    {
+        using var game = TestGame.OnLevel(Track.Straight(200));
+        game.FrameRate = frameRate;
+        game.TapToStart();
+
+        // The taps that start the level come faster than steps, and each of their phases waits for a step of its own.
+        game.Run(0.5f);
+        var finger = Playthrough.PlayArea;
+        game.App.Input.Press(finger);
+        game.Step();
+        game.App.Input.Move(finger += new Vector2(1, 0));
+        game.Run(0.1f);
+        var (cart, from, start) = (game.Cart.Object, finger.X, game.Cart.Object.Position.X);
+
+        for (var frame = 0; frame < frameRate / 2; frame++)
+        {
+            game.App.Input.Move(finger += new Vector2(pixelsPerFrame, 0));
+            game.Step();
+            var steered = start + (finger.X - from) * game.Runner.sideSpeed * Time.PhysicsStep;
+            Assert.Equal(MathF.Min(steered, game.Runner.maxXRange), cart.DrawMatrix.Translation.X, 0.001f);
+        }
+    }
+
     [Fact]
     public void TheRunnerFollowsCurvesInTheirOrderAlongTheRoadWhateverTheirOrderInTheFile()
     {

@@ -87,7 +87,7 @@ sealed class SteeringBenchmark() : Benchmark("steering", order: 25)
             while (trials.Count < drags)
             {
                 Frames(random.Next(1, MostIdleFrames + 1));
-                if (MathF.Abs(Across(Cart.Position, Cart.DrawMatrix.Translation)) < Stillness)
+                if (IsDrawnInPlace())
                     trials.Add(Time());
             }
 
@@ -122,19 +122,24 @@ sealed class SteeringBenchmark() : Benchmark("steering", order: 25)
             var start = Cart.Position;
             direction = -direction;
             Nudge();
-            int? moved = null;
-            for (var frame = 1; frame < MostFrames; frame++)
+            var seen = new List<(Vector3 Drawn, Matrix4x4 View)>();
+            while (seen.Count < MostFrames && !(Cart.Position.X != start.X && IsDrawnInPlace()))
             {
                 loop.RunFrame();
-                var (drawn, goal) = (Cart.DrawMatrix.Translation, Cart.Position);
-                if (moved is null && MathF.Abs(Across(start, drawn)) >= Pixel)
-                    moved = frame;
-                if (goal.X != start.X && MathF.Abs(Across(goal, drawn)) < Pixel)
-                    return new(moved ?? frame, frame);
+                seen.Add((Cart.DrawMatrix.Translation, new View(Camera.Main).Matrix));
             }
 
-            return new(moved ?? MostFrames, MostFrames);
+            // Where the drag has put the cart is known only once a physics step has made the move.
+            var goal = Cart.Position;
+            return new(
+                FirstFrame(frame => MathF.Abs(Across(start, frame.Drawn, frame.View)) >= Pixel),
+                FirstFrame(frame => MathF.Abs(Across(goal, frame.Drawn, frame.View)) < Pixel));
+
+            int FirstFrame(Predicate<(Vector3 Drawn, Matrix4x4 View)> shows) =>
+                seen.FindIndex(shows) is >= 0 and var index ? index + 1 : MostFrames;
         }
+
+        bool IsDrawnInPlace() => MathF.Abs(Across(Cart.Position, Cart.DrawMatrix.Translation)) < Stillness;
 
         void Nudge() => mouse.Move(finger += new Vector2(direction * DragPixels, 0));
 
@@ -145,11 +150,9 @@ sealed class SteeringBenchmark() : Benchmark("steering", order: 25)
         }
 
         /// <summary>The screen pixels from where a point would be drawn to where another is, in the cart's lane alone.</summary>
-        static float Across(Vector3 from, Vector3 to)
-        {
-            var view = new View(Camera.Main).Matrix;
-            return OnScreen(to, view) - OnScreen(to with { X = from.X }, view);
-        }
+        static float Across(Vector3 from, Vector3 to) => Across(from, to, new View(Camera.Main).Matrix);
+
+        static float Across(Vector3 from, Vector3 to, Matrix4x4 view) => OnScreen(to, view) - OnScreen(to with { X = from.X }, view);
 
         static float OnScreen(Vector3 point, Matrix4x4 view)
         {

@@ -56,16 +56,18 @@ public sealed partial class CartController : Component
         Count(+1);
     }
 
-    /// <summary>Leans the stacks against a change of steering: the higher a brick, the more it lags.</summary>
-    public void SetXDelta(float xDelta)
+    /// <summary>
+    /// Leans the stacks against a change of steering: the higher a brick, the more it lags. The lean is drawn at once, as
+    /// the steering is; the swing back is drawn smoothly.
+    /// </summary>
+    public void SetXDelta(float xDelta) => Lean(xDelta, static (brick, lag) =>
     {
-        var lagPerBrick = swingHeightMultiplier * xDelta;
-        foreach (var stack in stacks)
-        {
-            for (var i = 1; i < stack.Children.Count; i++)
-                stack.Children[i].LocalPosition -= new Vector3(lagPerBrick * i, 0, 0);
-        }
-    }
+        brick.LocalPosition += lag;
+        brick.ShowAtOnce(lag);
+    });
+
+    /// <summary>Draws the lean that the next physics step will give to a change of steering, and moves nothing.</summary>
+    public void ShowLeanAhead(float xDelta) => Lean(xDelta, static (brick, lag) => brick.DrawOffset = lag);
 
     public void SwingBricks() => Straighten(MathF.Max(swingSpeed, SlowestSwing) * Time.Delta);
 
@@ -87,6 +89,16 @@ public sealed partial class CartController : Component
     {
         if (guy is { IsDead: false })
             guy.Strike(collision.Other.Object);
+    }
+
+    void Lean(float xDelta, Action<SceneObject, Vector3> shift)
+    {
+        var lagPerBrick = swingHeightMultiplier * xDelta;
+        foreach (var stack in stacks)
+        {
+            for (var i = 1; i < stack.Children.Count; i++)
+                shift(stack.Children[i], new(-lagPerBrick * i, 0, 0));
+        }
     }
 
     void Straighten(float reach)

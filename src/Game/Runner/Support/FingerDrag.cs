@@ -23,6 +23,13 @@ public sealed class FingerDrag
         return null;
     }
 
+    /// <summary>
+    /// Outside a physics step, the pixels moved to the right since the last sample, which the next step will take; null when
+    /// no drag is in progress.
+    /// </summary>
+    public float? Unsampled =>
+        isTouching && Input.Touch is { Phase: TouchPhase.Moved or TouchPhase.Stationary, Position.X: var x } ? x - lastX : null;
+
     /// <summary>-1 while A is held, else 1 while D is held, else 0.</summary>
     public static int KeyDirection => Input.IsHeld(Key.A) ? -1 : Input.IsHeld(Key.D) ? 1 : 0;
 }
