@@ -87,6 +87,18 @@ public sealed class RollerTests
     }
 
     [Theory]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void EveryFrameShowsItWhereTheFingerHasSteeredItSoFar(float frameRate)
+    {
+        using var game = Rolling(Track.ForRoller(40).Road(200));
+        game.FrameRate = frameRate;
+        var roller = game.Roller;
+        SteeringTests.DragAndWatch(game, 1000 / frameRate, roller.Object,
+            (start, pixels) => MathF.Min(start + pixels * roller.UnitsPerPixel, roller.maxXRange));
+    }
+
+    [Theory]
     [InlineData("ReviveButton", SceneNames.LevelBonus)]
     [InlineData("GiveUpButton", SceneNames.Level)]
     public void AfterACrashAVideoStartsTheLevelAgainAndNothingIsSaved(string button, string next)

@@ -45,22 +45,31 @@ public sealed class SteeringTests
         using var game = TestGame.OnLevel(Track.Straight(200));
         game.FrameRate = frameRate;
         game.TapToStart();
+        var runner = game.Runner;
+        DragAndWatch(game, pixelsPerFrame, game.Cart.Object,
+            (start, pixels) => MathF.Min(start + pixels * runner.sideSpeed * Time.PhysicsStep, runner.maxXRange));
+    }
 
-        // The taps that start the level come faster than steps, and each of their phases waits for a step of its own.
+    /// <summary>
+    /// Drags steadily to the right for half a second, and after every frame holds where the steered thing is drawn against
+    /// where the finger has steered it so far, given where it started and the pixels dragged.
+    /// </summary>
+    internal static void DragAndWatch(TestGame game, float pixelsPerFrame, SceneObject steered, Func<float, float, float> place)
+    {
+        // The taps that start a level come faster than steps, and each of their phases waits for a step of its own.
         game.Run(0.5f);
         var finger = Playthrough.PlayArea;
         game.App.Input.Press(finger);
         game.Step();
         game.App.Input.Move(finger += new Vector2(1, 0));
         game.Run(0.1f);
-        var (cart, from, start) = (game.Cart.Object, finger.X, game.Cart.Object.Position.X);
+        var (from, start) = (finger.X, steered.Position.X);
 
-        for (var frame = 0; frame < frameRate / 2; frame++)
+        for (var frame = 0; frame < game.FrameRate / 2; frame++)
         {
             game.App.Input.Move(finger += new Vector2(pixelsPerFrame, 0));
             game.Step();
-            var steered = start + (finger.X - from) * game.Runner.sideSpeed * Time.PhysicsStep;
-            Assert.Equal(MathF.Min(steered, game.Runner.maxXRange), cart.DrawMatrix.Translation.X, 0.001f);
+            Assert.Equal(place(start, finger.X - from), steered.DrawMatrix.Translation.X, 0.001f);
         }
     }
 

@@ -24,7 +24,11 @@ public sealed partial class SpiralController
         gameMaster.OnGetKey();
     }
 
-    protected override void OnFrame() => streak.Advance(IsUnderWay);
+    protected override void OnFrame()
+    {
+        streak.Advance(IsUnderWay);
+        ShowSteeringAhead();
+    }
 
     protected override void OnTriggerEntered(Collider other)
     {

@@ -107,8 +107,21 @@ public sealed partial class SpiralController : Component
         var at = Object.Position;
         var x = at.X + dragged * UnitsPerPixel + key * pcSideSpeed * Time.Delta;
         Object.Position = new(Math.Clamp(x, -maxXRange, maxXRange), at.Y, at.Z + speed * Time.Delta);
+
+        // The player's move is drawn in the frame that took it in; only the way forward is drawn part of the way.
+        Object.ShowAtOnce(new(Object.Position.X - at.X, 0, 0));
         Object.Rotation = Rotations.Blend(Object.Rotation, Rotations.Euler(0, dragged + key * KeyYaw, 0), TurnRate * Time.Delta);
         spiralCnt.Children[1].Children[0].Turn(Vector3.UnitZ, -rotSpeed * Time.Delta);
+    }
+
+    /// <summary>Draws the roll where the next physics step will steer it, so that a frame without a step shows a drag too.</summary>
+    void ShowSteeringAhead()
+    {
+        var x = Object.Position.X;
+        var ahead = IsUnderWay && Time.Scale > 0 && drag.Unsampled is { } pixels
+            ? Math.Clamp(x + pixels * UnitsPerPixel, -maxXRange, maxXRange) - x
+            : 0;
+        Object.DrawOffset = new(ahead, 0, 0);
     }
 
     void Resize(float size)
