@@ -40,19 +40,20 @@ public sealed class SteeringTests
     [InlineData(30, 12)]
     [InlineData(60, 20)] // out to the edge of the road
     [InlineData(144, 8)]
+    [InlineData(240, 2)]
     public void EveryFrameShowsTheCartWhereTheFingerHasSteeredItSoFar(float frameRate, float pixelsPerFrame)
     {
         using var game = TestGame.OnLevel(Track.Straight(200));
-        game.FrameRate = frameRate;
         game.TapToStart();
+        game.FrameRate = frameRate;
         var runner = game.Runner;
         DragAndWatch(game, pixelsPerFrame, game.Cart.Object,
             (start, pixels) => MathF.Min(start + pixels * runner.sideSpeed * Time.PhysicsStep, runner.maxXRange));
     }
 
     /// <summary>
-    /// Drags steadily to the right for half a second, and after every frame holds where the steered thing is drawn against
-    /// where the finger has steered it so far, given where it started and the pixels dragged.
+    /// Drags steadily to the right for half a second and lets go, and after every frame holds where the steered thing is drawn
+    /// against where the finger has steered it so far, given where it started and the pixels dragged.
     /// </summary>
     internal static void DragAndWatch(TestGame game, float pixelsPerFrame, SceneObject steered, Func<float, float, float> place)
     {
@@ -68,6 +69,15 @@ public sealed class SteeringTests
         for (var frame = 0; frame < game.FrameRate / 2; frame++)
         {
             game.App.Input.Move(finger += new Vector2(pixelsPerFrame, 0));
+            game.Step();
+            Assert.Equal(place(start, finger.X - from), steered.DrawMatrix.Translation.X, 0.001f);
+        }
+
+        // A last move and the finger's lifting, seen by frames before the steps have taken them.
+        game.App.Input.Move(finger += new Vector2(pixelsPerFrame, 0));
+        game.App.Input.Release();
+        for (var frame = 0; frame < game.FrameRate / 10; frame++)
+        {
             game.Step();
             Assert.Equal(place(start, finger.X - from), steered.DrawMatrix.Translation.X, 0.001f);
         }

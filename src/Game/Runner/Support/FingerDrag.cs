@@ -24,11 +24,11 @@ public sealed class FingerDrag
     }
 
     /// <summary>
-    /// Outside a physics step, the pixels moved to the right since the last sample, which the next step will take; null when
-    /// no drag is in progress.
+    /// Outside a physics step, the pixels moved to the right since the last sample, which the steps will still take; null when
+    /// no drag is in progress. A drag that the frame has seen end may yet have a move for the steps, which ends where it did.
     /// </summary>
     public float? Unsampled =>
-        isTouching && Input.Touch is { Phase: TouchPhase.Moved or TouchPhase.Stationary, Position.X: var x } ? x - lastX : null;
+        isTouching && Input.Touch is { Phase: not TouchPhase.Began, Position.X: var x } ? x - lastX : null;
 
     /// <summary>-1 while A is held, else 1 while D is held, else 0.</summary>
     public static int KeyDirection => Input.IsHeld(Key.A) ? -1 : Input.IsHeld(Key.D) ? 1 : 0;
