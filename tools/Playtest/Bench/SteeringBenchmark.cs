@@ -24,6 +24,7 @@ sealed class SteeringBenchmark() : Benchmark("steering", order: 25)
     /// <summary>A drag lands before a frame whose place among the physics steps varies up to this many frames.</summary>
     const int MostIdleFrames = 6;
 
+    /// <summary>A pixel of the window, in screen pixels: the least move that the picture can show.</summary>
     const int Pixel = Screen.Height / WindowHeight;
 
     /// <summary>Screen pixels by which the cart may be drawn off its place and count as drawn there.</summary>
