@@ -60,15 +60,16 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
     }
 
     /// <summary>
-    /// It looks from the right and from above, past the stack at the road ahead, and draws back and up as the stack grows,
-    /// so that the road runs up the picture and a hazard shows in the lane that it stands in. With a tall stack it stands
-    /// well to the right and high, looking down: the stack then hides only a short stretch of the left lanes close ahead of
-    /// the cart, rather than the whole of their last approach.
+    /// It looks down the road from just behind the cart and steeply from above, so that the road runs straight up the picture
+    /// from the cart, as the stack does: what stands over the stack in the picture stands in the cart's lane. It draws back
+    /// up as the stack grows and looks down ever more steeply, so that the stack, seen from above, hides no more of the
+    /// road just ahead than the cart covers in about three quarters of a second. It stands a little right of the centre line
+    /// and turns a little left, which shows the stack's right side and keeps the view from looking flat.
     /// </summary>
     static CameraFollow ChaseCamera()
     {
-        var (near, nearAngles) = (new Vector3(4, 18, -26), new Vector3(24, -8, 0));
-        var (far, farAngles) = (new Vector3(28, 90, -40), new Vector3(51, -19, 0));
+        var (near, nearAngles) = (new Vector3(1.5f, 24, -18), new Vector3(42, -1.5f, 0));
+        var (far, farAngles) = (new Vector3(3, 88, -18), new Vector3(66, -2.5f, 0));
         return new()
         {
             // A good run carries 120 to 230 bricks. The rig's usual range of 15 to 40 would hold it drawn right back from 40
