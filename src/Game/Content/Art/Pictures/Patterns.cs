@@ -5,14 +5,22 @@ namespace Barrow.Game.Content;
 /// <summary>The textures, each painted from a formula when it is first drawn.</summary>
 static class Patterns
 {
-    /// <summary>A stretch of road: kerb lines along it, and faint chevrons across it that give a sense of speed.</summary>
+    /// <summary>
+    /// A stretch of road: kerb lines along it, dashed lines between its four lanes, and faint chevrons across it that give a
+    /// sense of speed. A wall segment fills one lane exactly, so the lines tell which lanes a hazard closes.
+    /// </summary>
     public static Texture Road(Color surface, Color band, Color kerb) => Texture.Paint(128, 64, (u, v) =>
     {
+        const int Lanes = 4;
+        const float LineHalfWidth = 0.012f, DashesPerStretch = 2, DashShare = 0.55f;
         var fromCentre = MathF.Abs(u - 0.5f);
         if (fromCentre > 0.46f)
             return kerb;
         var wave = MathF.Abs((v + fromCentre * 0.5f) % 1 - 0.5f);
-        return Color.Blend(surface, band, 0.5f + (wave - 0.25f) * 40);
+        var ground = Color.Blend(surface, band, 0.5f + (wave - 0.25f) * 40);
+        var fromLine = MathF.Abs(u * Lanes - MathF.Round(u * Lanes)) / Lanes;
+        var isDash = v * DashesPerStretch % 1 < DashShare;
+        return isDash && fromLine < LineHalfWidth ? Color.Blend(ground, kerb, 0.8f) : ground;
     });
 
     /// <summary>Four storeys of three windows, a few of them lit.</summary>
