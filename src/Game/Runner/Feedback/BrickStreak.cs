@@ -10,7 +10,8 @@ sealed class BrickStreak(string? sound = "brick_pop")
     const int GoodStreak = 16;
     const int GreatStreak = 31;
 
-    static readonly Vector3 PraisePosition = new(0, 2.8f, 8);
+    // Low in the picture, over the figure and the road already passed, so that it hides none of the road ahead.
+    static readonly Vector3 PraisePosition = new(0, -3.6f, 8);
 
     float hapticCounter, soundCounter, brickCollectTimeCounter;
     int brickCollectCounter;

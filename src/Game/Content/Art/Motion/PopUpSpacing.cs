@@ -5,7 +5,8 @@ sealed class PopUpSpacing : Component
 {
     const float LeastInterval = 0.17f;
 
-    static readonly Vector3 Left = new(-1.15f, 0.8f, 0), Right = new(1.15f, 0.8f, 0);
+    // Beside the figure and below the cart in the picture, off the lanes ahead, as seen from the camera's own axes.
+    static readonly Vector3 Left = new(-1.6f, -1.5f, 0), Right = new(1.6f, -1.5f, 0);
 
     bool isPlaced;
 
@@ -24,7 +25,7 @@ sealed class PopUpSpacing : Component
         if (text.Enabled)
             last = Time.Now;
         text.Color = isSingle ? Color.White : Paints.Gold;
-        Object.LocalPosition = isSingle ? Left : Right;
+        Object.LocalPosition = Quaternion.Conjugate(Object.Parent!.LocalRotation).Rotate(isSingle ? Left : Right);
     }
 
     /// <summary>When each kind was last shown.</summary>
