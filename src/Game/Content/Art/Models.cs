@@ -3,6 +3,8 @@ namespace Barrow.Game.Content;
 /// <summary>All that is seen in the world, as new sleeping objects with no colliders and no part in the rules.</summary>
 public static partial class Models
 {
+    const float KeyScale = 1.25f;
+
     /// <summary>The figure. The material of its first child dresses all of it.</summary>
     public static SceneObject Stickman() => Figure.Create(Outfits.All[GameSkin.DefaultID]);
 
@@ -13,9 +15,15 @@ public static partial class Models
     public static SceneObject Coin() =>
         new("CoinModel", Shape("Disc", Meshes.Coin, Materials.Precious).With(new Twirl(Vector3.UnitY, 170, bob: 0.2f)));
 
+    /// <summary>
+    /// Larger than a coin, and ringed by a blue halo that stands still while the key turns, so that a key in a row of coins
+    /// cannot be taken for one of them however far off it is.
+    /// </summary>
     public static SceneObject Key() =>
-        new("KeyModel", new SceneObject("Pivot", Shape("Key", Meshes.Key, Materials.Precious).Turned(0, 0, -20))
-            .With(new Twirl(Vector3.UnitY, 140, bob: 0.35f)));
+        new("KeyModel",
+            new SceneObject("Pivot", Shape("Key", Meshes.Key, Materials.Precious).Turned(0, 0, -20).Scaled(KeyScale))
+                .With(new Twirl(Vector3.UnitY, 140, bob: 0.35f)),
+            Shape("Halo", Meshes.KeyHalo, Materials.Luminous).Shadowless());
 
     /// <summary>The blade alone, still: whatever carries it turns it about z.</summary>
     public static SceneObject SawBlade() => Shape("Blade", Meshes.SawBlade, Materials.Polished);
