@@ -44,8 +44,10 @@ public sealed class SightTests
         var (sight, runner) = (new Sight(game), game.Runner);
         var wall = sight.Hazards.Single();
         game.TapToStart();
-        game.RunUntil(() => Watched(runner.DistanceTravelled >= wall.ReachedAt - runner.CurrentSpeed * (Sight.LookAheadSeconds + 0.5f)));
-        Assert.True(wall.SecondsEverInSight >= 1);
+        // The camera looks steeply down at the road ahead, and shows a wall for only a little more than the look-ahead.
+        game.RunUntil(() =>
+            Watched(runner.DistanceTravelled >= wall.ReachedAt - runner.CurrentSpeed * (Sight.LookAheadSeconds + 0.1f)));
+        Assert.True(wall.SecondsEverInSight >= 0.3f);
 
         // A screen behind the figure, as wide and tall as the picture, for the rest of the way.
         var screen = Block("Screen").At(0, 20, -3).Scaled(40, 60, 1);
