@@ -54,6 +54,9 @@ public static partial class Models
     public static SceneObject Jumper() =>
         Shape("Jumper", Meshes.JumperFrame).Add(Shape("Cube", Meshes.JumperPad, Materials.JumperArrows.Copy()));
 
+    /// <summary>A mark on the road a unit square, for a hazard to scale to what it covers.</summary>
+    public static SceneObject Footprint() => Shape("Footprint", Meshes.Footprint).Shadowless();
+
     public static SceneObject Faller() => Shape("FallerModel", Meshes.Faller).Shadowless();
 
     public static SceneObject FloorButton() =>

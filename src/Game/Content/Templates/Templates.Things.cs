@@ -5,6 +5,9 @@ public static partial class Templates
 {
     const float SawHeight = 2.5f;
 
+    /// <summary>How far a hazard's mark on the road reaches out in front of it.</summary>
+    const float FootprintApron = 2.5f;
+
     public static Template Brick { get; } = new(() =>
         Models.Shape("Brick", Meshes.BrickHigh, Materials.Brick).Marked(Tags.Brick, Layers.Brick).With(Trigger(3, 1, 1)));
 
@@ -28,8 +31,10 @@ public static partial class Templates
     public static Template Saw { get; } = new(() => new SceneObject("Saw",
             Models.SawMount().At(0, SawHeight),
             Models.SawBlade().At(0, SawHeight).With(new SawController()),
-            new SceneObject("Edge").Marked(Tags.Enemy, Layers.Hazard).With(Block(4, 4.6f, 0.8f)))
+            new SceneObject("Edge", Footprint(SawEdge)).Marked(Tags.Enemy, Layers.Hazard).With(SawEdge))
         .With(new MovableObstacle()));
+
+    static BoxCollider SawEdge => Block(4, 4.6f, 0.8f);
 
     /// <summary>The templates that main and bonus levels share.</summary>
     public static TrackTemplates ForTracks => new(Coin, Ground, Brick, Platform, Saw);
@@ -57,6 +62,15 @@ public static partial class Templates
         [ElementCode.Cloud3] = Clouds[2],
     };
 
-    static SceneObject Hazard(string name, string tag, SceneObject model, Collider shape) =>
-        new SceneObject(name, model).Marked(tag, Layers.Hazard).With(shape);
+    static SceneObject Hazard(string name, string tag, SceneObject model, BoxCollider shape) =>
+        new SceneObject(name, model, Footprint(shape)).Marked(tag, Layers.Hazard).With(shape);
+
+    /// <summary>
+    /// Marks on the road exactly the width that kills, or that a saw sweeps, and runs on a little towards the cart, so that
+    /// from afar and past a tall model one can see which lanes a hazard closes: a cart whose sides stay off the mark goes by.
+    /// </summary>
+    static SceneObject Footprint(BoxCollider shape) => Models.Footprint()
+        .At(shape.Centre.X, 0, shape.Centre.Z - FootprintApron / 2)
+        .Scaled(shape.Size.X, 1, shape.Size.Z + FootprintApron)
+        .With(new RoadMark());
 }

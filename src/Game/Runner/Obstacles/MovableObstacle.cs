@@ -16,6 +16,9 @@ public sealed class MovableObstacle : Component
             targets = [GameUtils.JSONPosToVector3(first), GameUtils.JSONPosToVector3(second)];
     }
 
+    /// <summary>The two ends of the patrol, or none for a saw that holds still.</summary>
+    public IReadOnlyList<Vector3> Targets => targets;
+
     public void OnLevelStart() => Enabled = true;
 
     public void MoveToTarget() => Object.Position = Step(Object.Position, ref currIndex, Time.Delta);

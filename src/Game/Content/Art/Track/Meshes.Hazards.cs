@@ -46,6 +46,10 @@ public static partial class Meshes
         }
     });
 
+    /// <summary>A dark red square with a bright rim, a hair above the road.</summary>
+    internal static Mesh Footprint => Shared(ref field, b => b
+        .Paint(Red).Patch(new(0, 0.04f, 0), 1, 1).Paint(Wine.Darker(0.3f)).Patch(new(0, 0.05f, 0), 0.84f, 0.84f));
+
     internal static Mesh Bomb => Shared(ref field, b => b
         .Paint(Ink).Sphere(new(0, 1.45f, 0), 1.45f, 16)
         .Paint(Red).Torus(new(0, 1.2f, 0), Vector3.UnitY, 1.36f, 0.2f, 16)
