@@ -1,3 +1,4 @@
+using Barrow.Game.Content;
 using Barrow.Playtest;
 using Mivo;
 
@@ -117,6 +118,20 @@ public sealed class RollerTests
 
         game.RunUntil(() => game.Roller.IsDead);
         Assert.Empty(Scene.FindAll<PerfectTextController>());
+    }
+
+    [Theory]
+    [InlineData(14)]
+    [InlineData(40)]
+    public void ItCrashesAsItsFrontReachesAWallWhateverItsSize(float size)
+    {
+        using var game = Rolling(Track.ForRoller(size).Walls(-6, -2, 2, 6).Road(30));
+        var wall = Scene.FindAll<BoxCollider>().First(collider => collider.Object.Tag == Tags.Obstacle);
+        game.RunUntil(() => game.Roller.IsDead);
+
+        // One step of the roll carries it 0.6 units on.
+        var front = game.Roller.Object.Position.Z + Meshes.RollRadius * game.Roller.scale;
+        Assert.InRange(front - (wall.Object.Position.Z + wall.Centre.Z - wall.Size.Z / 2), -0.1f, 0.7f);
     }
 
     [Fact]

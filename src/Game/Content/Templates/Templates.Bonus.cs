@@ -9,6 +9,15 @@ public static partial class Templates
     public const float RollerReach = (RollerWidth + PaperWidth) / 2;
 
     const float RollerWidth = 3.6f;
+
+    /// <summary>
+    /// The roll's solid: it sits on the part that the roll's size scales, so that it stays as deep and as tall as the roll
+    /// is drawn, and a hazard kills as the roll's front reaches it, at any size. It is a little narrower than the roll.
+    /// </summary>
+    static BoxCollider RollBlock => new(RollerWidth, 2 * Meshes.RollRadius, 2 * Meshes.RollRadius)
+    {
+        Centre = new(0, Meshes.RollRadius, 0),
+    };
     const float PaperWidth = 2.6f;
 
     const int FinishTiles = 10;
@@ -23,13 +32,12 @@ public static partial class Templates
     public static Dictionary<int, Template> BonusItems() => new(CommonItems()) { [ElementCode.ToiletPaper] = ToiletPaper };
 
     public static SceneObject Roller(SceneObject guy) =>
-        new SceneObject("Spiral", Models.Roll(), new SceneObject("RoadHolder").As(out var roadHolder))
+        new SceneObject("Spiral", Models.Roll().With(RollBlock), new SceneObject("RoadHolder").As(out var roadHolder))
             .OnLayer(Layers.Player)
             .With(new AudioSource { Clip = Clips.Roll, Mixer = Mixers.Effects, Loops = true }, out var roll)
             .With(new AudioSource { Clip = Clips.Bigger, Mixer = Mixers.Effects, Loops = true }, out var bigger)
             .With(
                 new Body { IsKinematic = true, Bounce = 0.4f },
-                Block(RollerWidth, 4, 4),
                 new SpiralController
                 {
                     // A drag is multiplied by the step's length twice; this leaves it as strong as the runner's.
