@@ -41,4 +41,29 @@ public sealed class PictureTests
         Assert.NotEmpty(heights);
         Assert.All(heights, height => Assert.True(height < 0, $"{height} px above the cart"));
     }
+
+    [Fact]
+    public void ASawsMarkCoversItsWholeSweepAndHoldsStillWhileItPatrols()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(20).Saw(-4, toLane: 4).Road(60));
+        game.TapToStart();
+        game.Step();
+        var (mark, saw) = (Scene.FindNamed("Footprint")!, Scene.Get<MovableObstacle>().Object);
+        var (place, sawPlace) = (mark.Position, saw.Position);
+        Assert.Equal((-6, 6), (mark.Position.X - mark.LocalScale.X / 2, mark.Position.X + mark.LocalScale.X / 2));
+
+        game.Run(0.5f);
+        Assert.NotEqual(sawPlace, saw.Position);
+        Assert.Equal(place, mark.Position);
+    }
+
+    [Fact]
+    public void ABombsMarkGoesWithTheBomb()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(20).Bombs(0).Road(60));
+        game.TapToStart();
+        game.RunUntil(() => game.Runner.IsDead);
+        game.Step();
+        Assert.Null(Scene.FindNamed("Footprint"));
+    }
 }

@@ -11,15 +11,16 @@ sealed class RoadMark : Component
     protected override void OnStarted()
     {
         owner = Object.Parent!;
-        Object.SetParent(owner.Parent, keepWorldPose: true);
-        if (owner.FindInParents<MovableObstacle>() is not { Targets: [var from, var to] })
+        var patrol = owner.FindInParents<MovableObstacle>();
+        var hazard = patrol?.Object ?? owner;
+        Object.SetParent(hazard.Parent, keepWorldPose: true);
+        if (patrol is not { Targets: [var from, var to] })
             return;
 
         // The patrol runs between the two points, so the mark spans both ends of it, wherever the saw stood when built.
-        var (middle, sweep, stood) = ((from + to) / 2, to - from, owner.FindInParents<MovableObstacle>()!.Object.Position);
-        Object.Position += middle.ChangeY(stood.Y) - stood;
-        var scale = Object.LocalScale;
-        Object.LocalScale = scale + new Vector3(
+        var (middle, sweep) = ((from + to) / 2, to - from);
+        Object.Position += middle.ChangeY(hazard.Position.Y) - hazard.Position;
+        Object.LocalScale += new Vector3(
             MathF.Abs(Vector3.Dot(sweep, Object.Right)), 0, MathF.Abs(Vector3.Dot(sweep, Object.Forward)));
     }
 
