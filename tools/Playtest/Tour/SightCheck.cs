@@ -31,7 +31,7 @@ sealed class SightCheck(Tour tour)
     public void Judge(AppDriver game, Sight sight, string file, bool isTold = false)
     {
         var (picture, wrongBefore) = (Path.GetFileNameWithoutExtension(file), wrong.Count);
-        var clear = sight.Verdicts().Where(verdict => !IsUnderPanel(sight, verdict.Point));
+        var clear = sight.Verdicts().Where(verdict => !IsUnderPanel(sight, verdict.Point) && IsInPicture(verdict.Point));
         foreach (var points in clear.GroupBy(verdict => verdict.Hazard, verdict => verdict.IsShown))
         {
             var hazard = points.Key;
@@ -64,6 +64,13 @@ sealed class SightCheck(Tour tour)
     /// </summary>
     static bool IsUnderPanel(Sight sight, Vector3 point) =>
         Camera.Main.ToScreen(point) is { } at && sight.Panels.Any(panel => panel.Contains(at));
+
+    /// <summary>
+    /// Whether the point falls inside the picture. What lies beyond its edges is left out of the check on both sides: the
+    /// pixels cannot show how much of a hazard that the top of the picture cuts off lies above it.
+    /// </summary>
+    static bool IsInPicture(Vector3 point) =>
+        Camera.Main.ToScreen(point) is { X: >= 0 and <= Screen.Width, Y: >= 0 and <= Screen.Height };
 
     float? PixelShare(AppDriver game, Sight sight, Sight.Hazard hazard)
     {
