@@ -21,10 +21,10 @@ public static partial class Meshes
         .Paint(Amber).Torus(new(0, -0.1f, 0), Vector3.UnitY, 0.24f, 0.11f, 8)
         .Faceted().Paint(Pink).Ellipsoid(new(0, 0.75f, 0), new(0.46f, 0.46f, 0.32f), 6));
 
-    /// <summary>Two level rings round the foot of a key.</summary>
+    /// <summary>Two level rings round the foot of a key, the outer one no wider than the key's reach.</summary>
     internal static Mesh KeyHalo => Shared(ref field, b => b
-        .Paint(Azure).Torus(new(0, -1.6f, 0), Vector3.UnitY, 1.35f, 0.15f, 24)
-        .Paint(Ice).Torus(new(0, -1.6f, 0), Vector3.UnitY, 0.95f, 0.08f, 20));
+        .Paint(Azure).Torus(new(0, -1.6f, 0), Vector3.UnitY, 1.15f, 0.14f, 24)
+        .Paint(Ice).Torus(new(0, -1.6f, 0), Vector3.UnitY, 0.8f, 0.08f, 20));
 
     /// <summary>The box of a chest, 4 wide, its front towards -z.</summary>
     internal static Mesh ChestBox => Shared(ref field, b =>
