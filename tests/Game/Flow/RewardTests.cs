@@ -55,6 +55,26 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void CountsOutOfRangeInTheSaveAreTakenAtTheirLimitsAndAFullPurseOfKeysStillOpensTheChestRoom()
+    {
+        using var game = AtWinPanel("complete", () =>
+        {
+            // As a save that no checksum vouches for may hold them.
+            (string Key, int Value)[] stored =
+                [("keys", int.MaxValue), ("coins", int.MinValue), ("levelReached", -3), ("levelCounter", -7), ("extraLives", -1)];
+            foreach (var (key, value) in stored)
+                GameDataManager.SetInt(key, value);
+        });
+        Assert.Contains("第 1 关", AppDriver.ShownTexts());
+
+        game.Leave(game.TakeReward);
+
+        Assert.Equal((SceneNames.ChestRoom, 10 + 3 * Bricks), (Scene.Name, GameDataManager.GetCoins()));
+        int[] counts = [GameDataManager.GetKeys(), GameDataManager.GetLevelReached(), GameDataManager.GetExtraLives()];
+        Assert.Equal([GameMaster.MaxKeys, 1, 0], counts);
+    }
+
+    [Fact]
     public void ContinuingWhileTheVideosAnswerIsPendingPaysOnce()
     {
         using var game = AtWinPanel("complete");

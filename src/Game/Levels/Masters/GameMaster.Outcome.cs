@@ -28,7 +28,7 @@ public partial class GameMaster
 
     public virtual void OpenWinPanel()
     {
-        Analytics?.FinishLevel(true, GameDataManager.GetLevelCounter(), score + coins, 1,
+        Analytics?.FinishLevel(true, GameDataManager.GetLevelCounter(), Maths.AddCapped(score, coins), 1,
             [new("BricksInCart", $"{Scene.Get<CartController>().BricksInCart}"), LevelParameter(currLevelID)]);
         winPanel.Active = true;
         TjManager.Instance.FinishLevel(ChannelLevelName);

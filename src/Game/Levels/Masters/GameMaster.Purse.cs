@@ -36,7 +36,7 @@ public partial class GameMaster
 
     public void ConvertScoreToCoins() => OnTakeCoins(score);
 
-    public void AddScore(int scoreToAdd) => UpdateScore(score + scoreToAdd);
+    public void AddScore(int scoreToAdd) => UpdateScore(Maths.AddCapped(score, scoreToAdd));
 
     public void UpdateScore(int score)
     {
@@ -44,7 +44,7 @@ public partial class GameMaster
         scoreText.Text = $"{score}";
     }
 
-    public void OnGetKey() => SetKeys(Math.Min(keys + 1, MaxKeys));
+    public void OnGetKey() => SetKeys(Math.Min(Maths.AddCapped(keys, 1), MaxKeys));
 
     public void UpdateCoins() => coinsText.Text = CoinText.Of(coins);
 

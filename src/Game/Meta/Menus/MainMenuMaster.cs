@@ -59,7 +59,7 @@ public sealed class MainMenuMaster : Component
     static void OnRated()
     {
         DialogPanel.Create().OpenAlert(Text(LocStrings.msg_game_rated), "OK");
-        GameDataManager.SetExtraLives(GameDataManager.GetExtraLives() + 1);
+        GameDataManager.SetExtraLives(Maths.AddCapped(GameDataManager.GetExtraLives(), 1));
         GameDataManager.SetUserHasRated(true);
     }
 

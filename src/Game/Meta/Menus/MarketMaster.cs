@@ -78,7 +78,7 @@ public sealed partial class MarketMaster : Component
 
     void AddLife()
     {
-        GameDataManager.SetExtraLives(GameDataManager.GetExtraLives() + 1);
+        GameDataManager.SetExtraLives(Maths.AddCapped(GameDataManager.GetExtraLives(), 1));
         OnBought();
     }
 

@@ -11,28 +11,28 @@ public static partial class GameDataManager
     /// <summary>True until a main level has been entered or a bonus level won.</summary>
     public static bool IsNewPlayer => GetLevelCounter() == 0 && GetLevelBonusReached() == 0;
 
-    public static int GetBestScore() => GetInt("bestScore", 0);
+    public static int GetBestScore() => GetCount("bestScore", 0);
     public static void SetBestScore(int score) => SetInt("bestScore", score);
 
-    public static int GetCoins() => GetInt("coins", StartingCoins);
+    public static int GetCoins() => GetCount("coins", StartingCoins);
     public static void SetCoins(int coins) => SetInt("coins", coins);
 
-    public static int GetKeys() => GetInt("keys", 0);
+    public static int GetKeys() => GetCount("keys", 0, GameMaster.MaxKeys);
     public static void SetKeys(int keys) => SetInt("keys", keys);
 
-    public static int GetExtraLives() => GetInt("extraLives", 0);
+    public static int GetExtraLives() => GetCount("extraLives", 0);
     public static void SetExtraLives(int lives) => SetInt("extraLives", lives);
 
-    public static int GetLevelCounter() => GetInt("levelCounter", 0);
+    public static int GetLevelCounter() => GetCount("levelCounter", 0);
     public static void SetLevelCounter(int level) => SetInt("levelCounter", level);
 
-    public static int GetLevelReached() => GetInt("levelReached", 1);
+    public static int GetLevelReached() => GetCount("levelReached", 1, least: 1);
     public static void SetLevelReached(int level) => SetInt("levelReached", level);
 
     public static int GetNextLevel() => GetInt("nextLevel", 0);
     public static void SetNextLevel(int level) => SetInt("nextLevel", level);
 
-    public static int GetLevelBonusReached() => GetInt("levelBonusReached", 0);
+    public static int GetLevelBonusReached() => GetCount("levelBonusReached", 0);
     public static void SetLevelBonusReached(int level) => SetInt("levelBonusReached", level);
 
     public static int GetLootProgress() => GetInt("lootProgress", 0);
@@ -82,6 +82,13 @@ public static partial class GameDataManager
 
     public static DateTime? GetLastRateCheckDate() => GetDate("lastRateCheckDate", null);
     public static void SetLastRateCheckDate(DateTime? date) => SetDate("lastRateCheckDate", date);
+
+    /// <summary>
+    /// A count as it can be: a save that no checksum vouches for may hold any number, and one out of range would break the
+    /// arithmetic that follows (a key added to the largest number gives the smallest).
+    /// </summary>
+    static int GetCount(string name, int defaultValue, int most = int.MaxValue, int least = 0) =>
+        Math.Clamp(GetInt(name, defaultValue), least, most);
 
     static bool IsUnlocked(string kind, int skinID) => GetBool(UnlockKey(kind, skinID), false);
 
