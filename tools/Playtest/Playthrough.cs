@@ -8,7 +8,11 @@ public class Playthrough : AppDriver
 
     public Playthrough(PlayOptions options, bool isEditor = false)
         : base(
-            GameLog.Around(BarrowGame.Definition, given => BarrowGame.CreateApp(given with { IsEditor = isEditor }), out var log),
+            GameLog.Around(BarrowGame.Definition, given => BarrowGame.CreateApp(given with
+            {
+                IsEditor = isEditor,
+                ResourceFolder = options.ResourceFolder ?? given.ResourceFolder,
+            }), out var log),
             options.Settings,
             options.DataFolder,
             options.Seed) =>

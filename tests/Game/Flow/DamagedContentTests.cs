@@ -9,7 +9,7 @@ public sealed class DamagedContentTests : IDisposable
     const string Main = "Levels", Bonus = "LevelsBonus";
 
     readonly TempFolder install = new();
-    readonly AppDriver game;
+    readonly Playthrough game;
 
     public DamagedContentTests()
     {
@@ -21,10 +21,10 @@ public sealed class DamagedContentTests : IDisposable
             File.Copy(file, copy);
         }
 
-        game = new(options => BarrowGame.CreateApp(options with { ResourceFolder = install.Path }));
+        game = new(new PlayOptions { ResourceFolder = install.Path });
     }
 
-    public enum Damage { Emptied, Truncated, NoLevels, WrongTypes, Missing, UnbuildableItems }
+    public enum Damage { Emptied, Truncated, NoLevels, WrongTypes, Missing, AllMissing, UnbuildableItems }
 
     public static TheoryData<string, Damage, string> Damages => new()
     {
@@ -32,7 +32,8 @@ public sealed class DamagedContentTests : IDisposable
         { Main, Damage.Truncated, "level 41 is played in its place" },
         { Main, Damage.NoLevels, "level 41 is played in its place" },
         { Main, Damage.WrongTypes, "level 41 is played in its place" },
-        { Main, Damage.Missing, "not one level can be read" },
+        { Main, Damage.Missing, "level 41 is played in its place" },
+        { Main, Damage.AllMissing, "not one level can be read" },
         { Main, Damage.UnbuildableItems, "Level 5 leaves out items[" },
         { Bonus, Damage.Emptied, "Not one bonus level can be read" },
         { Bonus, Damage.NoLevels, "Not one bonus level can be read" },
@@ -66,8 +67,8 @@ public sealed class DamagedContentTests : IDisposable
         game.RunUntil(() => Scene.Name == SceneNames.Level);
         Assert.Contains("第 5 关", AppDriver.ShownTexts());
         TapToStart();
-        Assert.Equal(damage != Damage.Missing || file == Bonus, !Scene.Get<GameMaster>().IsGameFinished());
-        Assert.Equal(damage == Damage.Missing && file == Main, AppDriver.ShownTexts().Contains(GameMaster.DamagedLevelsText));
+        Assert.Equal(damage != Damage.AllMissing, !Scene.Get<GameMaster>().IsGameFinished());
+        Assert.Equal(damage == Damage.AllMissing, AppDriver.ShownTexts().Contains(GameMaster.DamagedLevelsText));
 
         Scene.Load(SceneNames.LevelBonus);
         game.Run(1);
@@ -88,6 +89,19 @@ public sealed class DamagedContentTests : IDisposable
         Assert.Contains("第 1 关", AppDriver.ShownTexts());
     }
 
+    [Fact]
+    public void ALevelWonAfterAMissingFileLeadsToTheNextAndNotToANumberMadeUpFromNoLevels()
+    {
+        Spoil(Main, Damage.Missing);
+        game.RunUntil(BarrowGame.Definition.HasStarted);
+        GameDataManager.SetLevelReached(45);
+        GameDataManager.SetLevelCounter(45);
+
+        new Campaign(game).Win(1);
+
+        Assert.Equal((46, 46), (GameDataManager.GetLevelReached(), GameDataManager.GetLevelCounter()));
+    }
+
     string SavePath => Path.Combine(game.DataFolder, GameDataManager.FileName);
 
     void TapToStart()
@@ -100,7 +114,11 @@ public sealed class DamagedContentTests : IDisposable
     {
         var path = install.File(name + ".json");
         var text = File.ReadAllText(path);
-        if (damage == Damage.Missing)
+        var mainFiles = Directory.GetFiles(install.Path, Main + "*.json")
+            .Where(file => Path.GetFileNameWithoutExtension(file)[Main.Length..].All(char.IsAsciiDigit));
+        if (damage == Damage.AllMissing)
+            mainFiles.ToList().ForEach(File.Delete);
+        else if (damage == Damage.Missing)
             File.Delete(path);
         else
             File.WriteAllText(path, damage switch

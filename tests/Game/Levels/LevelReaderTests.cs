@@ -39,6 +39,17 @@ public sealed class LevelReaderTests : IDisposable
     }
 
     [Fact]
+    public void AMissingFileKeepsTheNumbersOfTheLevelsAfterItAndOnlyNoFileAtAllCountsNone()
+    {
+        File.Delete(folder.File("Levels.json"));
+        Assert.Equal((97, null, 81), (LevelReader.GetLevelCount(), LevelReader.GetLevel(1), LevelReader.GetLevel(81)?.level));
+
+        using var empty = new TempFolder();
+        using var bare = new AppDriver(options => new App(options with { ResourceFolder = empty.Path }));
+        Assert.Equal(0, LevelReader.GetLevelCount());
+    }
+
+    [Fact]
     public void WhatCannotBeBuiltIsLeftOutAndNamedOnce()
     {
         LevelReader.WriteLevels("""

@@ -3,7 +3,11 @@ using System.CommandLine;
 namespace Barrow.Playtest;
 
 /// <summary>What every command is told. Without a data folder, each game gets a scratch one.</summary>
-public sealed record PlayOptions(int Seed = 1, string? DataFolder = null, SettingsFile? Settings = null);
+public sealed record PlayOptions(int Seed = 1, string? DataFolder = null, SettingsFile? Settings = null)
+{
+    /// <summary>Levels and the rest of the content from another folder than the shipped one.</summary>
+    public string? ResourceFolder { get; init; }
+}
 
 /// <summary>A command of the tool. It fails by throwing a <see cref="PlayFailure"/>, or by setting the exit code.</summary>
 abstract class PlaytestCommand(string name, string description)

@@ -38,7 +38,8 @@ public sealed class LevelEditorMaster : Component
 
     protected override void OnStarted()
     {
-        number = App.State<Choice>().number ?? Math.Clamp(GameDataManager.GetLevelReached(), 1, LevelReader.GetLevelCount());
+        var last = Math.Max(LevelReader.GetLevelCount(), 1);
+        number = App.State<Choice>().number ?? Math.Clamp(GameDataManager.GetLevelReached(), 1, last);
         title.Text = IsBonus ? $"Bonus level {number}" : $"Level {number}";
         layout.LayOut((IsBonus ? LevelReader.GetLevelBonus(number)?.AsMain() : LevelReader.GetLevel(number)) ?? new());
     }

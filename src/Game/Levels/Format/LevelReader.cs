@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Barrow.Game;
 
 /// <summary>Finds levels in the level files, counts them and picks the next one. Levels are numbered from 1.</summary>
@@ -35,18 +37,15 @@ public static partial class LevelReader
 
     /// <summary>
     /// Levels are numbered by their place, so every file but the last holds its full share of the numbers, even one that
-    /// is damaged or short: the levels after it keep theirs.
+    /// is damaged, short or missing: the levels after it keep theirs.
     /// </summary>
     public static int GetLevelCount()
     {
         if (Cached.levelsCount > 0)
             return Cached.levelsCount;
 
-        var files = 0;
-        while (files < MostFiles && Resources.Exists(NameOf(MainFiles, files)))
-            files++;
-        var last = files - 1;
-        return Cached.levelsCount = files == 0 ? 0 : last * levelsPerFile + (ReadMain(last)?.levels?.Length ?? levelsPerFile);
+        var last = LastFile(MainFiles);
+        return Cached.levelsCount = last < 0 ? 0 : last * levelsPerFile + (ReadMain(last)?.levels?.Length ?? levelsPerFile);
     }
 
     public static int GetLevelBonusCount()
@@ -85,6 +84,27 @@ public static partial class LevelReader
         ((levelNumber - 1) / levelsPerFile, (levelNumber % levelsPerFile is var place and not 0 ? place : levelsPerFile) - 1);
 
     static string NameOf(string kind, int file) => file == 0 ? kind : $"{kind}{file}";
+
+    /// <summary>The number of the last file of that kind, added or in the resource folder; -1 when there is none.</summary>
+    static int LastFile(string kind)
+    {
+        var added = 0;
+        while (added < MostFiles && Resources.Exists(NameOf(kind, added)))
+            added++;
+
+        var folder = App.Current.Options.ResourceFolder;
+        var inFolder = Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, kind + "*.json").Select(path => NumberOf(kind, Path.GetFileNameWithoutExtension(path)))
+            : [];
+        return inFolder.Append(added - 1).Max();
+    }
+
+    /// <summary>The number in a file's name, as <see cref="NameOf"/> writes it; -1 for another file, such as a bonus one.</summary>
+    static int NumberOf(string kind, string name) =>
+        int.TryParse(name.AsSpan(kind.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var file)
+        && file is > 0 and < MostFiles && NameOf(kind, file) == name
+            ? file
+            : name == kind ? 0 : -1;
 
     static LevelJSONData? ReadMain(int file) => Read(MainFiles, file, (LevelJSONData root) => root.levels,
         (level, entry) => LevelCheck.Kept(level, $"Level {file * levelsPerFile + entry + 1}"));

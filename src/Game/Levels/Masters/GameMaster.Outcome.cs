@@ -80,7 +80,9 @@ public partial class GameMaster
         if (GameUtils.debugLevelJson is null)
         {
             var counter = GameDataManager.GetLevelCounter();
-            GameDataManager.SetLevelReached(counter < LevelReader.GetLevelCount() ? LevelAfter(currLevelID) : RandomLevel());
+            var next = counter < LevelReader.GetLevelCount() ? LevelAfter(currLevelID) : RandomLevel();
+            if (next > 0) // Else there is no level to go on to, and the player's own is kept.
+                GameDataManager.SetLevelReached(next);
             GameDataManager.SetLevelCounter(Maths.AddCapped(counter, 1));
         }
 

@@ -157,9 +157,9 @@ public partial class GameMaster : Component
     {
         // Without level files the saved level cannot be checked against them, and stays as it is.
         var (level, count) = (GameDataManager.GetLevelReached(), LevelReader.GetLevelCount());
-        if (count > 0 && level > count)
+        if (count > 0 && level > count && RandomLevel() is > 0 and var drawn)
         {
-            level = RandomLevel();
+            level = drawn;
             GameDataManager.SetLevelReached(level);
         }
 
