@@ -11,6 +11,9 @@ public sealed class AdversityTests
     const string PlayerFile = GameDataManager.FileName, BuildingFile = FinishObjectHelper.FileName;
     const string PreferencesFile = PreferenceStore.FileName;
 
+    /// <summary>What the autopilot has earned when it reaches these levels, the same in every run.</summary>
+    const int CoinsAtLevel2 = 1713, CoinsAtLevel3 = 2339;
+
     static readonly string[] DataFiles = [PlayerFile, BuildingFile, PreferencesFile];
 
     public enum Damage { Emptied, Truncated, Garbled }
@@ -28,7 +31,7 @@ public sealed class AdversityTests
         using var game = WithABuildingUnderWay();
         var (coins, bricksLeft) = (GameDataManager.GetCoins(), game.Building.BricksLeft);
         var path = Path.Combine(game.DataFolder, file);
-        var backup = StringMapFormat.Read(File.ReadAllBytes(SafeFile.BackupOf(Path.Combine(game.DataFolder, PlayerFile))))!;
+        Assert.Equal((3, CoinsAtLevel3), (Campaign.Level, coins));
 
         game.Restart(() =>
         {
@@ -40,11 +43,11 @@ public sealed class AdversityTests
         game.Step();
 
         Assert.True(game.HasLogged($"{file} is damaged"));
-        // Each level's end is one write, so the player's backup holds the save from before the last scene's.
+        // Each level's end is one write, so the player's backup holds the save from before the last one: level 1 won.
         if (file != PlayerFile)
-            Assert.Equal((3, coins), (Campaign.Level, GameDataManager.GetCoins()));
+            Assert.Equal((3, CoinsAtLevel3), (Campaign.Level, GameDataManager.GetCoins()));
         else if (hasBackup)
-            Assert.Equal((backup["levelCounter"], backup["coins"]), ($"{Campaign.Level}", $"{GameDataManager.GetCoins()}"));
+            Assert.Equal((2, CoinsAtLevel2), (Campaign.Level, GameDataManager.GetCoins()));
         if (file == PreferencesFile)
             Assert.Equal(bricksLeft, game.Building.BricksLeft);
         else
