@@ -3,12 +3,21 @@ using System.Text;
 
 namespace Barrow.Desktop;
 
-/// <summary>This run's log on disk, beside the previous run's. Any thread may write, and a full disk only loses lines.</summary>
+/// <summary>
+/// This run's log on disk, beside the previous run's. Any thread may write, and a full disk only loses lines. Past a size
+/// nothing more is written, as a fault that throws every frame would fill the disk.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
+    const long MostBytes = 8 << 20;
+
+    /// <summary>Kept free for the line that says the log is full.</summary>
+    const int FullLineBytes = 256;
+
     readonly Lock gate = new();
     readonly TextWriter? echo;
     FileStream? file;
+    long written;
 
     /// <exception cref="StartupException">The folder cannot be written.</exception>
     public LogFile(string folder, string name, TextWriter? echo = null)
@@ -29,18 +38,13 @@ public sealed class LogFile : IDisposable
 
     public void Write(LogEntry entry)
     {
-        var level = entry.Level.ToString().ToUpperInvariant();
-        var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
-        var text = $"{time} {level} {entry.Message}\n";
-        if (entry.Level >= LogLevel.Error)
-            text += entry.StackTrace.TrimEnd() + "\n";
-
+        var text = Line(entry);
         lock (gate)
         {
             try
             {
                 echo?.Write(text);
-                file?.Write(Encoding.UTF8.GetBytes(text));
+                WriteToFile(text);
             }
             catch (IOException)
             {
@@ -56,5 +60,30 @@ public sealed class LogFile : IDisposable
             file?.Dispose();
             file = null;
         }
+    }
+
+    static string Line(LogEntry entry)
+    {
+        var level = entry.Level.ToString().ToUpperInvariant();
+        var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var text = $"{time} {level} {entry.Message}\n";
+        return entry.Level >= LogLevel.Error ? text + entry.StackTrace.TrimEnd() + "\n" : text;
+    }
+
+    void WriteToFile(string text)
+    {
+        if (file is null || written > MostBytes - FullLineBytes)
+            return;
+
+        var bytes = Encoding.UTF8.GetBytes(text);
+        if (written + bytes.Length > MostBytes - FullLineBytes)
+        {
+            var full = $"The log has reached {MostBytes >> 20} MB, and nothing more is written in this run.";
+            bytes = Encoding.UTF8.GetBytes(Line(new(LogLevel.Warning, full, "")));
+            written = MostBytes;
+        }
+        else
+            written += bytes.Length;
+        file.Write(bytes);
     }
 }

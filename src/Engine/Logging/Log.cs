@@ -62,11 +62,11 @@ public static class Log
 
     static void Deliver(Mailbox mailbox, LogEntry entry) => Guard(() => mailbox.Listeners?.Invoke(entry));
 
-    /// <summary>Hands an entry that has passed the <see cref="LogLimit"/> to the app's sink and listeners.</summary>
-    internal static void Send(App app, LogEntry entry)
+    /// <summary>Hands an entry that has passed the <see cref="LogLimit"/> to the app's sink, and to its listeners.</summary>
+    internal static void Send(App app, LogEntry entry, bool toListeners)
     {
         app.Options.LogSink?.Invoke(entry);
-        if (App.State<Mailbox>() is { Listeners: not null } mailbox)
+        if (toListeners && App.State<Mailbox>() is { Listeners: not null } mailbox)
             mailbox.Pending.Enqueue(entry);
     }
 

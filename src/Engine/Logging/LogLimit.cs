@@ -3,8 +3,9 @@ using System.Text;
 namespace Barrow.Engine;
 
 /// <summary>
-/// Keeps one run's log readable and bounded. A line that comes again and again in a row is written a few times, then
-/// only counted; and past a size nothing more is written, as a fault that throws every frame would fill the disk.
+/// Keeps one run's log readable. A line that comes again and again in a row is written a few times, then only counted.
+/// What the app keeps of its own log in memory, for its listeners, is bounded too; its sink hears of everything else, and
+/// a defect always, so that a run under test fails however much it has said before.
 /// </summary>
 sealed class LogLimit : IDisposable
 {
@@ -14,6 +15,7 @@ sealed class LogLimit : IDisposable
     /// <summary>A line repeated without end still has its count written this often, so that a kill loses little.</summary>
     const int MostRepeatsUnsaid = 1_000;
 
+    /// <summary>What the listeners may be told of in a run, defects aside: they keep what they hear.</summary>
     const long MostBytes = 8 << 20;
 
     /// <summary>What a line takes beyond its text: the time, the level and the line breaks.</summary>
@@ -24,7 +26,6 @@ sealed class LogLimit : IDisposable
     LogEntry? last;
     int inRow, repeats;
     long bytes;
-    bool isFull;
 
     /// <summary>Sends the entry on unless it only repeats the last one or the log is full.</summary>
     public void Pass(App app, LogEntry entry)
@@ -32,9 +33,6 @@ sealed class LogLimit : IDisposable
         lock (gate)
         {
             owner = app;
-            if (isFull)
-                return;
-
             if (last is not null && entry.Level == last.Level && entry.Message == last.Message
                 && entry.StackTrace == last.StackTrace)
             {
@@ -56,7 +54,7 @@ sealed class LogLimit : IDisposable
     {
         lock (gate)
         {
-            if (owner is not null && !isFull)
+            if (owner is not null)
                 SayRepeats();
         }
     }
@@ -74,15 +72,13 @@ sealed class LogLimit : IDisposable
 
     void Admit(LogEntry entry)
     {
+        var wasFull = bytes > MostBytes;
         bytes += LineBytes + Encoding.UTF8.GetByteCount(entry.Message) + Encoding.UTF8.GetByteCount(entry.StackTrace);
-        if (bytes <= MostBytes)
+        Log.Send(owner!, entry, toListeners: bytes <= MostBytes || entry.Level == LogLevel.Exception);
+        if (!wasFull && bytes > MostBytes)
         {
-            Log.Send(owner!, entry);
-            return;
+            var full = $"The log's listeners have been told of {MostBytes >> 20} MB, and hear only of defects from now on.";
+            Log.Send(owner!, new(LogLevel.Warning, full, ""), toListeners: true);
         }
-
-        isFull = true;
-        var full = $"The log has reached {MostBytes >> 20} MB, and nothing more is written in this run.";
-        Log.Send(owner!, new(LogLevel.Warning, full, ""));
     }
 }

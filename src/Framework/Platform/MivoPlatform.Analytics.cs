@@ -39,7 +39,13 @@ public static partial class MivoPlatform
             return;
 
         StoreRequestBuffer();
-        Log.Info($"Saved request buffer: {StoredQueue.SerializeQueue(MivoPlatformClient.GetRequestBuffer())}");
+
+        // A count, not the events: a long backlog written out at every pause would fill the log.
+        var queue = MivoPlatformClient.GetRequestBuffer();
+        int[] events;
+        lock (queue)
+            events = [.. queue.OfType<TrackAnalyticsEventsRequestHandler>().Select(batch => batch.Count)];
+        Log.Info($"Saved request buffer: {events.Sum()} events in {events.Length} batches.");
     }
 
     static void OnAppQuitting()

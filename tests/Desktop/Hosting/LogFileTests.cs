@@ -49,6 +49,26 @@ public sealed partial class LogFileTests : IDisposable
         Assert.EndsWith("WARNING The log has reached 8 MB, and nothing more is written in this run.", lines[^1]);
     }
 
+    [Fact]
+    public void AFaultAfterAFullLogStillFailsTheRunThatTheDriverSteps()
+    {
+        using var log = new LogFile(folder.Path, "barrow");
+        using var driver = new AppDriver(given => new App(given with { LogSink = entry => Both(given.LogSink!, entry) }));
+        for (var line = 0; line < 150_000; line++)
+            Log.Info($"Line {line} of a run that talks far too much, and with every line says something new.");
+        Scene.Add(new SceneObject("Faulty").With(new Faulty()));
+
+        Assert.Throws<PlayFailure>(driver.Step);
+        Assert.InRange(new FileInfo(LogPath).Length, MostBytes * 7 / 8, MostBytes);
+
+        // As the playtest tool keeps its game's log: the driver hears first.
+        void Both(Action<LogEntry> driven, LogEntry entry)
+        {
+            driven(entry);
+            log.Write(entry);
+        }
+    }
+
     void Run(Action<App> play)
     {
         using var log = new LogFile(folder.Path, "barrow");

@@ -215,6 +215,17 @@ public sealed class DeliveryTests : IDisposable
     }
 
     [Fact]
+    public void APauseLogsHowManyEventsWaitAndNotTheEventsThemselves()
+    {
+        Track(0, MivoPlatform.MaxRestoredEvents);
+        rig.Game.App.SetFocus(false);
+        rig.Game.Step();
+
+        var saved = Assert.Single(rig.Game.Log, entry => entry.Message.StartsWith("Saved request buffer", StringComparison.Ordinal));
+        Assert.Matches($@"^Saved request buffer: {MivoPlatform.MaxRestoredEvents} events in \d+ batches\.$", saved.Message);
+    }
+
+    [Fact]
     public void WhatWasStoredAtAPauseAndSentSinceIsNotSentAgain()
     {
         rig.LogIn();
