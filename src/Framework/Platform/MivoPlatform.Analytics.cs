@@ -58,11 +58,12 @@ public static partial class MivoPlatform
     /// <summary>Done before any new event is queued, so the old ones go out first and no pause can overwrite them.</summary>
     static void RestoreRequestBuffer()
     {
-        State.requestBuffer.Load();
-        if (State.requestBuffer.Data is not { } stored)
+        var stored = App.Preferences.GetString(State.requestBuffer.StorageKey);
+        if (stored == "")
             return;
 
-        var batches = StoredQueue.DeserializeQueue(stored.RequestBuffer);
+        State.requestBuffer.Data = new(stored);
+        var batches = StoredQueue.DeserializeQueue(stored);
         DropOldestBeyond(MaxRestoredEvents, batches);
         MivoPlatformClient.SetRequestBuffer(batches);
     }
@@ -96,7 +97,7 @@ public static partial class MivoPlatform
         lock (queue) // So that the count is that of what is written.
         {
             State.storedChanges = MivoPlatformClient.RequestBufferChanges;
-            App.Preferences.Set(State.requestBuffer.StorageKey, StoredQueue.SerializeRecord(queue));
+            App.Preferences.Set(State.requestBuffer.StorageKey, StoredQueue.SerializeQueue(queue));
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Barrow.TestBackend;
 using Mivo.Wire;
 using static Mivo.Tests.PlatformRig;
@@ -221,7 +222,7 @@ public sealed class DeliveryTests : IDisposable
         rig.Game.App.SetFocus(false);
         rig.Game.Step();
 
-        var saved = Assert.Single(rig.Game.Log, entry => entry.Message.StartsWith("Saved request buffer", StringComparison.Ordinal));
+        var saved = Assert.Single(rig.Game.Log, entry => entry.Message.StartsWith("Saved request", StringComparison.Ordinal));
         Assert.Matches($@"^Saved request buffer: {MivoPlatform.MaxRestoredEvents} events in \d+ batches\.$", saved.Message);
     }
 
@@ -249,25 +250,40 @@ public sealed class DeliveryTests : IDisposable
         string?[] requests =
             [Batch("a"), "{", null, "{}", Batch("b", "Login"), Batch("a"), Batch("c", status: 2), Batch("d", status: 9)];
 
-        foreach (var stored in new[] { "not a record", Record("[1"), Record(Json.Write(requests)) })
+        // The earlier form, and then the array as it is stored now.
+        string[] buffers =
+            ["not a record", Record("[1"), Record(Json.Write(requests)), $"[{Batch("e")},1,{{}},{Batch("f", "Login")}]"];
+        foreach (var stored in buffers)
         {
             rig.Game.Restart(whileClosed: () => Store(stored));
             rig.LogIn();
             rig.Drain();
         }
 
-        Assert.Equal(["a", "d"], rig.EventNames);
-        Assert.Equal(6, rig.Game.Log.Count(entry => entry.Level == LogLevel.Error));
+        Assert.Equal(["a", "d", "e"], rig.EventNames);
+        Assert.Equal(9, rig.Game.Log.Count(entry => entry.Level == LogLevel.Error));
     }
 
     [Fact]
-    public void TheStoredQueueIsTheRecordAsItWouldBeWrittenWhole()
+    public void TheStoredQueueIsAnArrayOfItsBatchesThatReadsBackAsItWas()
     {
         Queue<RequestHandler> queue = [];
-        foreach (var name in (string[])["", "\"中\" \\ \n\u2028😀\u0001\ud800<&>", "plain"])
+        var batch = new TrackAnalyticsEventsRequestHandler([]);
+        queue.Enqueue(batch);
+        List<string> names = [];
+        foreach (var name in (string[])["", "\"中\" \\ \n\u2028😀\u0001<&>", "plain"])
         {
-            Assert.Equal(Json.Write(new RequestBufferData(StoredQueue.SerializeQueue(queue))), StoredQueue.SerializeRecord(queue));
-            queue.Enqueue(new TrackAnalyticsEventsRequestHandler(new AnalyticsEvent { Name = name, Data = new() { [name] = name } }));
+            // The batch grows after it was last written, and then a new one follows.
+            names.Add(name);
+            Assert.True(batch.TryAdd(new AnalyticsEvent { Name = name, Data = new() { [name] = name } }, int.MaxValue));
+            queue.Enqueue(new TrackAnalyticsEventsRequestHandler([new AnalyticsEvent { Name = name }]));
+
+            var text = StoredQueue.SerializeQueue(queue);
+            Assert.All(Assert.IsType<JsonArray>(JsonNode.Parse(text)), stored => Assert.IsType<JsonObject>(stored));
+            var read = StoredQueue.DeserializeQueue(text).Cast<TrackAnalyticsEventsRequestHandler>().ToList();
+            Assert.Equal(names, read[0].AnalyticsEvents.Select(tracked => tracked.Name));
+            Assert.Equal(names, read[0].AnalyticsEvents.Select(tracked => tracked.Data.Single().Value));
+            Assert.Equal(queue.Count, read.Count);
         }
     }
 

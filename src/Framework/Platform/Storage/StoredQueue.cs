@@ -1,79 +1,69 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Mivo.Wire;
 
 namespace Mivo;
 
-/// <summary>The analytics queue as text: a JSON array of strings, each of them one batch as a JSON object.</summary>
+/// <summary>
+/// The analytics queue as text: a JSON array with one object for each batch. An earlier version stored the array as the
+/// text of a <see cref="RequestBufferData"/>, with each batch as a text in turn, and that is read still.
+/// </summary>
 public static class StoredQueue
 {
+    const string OldFormKey = "_requestBuffer";
+
     /// <summary>
     /// Each batch as written, kept until the batch changes. The queue is stored after every change, and a long backlog would
     /// otherwise be written out afresh for each new event.
     /// </summary>
-    static readonly ConditionalWeakTable<TrackAnalyticsEventsRequestHandler, Written> Batches = [];
-
-    /// <summary>
-    /// The record of an empty queue, cut where the batches go. JSON escapes a text one character at a time, and none of
-    /// "[,]", so the record of a queue is this around the batches' own escaped texts.
-    /// </summary>
-    static readonly string EmptyRecord = Json.Write(new RequestBufferData("[]"));
-
-    static readonly int BatchesStart = EmptyRecord.IndexOf("[]", StringComparison.Ordinal) + 1;
+    static ConditionalWeakTable<TrackAnalyticsEventsRequestHandler, Written> Batches => App.State<WrittenBatches>().Table;
 
     public static string SerializeQueue(Queue<RequestHandler> queue)
     {
         lock (queue)
-            return $"[{string.Join(',', WrittenBatches(queue).Select(batch => batch.Element))}]";
-    }
-
-    /// <summary>The <see cref="RequestBufferData"/> that holds <see cref="SerializeQueue"/>'s text, as JSON.</summary>
-    public static string SerializeRecord(Queue<RequestHandler> queue)
-    {
-        string[] batches;
-        lock (queue)
-            batches = [.. WrittenBatches(queue).Select(batch => batch.InRecord)];
-
-        // Made in one piece: the record of a long backlog is a large object.
-        var length = EmptyRecord.Length + batches.Sum(batch => batch.Length) + Math.Max(0, batches.Length - 1);
-        return string.Create(length, batches, static (record, batches) =>
-        {
-            EmptyRecord.AsSpan(0, BatchesStart).CopyTo(record);
-            var at = BatchesStart;
-            foreach (var (index, batch) in batches.Index())
-            {
-                if (index > 0)
-                    record[at++] = ',';
-                batch.CopyTo(record[at..]);
-                at += batch.Length;
-            }
-
-            EmptyRecord.AsSpan(BatchesStart).CopyTo(record[at..]);
-        });
+            return $"[{string.Join(',', queue.OfType<TrackAnalyticsEventsRequestHandler>().Select(WrittenBatch))}]";
     }
 
     /// <summary>Reads every batch that can be read, and logs those that cannot.</summary>
     public static Queue<RequestHandler> DeserializeQueue(string? text)
     {
-        if (!Json.TryRead<string?[]>(text ?? "", out var requests))
+        var requests = ReadArray(text ?? "");
+        if (requests is null)
             Log.Error("[MIVO PLATFORM] The stored request buffer cannot be read, and is skipped.");
         return new((requests ?? []).Select(Read).OfType<RequestHandler>());
     }
 
-    static IEnumerable<Written> WrittenBatches(Queue<RequestHandler> queue) =>
-        queue.OfType<TrackAnalyticsEventsRequestHandler>().Select(WrittenBatch);
+    /// <summary>The stored array, or the one inside a record of the earlier form; null when the text is neither.</summary>
+    static JsonArray? ReadArray(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text) switch
+            {
+                JsonArray requests => requests,
+                JsonObject record when record[OldFormKey] is JsonValue inner && inner.TryGetValue<string>(out var old) =>
+                    JsonNode.Parse(old) as JsonArray,
+                _ => null,
+            };
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Only the size and the status of a batch can change.</summary>
-    static Written WrittenBatch(TrackAnalyticsEventsRequestHandler batch)
+    static string WrittenBatch(TrackAnalyticsEventsRequestHandler batch)
     {
         var (count, status) = (batch.Count, batch.Status);
         if (Batches.TryGetValue(batch, out var written) && (written.Count, written.Status) == (count, status))
-            return written;
+            return written.Text;
 
         // What is counted is written, and anything added meanwhile makes the count differ next time.
-        var element = Json.Write(Write(batch, count, status));
-        written = new(count, status, element, Json.Write(element)[1..^1]);
+        written = new(count, status, Write(batch, count, status));
         Batches.AddOrUpdate(batch, written);
-        return written;
+        return written.Text;
     }
 
     static string Write(TrackAnalyticsEventsRequestHandler batch, int count, RequestStatus status) => Json.Write(new StoredBatch
@@ -82,6 +72,14 @@ public static class StoredQueue
         RequestId = batch.RequestId,
         Status = status,
         AnalyticsEvents = [.. batch.AnalyticsEvents.Take(count).Select(StoredEvent.From)],
+    });
+
+    /// <summary>A batch as an object, or in the earlier form as the text of one.</summary>
+    static RequestHandler? Read(JsonNode? stored) => Read(stored switch
+    {
+        JsonValue value when value.TryGetValue<string>(out var text) => text,
+        JsonObject batch => batch.ToJsonString(),
+        _ => null,
     });
 
     static RequestHandler? Read(string? text)
@@ -108,8 +106,13 @@ public static class StoredQueue
     internal static Dictionary<string, string>? WithoutNulls(IReadOnlyDictionary<string, string?>? parameters) =>
         parameters?.ToDictionary(pair => pair.Key, pair => pair.Value ?? "");
 
-    /// <summary>A batch's JSON as an element of the array, and that again as it is escaped inside the record.</summary>
-    sealed record Written(int Count, RequestStatus Status, string Element, string InRecord);
+    /// <summary>A batch's JSON as it was when it had so many events.</summary>
+    sealed record Written(int Count, RequestStatus Status, string Text);
+
+    sealed class WrittenBatches
+    {
+        public readonly ConditionalWeakTable<TrackAnalyticsEventsRequestHandler, Written> Table = [];
+    }
 
     sealed class StoredBatch
     {

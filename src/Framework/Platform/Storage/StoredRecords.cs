@@ -40,7 +40,7 @@ public sealed class UserConsentData
     }
 }
 
-/// <summary>The analytics that the backend has not taken, as <see cref="StoredQueue"/> writes them.</summary>
+/// <summary>The analytics that the backend has not taken, as they were stored; see <see cref="StoredQueue"/>.</summary>
 public sealed class RequestBufferData(string requestBuffer)
 {
     [JsonInclude] string _requestBuffer = requestBuffer;

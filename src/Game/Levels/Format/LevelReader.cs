@@ -93,13 +93,11 @@ public static partial class LevelReader
             added++;
 
         var folder = App.Current.Options.ResourceFolder;
-        var inFolder = Directory.Exists(folder)
-            ? Directory.EnumerateFiles(folder, kind + "*.json").Select(path => NumberOf(kind, Path.GetFileNameWithoutExtension(path)))
-            : [];
-        return inFolder.Append(added - 1).Max();
+        var inFolder = Directory.Exists(folder) ? Directory.EnumerateFiles(folder, kind + "*.json") : [];
+        return inFolder.Select(path => NumberOf(kind, Path.GetFileNameWithoutExtension(path))).Append(added - 1).Max();
     }
 
-    /// <summary>The number in a file's name, as <see cref="NameOf"/> writes it; -1 for another file, such as a bonus one.</summary>
+    /// <summary>The number in a file's name as <see cref="NameOf"/> writes it; -1 for another file, such as a bonus one.</summary>
     static int NumberOf(string kind, string name) =>
         int.TryParse(name.AsSpan(kind.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var file)
         && file is > 0 and < MostFiles && NameOf(kind, file) == name
