@@ -97,7 +97,7 @@ public static partial class LevelReader
         return inFolder.Select(path => NumberOf(kind, Path.GetFileNameWithoutExtension(path))).Append(added - 1).Max();
     }
 
-    /// <summary>The number in a file's name as <see cref="NameOf"/> writes it; -1 for another file, such as a bonus one.</summary>
+    /// <summary>The number in a file's name as <see cref="NameOf"/> writes it; -1 for another file, a bonus one say.</summary>
     static int NumberOf(string kind, string name) =>
         int.TryParse(name.AsSpan(kind.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var file)
         && file is > 0 and < MostFiles && NameOf(kind, file) == name
