@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.Versioning;
+using Barrow.Desktop;
 using Barrow.Playtest;
 
 namespace Barrow.Game.Tests;
@@ -73,10 +74,11 @@ public sealed class AdversityTests
     }
 
     [Theory]
-    [InlineData(PlayerFile)]
-    [InlineData(PreferencesFile)]
+    [InlineData(PlayerFile, "Barrow.dll")]
+    [InlineData(PreferencesFile, "Barrow.dll")]
+    [InlineData(PlayerFile, "Playtest.dll campaign --levels 1")]
     [SupportedOSPlatform("linux")]
-    public void AFileThatThePlayerMayNotReadStopsTheGameAndChangesNothing(string file)
+    public void AFileThatThePlayerMayNotReadStopsTheGameAndChangesNothing(string file, string program)
     {
         using var data = new TempFolder();
         foreach (var path in (string[])[data.File(file), SafeFile.BackupOf(data.File(file))])
@@ -89,17 +91,37 @@ public sealed class AdversityTests
 
         // Modes do not stop the superuser, so it plays without the powers that let it read any file.
         string[] powerless = ["setpriv", "--inh-caps=-dac_override,-dac_read_search", "--bounding-set=-dac_override,-dac_read_search"];
-        string[] command = [.. Environment.IsPrivilegedProcess ? powerless : [], "dotnet", Path.Combine(AppContext.BaseDirectory, "Barrow.dll")];
-        var start = new ProcessStartInfo(command[0], [.. command[1..], "--data", data.Path]) { RedirectStandardError = true };
+        var (errors, exitCode) = Start(program, data.Path, Environment.IsPrivilegedProcess ? powerless : []);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"Cannot read {data.Path}/{file}", Assert.Single(errors));
+        Assert.Equal(before.Order(), Directory.GetFiles(data.Path).Except([data.File(".lock"), data.File("barrow.log")]).Order());
+    }
+
+    [Fact]
+    public void ThePlaytestToolPlaysNoFolderThatTheGameHolds()
+    {
+        using var data = new TempFolder();
+        using (new DataFolderLock(data.Path))
+        {
+            var (errors, exitCode) = Start("Playtest.dll campaign --levels 1", data.Path);
+            Assert.Equal(1, exitCode);
+            Assert.Contains($"A copy is already running with the data folder {data.Path}", Assert.Single(errors));
+        }
+    }
+
+    /// <summary>Runs one of the programs beside the tests without a screen, and gives the lines of its error output.</summary>
+    static (string[] Errors, int ExitCode) Start(string program, string dataFolder, string[]? wrapper = null)
+    {
+        var (file, arguments) = (program.Split(' ')[0], program.Split(' ')[1..]);
+        string[] command = [.. wrapper ?? [], "dotnet", Path.Combine(AppContext.BaseDirectory, file), .. arguments];
+        var start = new ProcessStartInfo(command[0], [.. command[1..], "--data", dataFolder]) { RedirectStandardError = true };
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
-        using var game = Process.Start(start)!;
-        var errors = game.StandardError.ReadToEnd();
-        game.WaitForExit();
-
-        Assert.Equal(1, game.ExitCode);
-        Assert.StartsWith($"Cannot read {data.Path}/{file}", Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
-        Assert.Equal(before.Order(), Directory.GetFiles(data.Path).Except([data.File(".lock"), data.File("barrow.log")]).Order());
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return (errors.Split('\n', StringSplitOptions.RemoveEmptyEntries), process.ExitCode);
     }
 
     [Theory]

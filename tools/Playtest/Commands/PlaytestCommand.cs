@@ -33,7 +33,11 @@ abstract class PlaytestCommand(string name, string description)
         try
         {
             var file = given.GetValue(settings) is { } path ? SettingsFile.Load(path) : null;
-            Run(new(given.GetValue(seed), given.GetValue(data), file), given);
+            var options = new PlayOptions(given.GetValue(seed), given.GetValue(data), file);
+
+            // As the game starts: no second copy on one folder, and a save that this user may not read stops it first.
+            using var folderLock = options.DataFolder is { } folder ? new DataFolderLock(Path.GetFullPath(folder)) : null;
+            Run(options, given);
             return Environment.ExitCode;
         }
         catch (Exception failure)
