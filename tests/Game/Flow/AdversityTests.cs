@@ -90,7 +90,8 @@ public sealed class AdversityTests
         var before = Directory.GetFiles(data.Path);
 
         // Modes do not stop the superuser, so it plays without the powers that let it read any file.
-        string[] powerless = ["setpriv", "--inh-caps=-dac_override,-dac_read_search", "--bounding-set=-dac_override,-dac_read_search"];
+        const string Powers = "dac_override,-dac_read_search";
+        string[] powerless = ["setpriv", $"--inh-caps=-{Powers}", $"--bounding-set=-{Powers}"];
         var (errors, exitCode) = Start(program, data.Path, Environment.IsPrivilegedProcess ? powerless : []);
 
         Assert.Equal(1, exitCode);
