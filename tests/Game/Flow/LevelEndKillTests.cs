@@ -34,8 +34,8 @@ public sealed class LevelEndKillTests
     }
 
     /// <summary>
-    /// A game just before the level's end, with something in the purse and in the building, and a save that the next
-    /// scene has no need to amend.
+    /// A game just before the level's end, with something in the purse and in the building, its file on disk, and a save
+    /// that the next scene has no need to amend.
     /// </summary>
     static TestGame Before(LevelEnd end)
     {
@@ -54,6 +54,9 @@ public sealed class LevelEndKillTests
             GameDataManager.SetInt(FinishObjectManager.IndexKey, index);
             GameDataManager.SetInt(FinishObjectManager.BricksDoneKey, done);
             GameDataManager.SetInt(FinishObjectManager.RecordsKey, done);
+
+            // Laid in colours, where the level's own bricks are laid in the first one: a mix of old and new shows.
+            FinishObjectHelper.SaveData(new([.. Enumerable.Range(0, done).Select(brick => new FinishObjectBrick(1 + brick % 3))]));
         });
 
         if (end is LevelEnd.BuildingGrows or LevelEnd.BuildingBombed)
