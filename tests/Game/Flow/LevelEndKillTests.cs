@@ -56,7 +56,8 @@ public sealed class LevelEndKillTests
             GameDataManager.SetInt(FinishObjectManager.RecordsKey, done);
 
             // Laid in colours, where the level's own bricks are laid in the first one: a mix of old and new shows.
-            FinishObjectHelper.SaveData(new([.. Enumerable.Range(0, done).Select(brick => new FinishObjectBrick(1 + brick % 3))]));
+            var laid = Enumerable.Range(0, done).Select(brick => new FinishObjectBrick(1 + brick % 3));
+            FinishObjectHelper.SaveData(new([.. laid]));
         });
 
         if (end is LevelEnd.BuildingGrows or LevelEnd.BuildingBombed)
