@@ -113,6 +113,42 @@ public sealed class HistoryTests
     }
 
     [Fact]
+    public void AtItsBoundTheHistoryKeepsItsFirstAndNewestAttemptsInItsShareOfWhatTheStoreReadsBack()
+    {
+        const int Attempts = BaseCollectionContainer.MostEntries + BaseCollectionContainer.DroppedAtOnce;
+        using var game = TestFramework.Started();
+        string[] tags = ["identifier", "time", "level"];
+        List<string> droppedKeys = [];
+        for (var level = 1; level <= Attempts; level++)
+        {
+            game.Report.StartLevel(level, 0);
+            game.Clock.Advance(TimeSpan.FromSeconds(40));
+            game.Report.FinishLevel(true, level, 0, 1);
+            if (level == 2)
+                droppedKeys = [.. KeysOf(Levels[1])];
+        }
+
+        // With the blank entry for the next attempt, one more than the bound; the first is kept for when the record began.
+        const int Newest = BaseCollectionContainer.MostEntries - 2;
+        long[] kept = [1, .. Enumerable.Range(Attempts - Newest + 1, Newest), -1];
+        Assert.Equal(kept, Levels.Select(entry => entry.Identifier.EntryID));
+        Assert.DoesNotContain(droppedKeys, App.Preferences.Has);
+        Assert.True(game.HasLogged("oldest entries of \"level-container\" after the first are dropped"));
+
+        game.Relaunch();
+        Assert.Equal(kept, Levels.Select(entry => entry.Identifier.EntryID));
+        Assert.All(Levels.SkipLast(1), entry => Assert.Equal(LevelState.Success, entry.Level.LevelState));
+
+        // As the store writes them, escaped; each of the five kinds of history has a fifth of what it reads.
+        var stored = Levels.SelectMany(KeysOf).Append("level-container")
+            .Sum(key => Json.Write(key).Length + Json.Write(App.Preferences.GetString(key)).Length);
+        Assert.InRange(stored, 1, SafeFile.MaxBytes / 5);
+
+        IEnumerable<string> KeysOf(CollectionEntry entry) =>
+            tags.Select(tag => $"ml-detail-{entry.Identifier.EntryGUID}-mivo-{tag}-detail");
+    }
+
+    [Fact]
     public void EachVideoRequestGetsAnEntryThatTellsHowItEnded()
     {
         using var game = TestFramework.Started();

@@ -18,6 +18,16 @@ public interface ICollectionContainer
 /// <summary>Loads and saves a collection, whose last entry is the one under way or a blank one for what comes next.</summary>
 public class BaseCollectionContainer : ICollectionContainer
 {
+    /// <summary>
+    /// In entries. The models read counts and rates over the history, and the first two days after the installation, when
+    /// the first entry starts; no player makes so many level attempts in those two days. So many entries of each of the
+    /// five kinds keep the preferences well within what the store will read back.
+    /// </summary>
+    public const int MostEntries = 5_000;
+
+    /// <summary>Dropped at once, as dropping rewrites the whole collection.</summary>
+    public const int DroppedAtOnce = 500;
+
     public MLDataCollection Collection { get; set; } = new();
 
     public virtual string ContainerKey => "base-container";
@@ -39,6 +49,7 @@ public class BaseCollectionContainer : ICollectionContainer
         var pattern = CreateEntry();
         foreach (var damaged in Collection.Entries.Where(entry => !entry.HasKindsOf(pattern)))
             damaged.CompleteFrom(CreateEntry());
+        KeepBounded(MostEntries);
         Save();
         return size;
     }
@@ -65,7 +76,20 @@ public class BaseCollectionContainer : ICollectionContainer
     {
         var entry = CreateEntry();
         Collection.AddEntry(entry);
+        KeepBounded(MostEntries + DroppedAtOnce);
         return entry;
+    }
+
+    /// <summary>Past the limit, drops the oldest entries and their details, down to <see cref="MostEntries"/>.</summary>
+    void KeepBounded(int limit)
+    {
+        if (Collection.Entries.Count <= limit)
+            return;
+
+        var dropped = Collection.DropOldest(MostEntries);
+        dropped.ForEach(entry => entry.DeleteDetails());
+        var kind = ContainerKey;
+        Log.Info($"[ML] The {dropped.Count} oldest entries of \"{kind}\" after the first are dropped, leaving {MostEntries}.");
     }
 
     protected void Write(CollectionEntry entry)

@@ -59,6 +59,9 @@ public sealed class CollectionEntry
         return size;
     }
 
+    /// <summary>Removes the stored details, as the entry is no longer kept.</summary>
+    internal void DeleteDetails() => _detailTags.ForEach(tag => App.Preferences.Delete(MLDataDetail.KeyOf(_entryGUID, tag)));
+
     internal bool HasKindsOf(CollectionEntry other) => other._details.TrueForAll(detail => Find(detail.GetType()) is not null);
 
     /// <summary>Takes over those of a blank entry's details that it lacks.</summary>

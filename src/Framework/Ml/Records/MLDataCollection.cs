@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Mivo.Ml;
 
-/// <summary>The entries of one kind, oldest first. It only ever grows.</summary>
+/// <summary>The entries of one kind, oldest first.</summary>
 public sealed class MLDataCollection
 {
     const string JsonEnding = "]}";
@@ -28,6 +28,16 @@ public sealed class MLDataCollection
     }
 
     public void SaveEntries() => _entries.ForEach(entry => entry.SaveDetails());
+
+    /// <summary>Drops the oldest entries after the first, until only so many are left, and gives those dropped.</summary>
+    internal List<CollectionEntry> DropOldest(int left)
+    {
+        var count = Math.Max(0, _entries.Count - Math.Max(left, 2));
+        var dropped = _entries.GetRange(1, count);
+        _entries.RemoveRange(1, count);
+        entriesInJson = 0;
+        return dropped;
+    }
 
     /// <summary>Gives the number of characters read.</summary>
     public int LoadEntries() => _entries.Sum(entry => entry.LoadDetails());
