@@ -27,7 +27,7 @@ sealed class LogLimit : IDisposable
     int inRow, repeats;
     long bytes;
 
-    /// <summary>Sends the entry on unless it only repeats the last one or the log is full.</summary>
+    /// <summary>Sends the entry on unless it only repeats the last one.</summary>
     public void Pass(App app, LogEntry entry)
     {
         lock (gate)
