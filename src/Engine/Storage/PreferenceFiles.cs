@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -25,8 +26,13 @@ sealed class PreferenceFiles
         this.path = path;
         journalPath = Path.ChangeExtension(path, PreferenceJournal.Extension);
         Values = SafeFile.Read(path, ReadCopy) ?? [];
-        var journal = SafeFile.Read(journalPath, content => PreferenceJournal.Read(content, copyHash, Values));
+        var applied = new StrongBox<int>();
+        var journal = SafeFile.Read(journalPath, content => PreferenceJournal.Read(content, copyHash, EarlierCopyHash, Values, applied));
         (canAppend, journalLength) = journal is { CanAppend: true } ? (true, journal.Length) : (false, 0);
+
+        // Lines read from a journal that cannot go on are written back at once: the journal is passed over from now on.
+        if (!canAppend && applied.Value > 0)
+            Rewrite();
     }
 
     /// <summary>The values as the files hold them.</summary>
@@ -57,6 +63,20 @@ sealed class PreferenceFiles
         return Rewrite();
     }
 
+    /// <summary>The hash of the copy that the present one replaced, as a journal that is out of date names it.</summary>
+    byte[]? EarlierCopyHash()
+    {
+        try
+        {
+            var backup = SafeFile.BackupOf(path);
+            return File.Exists(backup) ? SHA256.HashData(RegularFile.Read(backup, SafeFile.MaxBytes)) : null;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
     Dictionary<string, string>? ReadCopy(byte[] content)
     {
         var values = JsonSerializer.Deserialize<Dictionary<string, string>>(content);
@@ -66,7 +86,7 @@ sealed class PreferenceFiles
     }
 
     // A kill before the copy is replaced leaves the old copy and its journal; after it, the new copy, whose journal
-    // is not yet begun. The journal then names another copy, and is passed over.
+    // is not yet begun. The journal then names the copy before, which is now the backup, and is passed over.
     bool Rewrite()
     {
         var content = JsonSerializer.SerializeToUtf8Bytes(Values, Options);

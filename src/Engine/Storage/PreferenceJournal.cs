@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -24,15 +25,31 @@ static class PreferenceJournal
 
     static readonly JsonWriterOptions WriterOptions = new() { Encoder = PreferenceFiles.Options.Encoder };
 
-    /// <summary>Applies the changes that the journal holds for the copy with this hash.</summary>
-    /// <exception cref="InvalidDataException">A line is damaged; the lines before it have been applied.</exception>
-    public static JournalState Read(byte[] content, byte[] copyHash, Dictionary<string, string> values)
+    /// <summary>
+    /// Applies the changes that the journal holds for the copy with this hash, and counts the lines applied in
+    /// <paramref name="applied"/>. A journal that names the copy before it is out of date: that copy was written again
+    /// with its changes, and it is passed over.
+    /// </summary>
+    /// <exception cref="InvalidDataException">
+    /// A line is damaged, or the first line names a copy that is neither this one nor the one before; the lines before the
+    /// damage have been applied.
+    /// </exception>
+    public static JournalState Read(
+        byte[] content, byte[] copyHash, Func<byte[]?> earlierCopyHash, Dictionary<string, string> values, StrongBox<int> applied)
     {
         var headerLength = content.AsSpan().IndexOf((byte)'\n') + 1;
 
-        // A journal that was being begun when the game was killed, or one that belongs to an earlier copy.
-        if (headerLength == 0 || !Follows(content.AsMemory(0, headerLength), copyHash))
+        // A journal that was being begun when the game was killed.
+        if (headerLength == 0)
             return new(CanAppend: false, 0);
+
+        var copy = CopyNamed(content.AsMemory(0, headerLength));
+        if (copy != Convert.ToHexString(copyHash))
+        {
+            return earlierCopyHash() is { } earlier && copy == Convert.ToHexString(earlier)
+                ? new(CanAppend: false, 0)
+                : throw new InvalidDataException("Its first line names a copy of the preferences that is not there.");
+        }
 
         var edits = new Edits(values);
         try
@@ -46,6 +63,7 @@ static class PreferenceJournal
                     return new(CanAppend: false, start);
 
                 edits.Apply(content.AsMemory(start, length));
+                applied.Value++;
                 start += length + 1;
             }
 
@@ -130,12 +148,12 @@ static class PreferenceJournal
         return (kept, tail);
     }
 
-    static bool Follows(ReadOnlyMemory<byte> header, byte[] copyHash)
+    static string? CopyNamed(ReadOnlyMemory<byte> header)
     {
         try
         {
             using var document = JsonDocument.Parse(header);
-            return document.RootElement.GetProperty("copy").GetString() == Convert.ToHexString(copyHash);
+            return document.RootElement.GetProperty("copy").GetString();
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or KeyNotFoundException)
         {
@@ -148,20 +166,15 @@ static class PreferenceJournal
 
     static bool Write(string path, byte[] content, FileMode mode)
     {
-        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
         try
         {
-            using var file = new FileStream(path, options);
-            file.Write(content);
-            file.Flush(flushToDisk: true);
+            SafeFile.WriteThrough(path, content, mode);
+            SafeFile.Succeeded(path);
             return true;
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
-            Log.Error($"Could not write {Path.GetFileName(path)}: {failure.Message}");
+            SafeFile.Failed(path, failure);
             return false;
         }
     }

@@ -10,7 +10,13 @@ public sealed class PreferenceStore : IDisposable
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>The journal of the changes since the last whole copy, beside it.</summary>
+    public const string JournalFileName = "preferences" + PreferenceJournal.Extension;
+
     static readonly TimeSpan WriteDelay = TimeSpan.FromSeconds(0.5);
+
+    // A disk that is full, or a file that is held, may be given back at any time.
+    static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
 
     readonly PreferenceFiles files;
     readonly Dictionary<string, string> values;
@@ -21,6 +27,7 @@ public sealed class PreferenceStore : IDisposable
     bool hasChanges;
     bool isCleared;
     bool isWriteDue;
+    bool isDisposed;
 
     /// <param name="clock">Times the writes that follow changes.</param>
     public PreferenceStore(string path, TimeProvider? clock = null)
@@ -83,14 +90,20 @@ public sealed class PreferenceStore : IDisposable
             if (TakeChanges() is not { } changes || files.Write(changes.Cleared, changes.Values))
                 return;
 
-            // The files now want rewriting whole, which the next write does.
+            // The files now want rewriting whole, which the next write does, at the latest when the timer tries again.
             lock (valuesGate)
-                hasChanges = true;
+            {
+                if (!isWriteDue && !isDisposed)
+                    writer.Change(RetryDelay, Timeout.InfiniteTimeSpan);
+                hasChanges = isWriteDue = true;
+            }
         }
     }
 
     public void Dispose()
     {
+        lock (valuesGate)
+            isDisposed = true;
         writer.Dispose();
         Flush();
     }
@@ -108,7 +121,7 @@ public sealed class PreferenceStore : IDisposable
     {
         if (key is not null)
             changedKeys.Add(key);
-        if (!isWriteDue)
+        if (!isWriteDue && !isDisposed)
             writer.Change(WriteDelay, Timeout.InfiniteTimeSpan);
         hasChanges = isWriteDue = true;
     }

@@ -2,7 +2,7 @@ namespace Barrow.Engine;
 
 /// <summary>
 /// Files that survive a kill, a power cut or a full disk. Each is replaced whole and its last version kept as a backup,
-/// and a checksum file beside them names the versions that were written, so that damage is known even when it parses.
+/// and a checksum file beside them names the versions on disk, so that damage is known even when it parses.
 /// </summary>
 public static class SafeFile
 {
@@ -10,12 +10,17 @@ public static class SafeFile
     public const int MaxBytes = 64 << 20;
 
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const string DraftExtension = ".tmp";
 
     /// <summary>
-    /// Raised after each change that a write makes on disk, with the path that changed. The state between two of them is
-    /// one that a kill could leave.
+    /// Raised after each change that a write of the running app makes on disk, with the path that changed. The state
+    /// between two of them is one that a kill could leave.
     /// </summary>
-    public static event Action<string>? Changed;
+    public static event Action<string>? Changed
+    {
+        add => App.State<Watchers>().Changed += value;
+        remove => App.State<Watchers>().Changed -= value;
+    }
 
     public static string BackupOf(string path) => path + ".bak";
 
@@ -23,22 +28,26 @@ public static class SafeFile
 
     /// <summary>
     /// Writes a file that only its owner can read. A file with a backup is named in its checksums before it takes its
-    /// place. A failure is logged and leaves the old file whole.
+    /// place. A failure is logged, noted in the app's <see cref="StorageTrouble"/> until a write of the file succeeds,
+    /// and leaves the old file whole and no draft behind.
     /// </summary>
     public static bool Write(string path, ReadOnlySpan<byte> content, bool keepBackup = true)
     {
-        var draft = path + ".tmp";
+        var draft = path + DraftExtension;
         try
         {
-            WriteThrough(draft, content);
+            WriteThrough(draft, content, isDraft: true);
             if (keepBackup)
                 KeepAsBackup(path, Checksums.Of(content));
             MoveIntoPlace(draft, path);
+            Succeeded(path);
             return true;
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            Log.Error($"Could not write {Path.GetFileName(path)}: {failure.Message}");
+            Failed(path, failure);
+            Discard(draft);
+            Discard(Checksums.PathOf(path) + DraftExtension);
             return false;
         }
     }
@@ -49,15 +58,17 @@ public static class SafeFile
     /// <summary>
     /// Reads a file, or its backup when it is missing or damaged, or gives null. A file is damaged when it is not a regular
     /// file of at most <paramref name="maxBytes"/>, when its checksums do not name it, or when <paramref name="parse"/>
-    /// throws or answers null; it is then set aside, so that nothing overwrites it.
+    /// throws or answers null; it is then set aside, so that nothing overwrites it. Checksums that name neither file are
+    /// out of date rather than a sign of damage, and a file that parses is read before nothing is; the checksums are
+    /// then written anew. When the files are there and nothing of them can be read, the app's
+    /// <see cref="StorageTrouble"/> says so.
     /// </summary>
     /// <exception cref="UnreadableFileException">This user may not read the file; nothing was changed.</exception>
     public static T? Read<T>(string path, Func<byte[], T?> parse, int maxBytes) where T : class
     {
         try
         {
-            var versions = KnownVersions(path);
-            return ReadOrSetAside(path, parse, versions, maxBytes) ?? ReadOrSetAside(BackupOf(path), parse, versions, maxBytes);
+            return new Reading<T>(path, parse, maxBytes).Result();
         }
         catch (UnauthorizedAccessException failure)
         {
@@ -83,26 +94,71 @@ public static class SafeFile
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>
-    /// Names the new version in the checksums, and then moves the file to the backup. A file that the checksums do not name
-    /// is damage, and does not push out the backup.
+    /// Writes to a file that only its owner can read, and waits for the disk. A file that this creates is made to outlast
+    /// a power cut by flushing its folder too, unless it is a draft that a rename puts in place later.
+    /// </summary>
+    internal static void WriteThrough(string path, ReadOnlySpan<byte> content, FileMode mode = FileMode.Create, bool isDraft = false)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = OwnerOnly;
+
+        var isNew = !isDraft && !File.Exists(path);
+        using (var file = new FileStream(path, options))
+        {
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+        }
+
+        if (isNew)
+            Posix.FlushFolder(FolderOf(path));
+        OnChanged(path);
+    }
+
+    /// <summary>Logs a write that failed, and notes it for the player until a write of the same file succeeds.</summary>
+    internal static void Failed(string path, Exception failure)
+    {
+        Log.Error($"Could not write {Path.GetFileName(path)}: {failure.Message}");
+        StorageTrouble.OfApp?.Failed(path, failure.Message);
+    }
+
+    internal static void Succeeded(string path) => StorageTrouble.OfApp?.Written(path);
+
+    /// <summary>
+    /// Names the new version in the checksums with the files as they are on disk, and then moves the file to the backup. A
+    /// file that the checksums do not name is damage, and does not push out the backup; checksums that name neither
+    /// file are out of date, and both files are taken as they are.
     /// </summary>
     static void KeepAsBackup(string path, string version)
     {
         var versions = KnownVersions(path);
-        var hasFile = File.Exists(path);
-        if (hasFile && versions is not null && !versions.Contains(VersionOf(path)))
+        var backup = BackupOf(path);
+        var (current, kept) = (VersionOrSetAside(path), VersionOrSetAside(backup));
+        if (versions is not null && (current ?? kept) is not null && !versions.Contains(current) && !versions.Contains(kept))
         {
-            SetAside(path, "Its checksum does not match.");
-            hasFile = false;
+            Log.Warning($"{Path.GetFileName(Checksums.PathOf(path))} names neither {Path.GetFileName(path)} nor its backup; "
+                + "it is out of date, and is written anew.");
+            versions = null;
         }
 
-        // Files that a version without checksums left are taken as they are, as they would be read.
-        versions ??= [.. new[] { path, BackupOf(path) }.Where(File.Exists).Select(VersionOf)];
+        if (current is not null && versions is not null && !versions.Contains(current))
+        {
+            SetAside(path, "Its checksum does not match.");
+            current = null;
+        }
+
+        // Whatever a kill leaves, the file or the backup is one of these.
+        string?[] onDisk = [version, current, kept];
+        WriteChecksums(path, onDisk.OfType<string>().Distinct());
+        if (current is not null)
+            Move(path, backup);
+    }
+
+    static void WriteChecksums(string path, IEnumerable<string> versions)
+    {
         var checksums = Checksums.PathOf(path);
-        WriteThrough(checksums + ".tmp", Checksums.Write([version, .. versions.Except([version]).Take(Checksums.Kept - 1)]));
-        MoveIntoPlace(checksums + ".tmp", checksums);
-        if (hasFile)
-            Move(path, BackupOf(path));
+        WriteThrough(checksums + DraftExtension, Checksums.Write(versions), isDraft: true);
+        MoveIntoPlace(checksums + DraftExtension, checksums);
     }
 
     /// <summary>The versions that the checksums name; null when there are none, or when they are damaged and set aside.</summary>
@@ -119,52 +175,55 @@ public static class SafeFile
         }
     }
 
-    static string VersionOf(string path) => Checksums.Of(RegularFile.Read(path, MaxBytes));
-
-    static void WriteThrough(string path, ReadOnlySpan<byte> content)
-    {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerOnly;
-
-        using (var file = new FileStream(path, options))
-        {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
-        }
-
-        Changed?.Invoke(path);
-    }
-
-    /// <summary>Renames a file over another, and flushes the folder so that the new name outlasts a power cut.</summary>
-    static void MoveIntoPlace(string from, string to)
-    {
-        Move(from, to);
-        Posix.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
-    }
-
-    static void Move(string from, string to)
-    {
-        File.Move(from, to, overwrite: true);
-        Changed?.Invoke(to);
-    }
-
-    static T? ReadOrSetAside<T>(string path, Func<byte[], T?> parse, string[]? versions, int maxBytes) where T : class
+    /// <summary>The checksum of a file; null when there is none, or when it is not a file to read and is set aside.</summary>
+    static string? VersionOrSetAside(string path)
     {
         if (!File.Exists(path))
             return null;
 
         try
         {
-            var content = RegularFile.Read(path, maxBytes);
-            if (versions is not null && !versions.Contains(Checksums.Of(content)))
-                throw new InvalidDataException("Its checksum does not match.");
-            return parse(content) ?? throw new InvalidDataException("It holds something else.");
+            return Checksums.Of(RegularFile.Read(path, MaxBytes));
         }
-        catch (Exception failure) when (failure is not UnauthorizedAccessException)
+        catch (IOException failure)
         {
             SetAside(path, failure.Message);
             return null;
+        }
+    }
+
+    /// <summary>Renames a file over another, and flushes the folder so that the new name outlasts a power cut.</summary>
+    static void MoveIntoPlace(string from, string to)
+    {
+        Move(from, to);
+        Posix.FlushFolder(FolderOf(to));
+    }
+
+    static void Move(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+        OnChanged(to);
+    }
+
+    static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
+
+    static void OnChanged(string path)
+    {
+        if (App.CurrentOrNone is not null)
+            App.State<Watchers>().Changed?.Invoke(path);
+    }
+
+    /// <summary>Removes a draft that a failed write left; a folder or anything else of that name is left alone.</summary>
+    static void Discard(string draft)
+    {
+        try
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Error($"Could not remove {Path.GetFileName(draft)}: {failure.Message}");
         }
     }
 
@@ -182,6 +241,127 @@ public static class SafeFile
         catch (Exception failure) when (IsFileFailure(failure))
         {
             Log.Error($"Could not set {Path.GetFileName(path)} aside: {failure.Message}");
+        }
+    }
+
+    /// <summary>Who hears of the running app's changes on disk.</summary>
+    sealed class Watchers
+    {
+        public Action<string>? Changed;
+    }
+
+    /// <summary>One read of a file and its backup, which are looked at before either is set aside.</summary>
+    sealed class Reading<T>(string path, Func<byte[], T?> parse, int maxBytes) where T : class
+    {
+        const string Unnamed = "Its checksum does not match.";
+
+        readonly string name = Path.GetFileName(path);
+
+        public T? Result()
+        {
+            var versions = KnownVersions(path);
+            var files = new[] { path, BackupOf(path) }.Where(File.Exists).Select(Load).ToList();
+            if (files.Count == 0)
+                return null;
+
+            var isOutOfDate = versions is not null && !files.Any(file => file.Version is { } version && versions.Contains(version));
+            if (isOutOfDate)
+            {
+                Log.Warning($"{Path.GetFileName(Checksums.PathOf(path))} names neither {name} nor its backup; it is out of date, "
+                    + "and the newest that can be read is taken.");
+                versions = null;
+            }
+
+            // The first that parses is read, and the parser hears of no other.
+            var read = files.FirstOrDefault(file =>
+                file.Failure is null && (versions is null || versions.Contains(file.Version!) || file.Refuse(Unnamed)) && file.Parse(parse));
+            var isDamageTaken = false;
+            if (read is null)
+            {
+                // Damage that still parses is better than beginning afresh.
+                read = files.FirstOrDefault(file => file.Failure == Unnamed && file.Parse(parse));
+                isDamageTaken = read is not null;
+                if (isDamageTaken)
+                    Log.Warning($"Neither {name} nor its backup is a version that was written; {Path.GetFileName(read!.Path)} "
+                        + "parses, and is read as it is.");
+            }
+
+            foreach (var file in files.Where(file => file.Failure is not null))
+                SetAside(file.Path, file.Failure!);
+
+            if (read is null)
+            {
+                Log.Error($"Nothing of {name} can be read; it is begun afresh, and the damaged files are kept beside it.");
+                StorageTrouble.OfApp?.Unreadable(path);
+                return null;
+            }
+
+            if (isOutOfDate || isDamageTaken)
+                Renew(files.Where(file => file.Failure is null));
+            return read.Value;
+        }
+
+        Candidate Load(string file)
+        {
+            try
+            {
+                var content = RegularFile.Read(file, maxBytes);
+                return new(file) { Content = content, Version = Checksums.Of(content) };
+            }
+            catch (IOException failure)
+            {
+                return new(file) { Failure = failure.Message };
+            }
+        }
+
+        // The checksums name what is on disk again, so that the next write does not take the file for damage.
+        void Renew(IEnumerable<Candidate> kept)
+        {
+            try
+            {
+                WriteChecksums(path, kept.Select(file => file.Version!));
+            }
+            catch (Exception failure) when (IsFileFailure(failure))
+            {
+                Log.Error($"Could not write {Path.GetFileName(Checksums.PathOf(path))}: {failure.Message}");
+                Discard(Checksums.PathOf(path) + DraftExtension);
+            }
+        }
+
+        /// <summary>The file or its backup, and what became of it.</summary>
+        sealed class Candidate(string path)
+        {
+            public string Path => path;
+
+            public byte[]? Content { get; init; }
+
+            public string? Version { get; init; }
+
+            /// <summary>Why it is damage; null while it may be read.</summary>
+            public string? Failure { get; set; }
+
+            public T? Value { get; private set; }
+
+            public bool Refuse(string reason)
+            {
+                Failure = reason;
+                return false;
+            }
+
+            public bool Parse(Func<byte[], T?> parse)
+            {
+                try
+                {
+                    Value = parse(Content!) ?? throw new InvalidDataException("It holds something else.");
+                    Failure = null;
+                    return true;
+                }
+                catch (Exception failure) when (failure is not UnauthorizedAccessException)
+                {
+                    Failure = failure.Message;
+                    return false;
+                }
+            }
         }
     }
 }

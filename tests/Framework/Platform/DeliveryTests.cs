@@ -194,6 +194,9 @@ public sealed class DeliveryTests : IDisposable
         rig.Backend.Fail(Send, Fault.LoseReply);
         Track(0, 3);
         rig.Game.RunUntil(() => !rig.Service.Batches.IsEmpty);
+
+        // Within a second, what was sent is on disk.
+        rig.Game.Run(1);
         rig.Kill();
         rig.LogIn();
         rig.Drain();

@@ -46,8 +46,6 @@ sealed class PlatformRig : IDisposable
     /// <inheritdoc cref="Kill()"/>
     public static void Kill(AppDriver game)
     {
-        // The preferences' own timer would have written them by now, within a second of the last change.
-        App.Preferences.Flush();
         var files = Directory.GetFiles(game.DataFolder).ToDictionary(path => path, File.ReadAllBytes);
         game.Restart(whileClosed: () =>
         {

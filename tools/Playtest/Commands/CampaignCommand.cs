@@ -31,5 +31,13 @@ sealed class CampaignCommand()
         new Campaign(game, Console.WriteLine).Win(given.GetValue(levels));
         if (reporting is not null)
             Console.WriteLine(reporting.Finish());
+
+        // What the player would be told stands for what was lost.
+        App.Preferences.Flush();
+        if (SaveNotice.IsBehind)
+        {
+            var failures = App.State<StorageTrouble>().FailedWrites.Select(failure => $"could not write {failure.Key}: {failure.Value}");
+            throw new PlayFailure($"The last state did not reach the disk: {string.Join("; ", failures)}");
+        }
     }
 }

@@ -7,7 +7,7 @@ static class ChannelBridge
 {
     // The tile lies just over the menu, and the quit dialog over anything that a scene shows.
     const int TileOrder = 5, QuitOrder = 25_000, ToastOrder = 30_000;
-    const int TilePictureSize = 200;
+    const int TilePictureSize = 200, NoticeWidth = 960;
 
     public static SceneObject Build(ChannelSettings settings)
     {
@@ -28,7 +28,7 @@ static class ChannelBridge
         return new SceneObject(nameof(VumoManager),
                 Ui.Canvas("AdCanvas", TileOrder, nativeAd, tile),
                 quit.Add(QuitDialog(bridge)),
-                Ui.Canvas("ToastCanvas", ToastOrder, toast))
+                Ui.Canvas("ToastCanvas", ToastOrder, toast, SaveNotice()))
             .With(new VumoChannel { isTest = settings.Test, isPingCe = settings.Review }, bridge);
     }
 
@@ -44,6 +44,12 @@ static class ChannelBridge
     {
         var bubble = Ui.Bubble("").Pinned(Anchor.Centre, 0, 290).As(out Label label);
         return Ui.Group("FloatText", bubble).With(new UIFloatText { txt = label, bubble = bubble }, out floatText);
+    }
+
+    static SceneObject SaveNotice()
+    {
+        var sheet = Ui.Paragraph(out var label).Wide(NoticeWidth).Pinned(Anchor.Top, 0, -Ui.Margin).Named("SaveNotice");
+        return Ui.Group("SaveNoticeHolder", sheet).With(new SaveNotice { text = label, sheet = sheet });
     }
 
     static SceneObject Tile(out PushItem pushItem)

@@ -13,8 +13,18 @@ public static class FinishObjectHelper
 
     static string FilePath => Path.Combine(App.DataFolder, FileName);
 
+    /// <summary>Writes the record; when that fails, it is kept to be written again.</summary>
     public static void SaveData(FinishObjectData data) =>
-        SafeFile.Write(FilePath, BuildingFormat.Write(data.bricks?.Select(brick => brick.c).ToArray()));
+        App.State<Unwritten>().data = SafeFile.Write(FilePath, BuildingFormat.Write(data.bricks?.Select(brick => brick.c).ToArray()))
+            ? null
+            : data;
+
+    /// <summary>Writes the record again when its last write failed.</summary>
+    public static void RetryWrite()
+    {
+        if (App.State<Unwritten>().data is { } data)
+            SaveData(data);
+    }
 
     /// <summary>The records that the player's save counts; a level end that was cut short may have written more.</summary>
     public static FinishObjectData LoadData()
@@ -29,4 +39,9 @@ public static class FinishObjectHelper
         content.Length > 0
             ? new(BuildingFormat.Read(content)?.Select(colour => new FinishObjectBrick(colour)).ToArray())
             : throw new InvalidDataException("It is empty.");
+
+    sealed class Unwritten
+    {
+        public FinishObjectData? data;
+    }
 }

@@ -67,4 +67,6 @@ public static class LocStrings
     public const string credits_made_by = "credits_made_by";
     public const string credits_libraries = "credits_libraries";
     public const string credits_thanks = "credits_thanks";
+    public const string save_not_written = "save_not_written";
+    public const string save_not_read = "save_not_read";
 }

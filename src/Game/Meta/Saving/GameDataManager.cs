@@ -29,21 +29,41 @@ public static partial class GameDataManager
 
     /// <summary>
     /// Makes the changes, and writes the save once when they are all made, so that a kill leaves it as it was before them
-    /// or after, never in between. It may be nested; the outermost writes.
+    /// or after, never in between. It may be nested; the outermost writes. When the changes throw, the save is as it was
+    /// before them, in memory as on disk, and what waited on them is dropped.
     /// </summary>
     public static void SaveTogether(Action changes)
     {
         var cache = Cached;
+        var before = (Map: new SaveMap(LoadData()), cache.replacements, Waiting: cache.afterSaving.Count);
         cache.depth++;
         try
         {
             changes();
         }
-        finally
+        catch
         {
+            cache.gameData = before.Map;
+            cache.replacements = before.replacements;
+            cache.afterSaving.RemoveRange(before.Waiting, cache.afterSaving.Count - before.Waiting);
             if (--cache.depth == 0)
-                Finish(cache);
+                cache.hasChanges = false;
+            throw;
         }
+
+        if (--cache.depth == 0)
+            Finish(cache);
+    }
+
+    /// <summary>True while the save in memory is ahead of the one on disk, because its last write failed.</summary>
+    public static bool IsBehind => Cached.isBehind;
+
+    /// <summary>Writes the save again when its last write failed; the next change would also.</summary>
+    public static void RetryWrite()
+    {
+        var cache = Cached;
+        if (cache.isBehind && cache.depth == 0)
+            Write(cache);
     }
 
     /// <summary>Does something once the changes being made together are on disk; at once when none are being made.</summary>
@@ -95,7 +115,12 @@ public static partial class GameDataManager
     static T Parse<T>(string name, T defaultValue, CultureInfo culture) where T : IParsable<T> =>
         T.TryParse(GetString(name, ""), culture, out var value) ? value : defaultValue;
 
-    static bool Write(Cache cache) => SafeFile.Write(SavePath, StringMapFormat.Write(cache.gameData!, cache.replacements));
+    static bool Write(Cache cache)
+    {
+        var isWritten = SafeFile.Write(SavePath, StringMapFormat.Write(cache.gameData!, cache.replacements));
+        cache.isBehind = !isWritten;
+        return isWritten;
+    }
 
     static void Finish(Cache cache)
     {
@@ -122,5 +147,6 @@ public static partial class GameDataManager
         public int replacements;
         public int depth;
         public bool hasChanges;
+        public bool isBehind;
     }
 }

@@ -1,0 +1,28 @@
+using System.Collections.Concurrent;
+
+namespace Barrow.Engine;
+
+/// <summary>
+/// What the player must be told of the files: the writes that failed and have not succeeded since, and the files that
+/// were there but could not be read at all, so that the game began them afresh. Any thread may note them.
+/// </summary>
+public sealed class StorageTrouble
+{
+    readonly ConcurrentDictionary<string, string> failedWrites = new();
+    readonly ConcurrentDictionary<string, bool> lost = new();
+
+    /// <summary>The app's own, or null outside an app.</summary>
+    public static StorageTrouble? OfApp => App.CurrentOrNone is null ? null : App.State<StorageTrouble>();
+
+    /// <summary>The names of the files whose last write failed, with why.</summary>
+    public IReadOnlyDictionary<string, string> FailedWrites => failedWrites;
+
+    /// <summary>The names of the files that were begun afresh because nothing of them could be read.</summary>
+    public IReadOnlyCollection<string> Lost => (IReadOnlyCollection<string>)lost.Keys;
+
+    internal void Failed(string path, string reason) => failedWrites[Path.GetFileName(path)] = reason;
+
+    internal void Written(string path) => failedWrites.TryRemove(Path.GetFileName(path), out _);
+
+    internal void Unreadable(string path) => lost[Path.GetFileName(path)] = true;
+}
