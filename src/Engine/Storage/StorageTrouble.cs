@@ -14,6 +14,9 @@ public sealed class StorageTrouble
     /// <summary>The app's own, or null outside an app.</summary>
     public static StorageTrouble? OfApp => App.CurrentOrNone is null ? null : App.State<StorageTrouble>();
 
+    /// <summary>Whether anything is to be told; it costs nothing to ask in every frame.</summary>
+    public bool IsEmpty => failedWrites.IsEmpty && lost.IsEmpty;
+
     /// <summary>The names of the files whose last write failed, with why.</summary>
     public IReadOnlyDictionary<string, string> FailedWrites => failedWrites;
 

@@ -135,6 +135,112 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.True(game.HasLogged($"{Journal} is damaged"));
     }
 
+    /// <summary>
+    /// Every byte of a journal flipped, and every length of it: what it held up to the damage is read, and written back at
+    /// once; a journal that can no longer be followed is set aside and logged, never dropped.
+    /// </summary>
+    [Fact]
+    public void AJournalDamagedAnywhereOrCutAnywhereGivesWhatCameBeforeAndWritesItBack()
+    {
+        using var folder = new TempFolder();
+        var path = folder.File(PreferenceStore.FileName);
+        List<Dictionary<string, string>> states = [];
+        using (var store = new PreferenceStore(path))
+        {
+            store.Set("history", ShortHistory);
+            store.Flush();
+            states.Add(Contents(store, isDone: false));
+            (string, string)[] changes =
+                [("coins", "1"), ("name", "砖块"), ("history", ShortHistory[..^2] + "," + Row(-1) + "]}"), ("coins", "3")];
+            foreach (var (key, value) in changes)
+            {
+                store.Set(key, value);
+                store.Flush();
+                states.Add(Contents(store, isDone: false));
+            }
+        }
+
+        var files = Directory.GetFiles(folder.Path).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+        var journal = files[Journal];
+        var ends = Enumerable.Range(0, journal.Length).Where(at => journal[at] == '\n').Select(at => at + 1).ToArray();
+        Assert.Equal(states.Count, ends.Length);
+
+        // The lines that end at or before a length.
+        int Whole(int length) => ends.Count(end => end <= length);
+
+        for (var length = 0; length < journal.Length; length++)
+            Assert.Equal(Show(states[Math.Max(Whole(length) - 1, 0)]), Show(ReadTwice(journal[..length], isDamage: false)));
+        for (var at = 0; at < journal.Length; at++)
+        {
+            var flipped = journal.ToArray();
+            flipped[at] ^= 1;
+            var line = Whole(at);
+            Assert.Equal((at, Show(states[Math.Max(line - 1, 0)])), (at, Show(ReadTwice(flipped, isDamage: at < ends[^1] - 1, at))));
+        }
+
+        // Reads the files with the journal given, and again after an end without a write, as a kill would leave them.
+        Dictionary<string, string> ReadTwice(byte[] given, bool isDamage, int at = -1)
+        {
+            foreach (var file in Directory.GetFiles(folder.Path))
+                File.Delete(file);
+            foreach (var (name, content) in files)
+                File.WriteAllBytes(folder.File(name), name == Journal ? given : content);
+
+            var first = Contents(new PreferenceStore(path));
+            Assert.Equal(Show(first), Show(Contents(new PreferenceStore(path))));
+            Assert.Equal((at, isDamage), (at, File.Exists(folder.File(Journal + ".damaged"))));
+            return first;
+        }
+    }
+
+    [Fact]
+    public void AKillAtAnyChangeOnDiskLeavesTheValuesFromBeforeOrAfterTheWrite()
+    {
+        using var kills = new TempFolder();
+        WriteOneByOne(coins: [1]);
+        List<(string Folder, string Before, string After)> points = [];
+        var (before, after) = ("", "");
+        void Copy(string changed)
+        {
+            var folder = Directory.CreateDirectory(kills.File($"{points.Count}")).FullName;
+            foreach (var file in Directory.GetFiles(game.DataFolder, "preferences*"))
+                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            points.Add((folder, before, after));
+        }
+
+        SafeFile.Changed += Copy;
+        try
+        {
+            // Appends, and then one so large that the whole copy is written again.
+            (string, string)[] changes = [("coins", "2"), ("name", "砖块"), ("picture", new string('#', 3 * ShortHistory.Length))];
+            foreach (var (key, value) in changes)
+            {
+                before = Show(Values());
+                Store.Set(key, value);
+                after = Show(Values());
+                Store.Flush();
+            }
+        }
+        finally
+        {
+            SafeFile.Changed -= Copy;
+        }
+
+        Assert.True(points.Count >= 8);
+        foreach (var (folder, earlier, later) in points)
+        {
+            game.Restart(() => Put(new(Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes))));
+            Assert.Contains(Show(Values()), (string[])[earlier, later]);
+            Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+        }
+    }
+
+    static Dictionary<string, string> Contents(PreferenceStore store, bool isDone = true)
+    {
+        using (isDone ? store : null)
+            return ((string[])["history", "coins", "name"]).Where(store.Has).ToDictionary(key => key, key => store.GetString(key));
+    }
+
     static string History(int rows) => "{\"_entries\":[" + string.Join(",", Enumerable.Range(0, rows).Select(Row)) + "]}";
 
     static string Row(int number) =>

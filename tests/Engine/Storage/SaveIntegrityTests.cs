@@ -85,6 +85,139 @@ public sealed class SaveIntegrityTests : IDisposable
         Assert.True(File.Exists(SafeFile.ChecksumsOf(Save) + ".damaged"));
     }
 
+    public enum StaleList { EarlierVersionWroteTheFiles, OldListPutBack, AnotherFilesListCopiedOver }
+
+    [Theory]
+    [InlineData(StaleList.EarlierVersionWroteTheFiles)]
+    [InlineData(StaleList.OldListPutBack)]
+    [InlineData(StaleList.AnotherFilesListCopiedOver)]
+    public void AListThatNamesNeitherFileIsOutOfDateAndTheNewestFileIsRead(StaleList stale)
+    {
+        var other = Path.Combine(game.DataFolder, "other");
+        SafeFile.Write(other, "elsewhere"u8);
+        SafeFile.Write(Save, "v1"u8);
+        var oldList = File.ReadAllBytes(SafeFile.ChecksumsOf(Save));
+        foreach (var version in (string[])["v2", "v3", "v4"])
+            SafeFile.Write(Save, Encoding.UTF8.GetBytes(version));
+
+        if (stale == StaleList.EarlierVersionWroteTheFiles)
+        {
+            // A version without checksums keeps a backup too, and leaves the list as it was.
+            File.WriteAllText(SafeFile.BackupOf(Save), "theirs 1");
+            File.WriteAllText(Save, "theirs 2");
+        }
+        else
+        {
+            var list = stale == StaleList.OldListPutBack ? oldList : File.ReadAllBytes(SafeFile.ChecksumsOf(other));
+            File.WriteAllBytes(SafeFile.ChecksumsOf(Save), list);
+        }
+
+        var newest = stale == StaleList.EarlierVersionWroteTheFiles ? "theirs 2" : "v4";
+        Assert.Equal(newest, Text(Save));
+        Assert.True(game.HasLogged("save.sum names neither save nor its backup; it is out of date"));
+
+        // The list names the files again: damage is told from them once more, and the next write keeps them.
+        File.Delete(Save);
+        Assert.Equal(stale == StaleList.EarlierVersionWroteTheFiles ? "theirs 1" : "v3", Text(Save));
+        SafeFile.Write(Save, "v5"u8);
+        Assert.Equal("v5", Text(Save));
+        Assert.Empty(Directory.EnumerateFiles(game.DataFolder, "save*.damaged*"));
+    }
+
+    [Fact]
+    public void WhenNothingThatIsNamedParsesTheNewestFileThatParsesIsReadAndWhenNoneDoesTheTroubleIsTold()
+    {
+        // The backup is named, and no longer parses, as after a change of its format.
+        SafeFile.Write(Save, "old v1"u8);
+        SafeFile.Write(Save, "v2"u8);
+        File.WriteAllText(Save, "v2 flipped");
+        Assert.Equal("v2 flipped", SafeFile.Read(Save, Genuine));
+        Assert.True(game.HasLogged("Neither save nor its backup is a version that was written; save parses"));
+        Assert.True(File.Exists(SafeFile.BackupOf(Save) + ".damaged"));
+
+        File.WriteAllText(Save, "neither");
+        Assert.Null(SafeFile.Read(Save, Genuine));
+        Assert.Contains("save", App.State<StorageTrouble>().Lost);
+        Assert.True(File.Exists(Save + ".damaged"));
+    }
+
+    /// <summary>Each change that a write makes, refused in turn as a scanner or a failing disk may refuse it.</summary>
+    [Fact]
+    public void AStepRefusedInThreeWritesInARowLeavesTheLastVersionOnDiskAndNoDraft()
+    {
+        SafeFile.Write(Save, "v1"u8);
+        SafeFile.Write(Save, "v2"u8);
+        var steps = 0;
+        void Count(string changed) => steps += Path.GetFileName(changed).StartsWith("save", StringComparison.Ordinal) ? 1 : 0;
+        SafeFile.Changed += Count;
+        SafeFile.Write(Save, "v3"u8);
+        SafeFile.Changed -= Count;
+
+        for (var refused = 0; refused < steps; refused++)
+        {
+            var onDisk = Text(Save)!;
+            var change = 0;
+            void Refuse(string changed)
+            {
+                if (Path.GetFileName(changed).StartsWith("save", StringComparison.Ordinal) && change++ == refused)
+                    throw new IOException("Input/output error");
+            }
+
+            SafeFile.Changed += Refuse;
+            try
+            {
+                for (var write = 0; write < 3; write++, change = 0)
+                    Assert.False(SafeFile.Write(Save, Encoding.UTF8.GetBytes($"refused {refused}.{write}")));
+            }
+            finally
+            {
+                SafeFile.Changed -= Refuse;
+            }
+
+            // A change may have been made before it was refused: one of the versions refused, or the one before them.
+            Assert.Contains(Text(Save), (string[])[onDisk, .. Enumerable.Range(0, 3).Select(write => $"refused {refused}.{write}")]);
+            Assert.Empty(Directory.EnumerateFiles(game.DataFolder, "*.tmp"));
+            Assert.Equal("Input/output error", App.State<StorageTrouble>().FailedWrites["save"]);
+            Assert.True(SafeFile.Write(Save, Encoding.UTF8.GetBytes($"after {refused}")));
+            Assert.Equal($"after {refused}", Text(Save));
+            Assert.Empty(App.State<StorageTrouble>().FailedWrites);
+        }
+
+        Assert.Empty(Directory.EnumerateFiles(game.DataFolder, "*.damaged*"));
+    }
+
+    [Fact]
+    public void TheChangesOfOneAppAreNotHeardByAnother()
+    {
+        List<string> heard = [];
+        SafeFile.Changed += heard.Add;
+        using (var other = new AppDriver())
+            SafeFile.Write(Path.Combine(other.DataFolder, "save"), "theirs"u8);
+        game.App.MakeCurrent();
+        SafeFile.Write(Save, "ours"u8);
+        SafeFile.Changed -= heard.Add;
+
+        Assert.NotEmpty(heard);
+        Assert.All(heard, path => Assert.Equal(game.DataFolder, Path.GetDirectoryName(path)));
+    }
+
+    static string? Genuine(byte[] content) => Encoding.UTF8.GetString(content) is var text && text.StartsWith('v') ? text : null;
+
+    [Fact]
+    public void AFailedWriteLeavesNoDraftAndIsToldUntilAWriteSucceeds()
+    {
+        // Whatever stands in the way of the list, as a folder of its name does, and as a full disk would.
+        Directory.CreateDirectory(SafeFile.ChecksumsOf(Save));
+        Assert.False(SafeFile.Write(Save, "v1"u8));
+        Assert.Equal(["save.sum"], Directory.EnumerateFileSystemEntries(game.DataFolder, "save*").Select(Path.GetFileName));
+        Assert.True(game.HasLogged("Could not write save:"));
+        Assert.Contains("save", App.State<StorageTrouble>().FailedWrites.Keys);
+
+        Directory.Delete(SafeFile.ChecksumsOf(Save));
+        Assert.True(SafeFile.Write(Save, "v2"u8));
+        Assert.True(App.State<StorageTrouble>().IsEmpty);
+    }
+
     public enum Impostor { Pipe, Device, Oversized }
 
     [Theory]

@@ -26,6 +26,8 @@ public sealed class SaveNotice : Component
     /// <summary>The notice that the player is shown now, in the game's own language and in the player's; null for none.</summary>
     public static string? Current(float lostShownSeconds = 0)
     {
+        if (App.State<StorageTrouble>().IsEmpty && !GameDataManager.IsBehind)
+            return null;
         if (IsBehind)
             return $"进度未能保存\n{LocManager.Text(LocStrings.save_not_written, "Your progress could not be saved.")}";
         if (lostShownSeconds < LostSeconds && App.State<StorageTrouble>().Lost.Any(PlayerFiles.Contains))
@@ -35,7 +37,8 @@ public sealed class SaveNotice : Component
 
     /// <summary>True while something of the player's has failed to reach the disk.</summary>
     public static bool IsBehind =>
-        GameDataManager.IsBehind || App.State<StorageTrouble>().FailedWrites.Keys.Any(PlayerFiles.Contains);
+        GameDataManager.IsBehind
+        || (App.State<StorageTrouble>() is { IsEmpty: false } trouble && trouble.FailedWrites.Keys.Any(PlayerFiles.Contains));
 
     protected override void OnCreated() => Show(null);
 
