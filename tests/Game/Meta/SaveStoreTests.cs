@@ -122,4 +122,43 @@ public sealed class SaveStoreTests
         Assert.False(PlayerPreferences.GetVibration());
         Assert.Equal(1, App.Preferences.GetInt("mute"));
     }
+
+    [Fact]
+    public void ChangesMadeTogetherThatThrowLeaveTheSaveAsItWasOnDiskAndInMemory()
+    {
+        using var game = new MetaGame();
+        SetCoins(10);
+        var before = File.ReadAllBytes(SavePath);
+        var isRun = false;
+
+        Assert.Throws<InvalidOperationException>(() => SaveTogether(() =>
+        {
+            SetCoins(20);
+            SaveTogether(() => SetKeys(2));
+            AfterSaving(() => isRun = true);
+            throw new InvalidOperationException("A change went wrong.");
+        }));
+
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+        Assert.Equal((10, 0, false), (GetCoins(), GetKeys(), isRun));
+
+        // What is caught inside leaves only its own changes undone.
+        SaveTogether(() =>
+        {
+            SetCoins(30);
+            try
+            {
+                SaveTogether(() =>
+                {
+                    SetKeys(3);
+                    throw new InvalidOperationException("An inner change went wrong.");
+                });
+            }
+            catch (InvalidOperationException)
+            {
+            }
+        });
+        game.Restart();
+        Assert.Equal((30, 0), (GetCoins(), GetKeys()));
+    }
 }
