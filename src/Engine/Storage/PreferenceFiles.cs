@@ -27,7 +27,8 @@ sealed class PreferenceFiles
         journalPath = Path.ChangeExtension(path, PreferenceJournal.Extension);
         Values = SafeFile.Read(path, ReadCopy) ?? [];
         var applied = new StrongBox<int>();
-        var journal = SafeFile.Read(journalPath, content => PreferenceJournal.Read(content, copyHash, EarlierCopyHash, Values, applied));
+        var journal = SafeFile.Read(
+            journalPath, content => PreferenceJournal.Read(content, copyHash, EarlierCopyHash, Values, applied));
         (canAppend, journalLength) = journal is { CanAppend: true } ? (true, journal.Length) : (false, 0);
 
         // Lines read from a journal that cannot go on are written back at once: the journal is passed over from now on.

@@ -208,7 +208,8 @@ static class PreferenceJournal
         public void Apply(ReadOnlyMemory<byte> line)
         {
             var json = line.Length > ChecksumLength ? line[(ChecksumLength + 1)..] : default;
-            if (json.IsEmpty || line.Span[ChecksumLength] != ' ' || !line.Span[..ChecksumLength].SequenceEqual(Checksum(json.Span)))
+            var isWhole = !json.IsEmpty && line.Span[ChecksumLength] == ' ';
+            if (!isWhole || !line.Span[..ChecksumLength].SequenceEqual(Checksum(json.Span)))
                 throw new InvalidDataException("A line of it does not match its checksum.");
 
             using var document = JsonDocument.Parse(json);

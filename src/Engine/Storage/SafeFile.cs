@@ -97,7 +97,8 @@ public static class SafeFile
     /// Writes to a file that only its owner can read, and waits for the disk. A file that this creates is made to outlast
     /// a power cut by flushing its folder too, unless it is a draft that a rename puts in place later.
     /// </summary>
-    internal static void WriteThrough(string path, ReadOnlySpan<byte> content, FileMode mode = FileMode.Create, bool isDraft = false)
+    internal static void WriteThrough(
+        string path, ReadOnlySpan<byte> content, FileMode mode = FileMode.Create, bool isDraft = false)
     {
         var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
@@ -264,7 +265,7 @@ public static class SafeFile
             if (files.Count == 0)
                 return null;
 
-            var isOutOfDate = versions is not null && !files.Any(file => file.Version is { } version && versions.Contains(version));
+            var isOutOfDate = versions is not null && !files.Any(file => file.Version is { } named && versions.Contains(named));
             if (isOutOfDate)
             {
                 Log.Warning($"{Path.GetFileName(Checksums.PathOf(path))} names neither {name} nor its backup; it is out of date, "
@@ -273,8 +274,8 @@ public static class SafeFile
             }
 
             // The first that parses is read, and the parser hears of no other.
-            var read = files.FirstOrDefault(file =>
-                file.Failure is null && (versions is null || versions.Contains(file.Version!) || file.Refuse(Unnamed)) && file.Parse(parse));
+            var read = files.FirstOrDefault(file => file.Failure is null
+                && (versions is null || versions.Contains(file.Version!) || file.Refuse(Unnamed)) && file.Parse(parse));
             var isDamageTaken = false;
             if (read is null)
             {

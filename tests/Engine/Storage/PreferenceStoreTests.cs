@@ -175,7 +175,8 @@ public sealed class PreferenceStoreTests : IDisposable
             var flipped = journal.ToArray();
             flipped[at] ^= 1;
             var line = Whole(at);
-            Assert.Equal((at, Show(states[Math.Max(line - 1, 0)])), (at, Show(ReadTwice(flipped, isDamage: at < ends[^1] - 1, at))));
+            var read = ReadTwice(flipped, isDamage: at < ends[^1] - 1, at);
+            Assert.Equal((at, Show(states[Math.Max(line - 1, 0)])), (at, Show(read)));
         }
 
         // Reads the files with the journal given, and again after an end without a write, as a kill would leave them.
@@ -212,7 +213,8 @@ public sealed class PreferenceStoreTests : IDisposable
         try
         {
             // Appends, and then one so large that the whole copy is written again.
-            (string, string)[] changes = [("coins", "2"), ("name", "砖块"), ("picture", new string('#', 3 * ShortHistory.Length))];
+            var picture = new string('#', 3 * ShortHistory.Length);
+            (string, string)[] changes = [("coins", "2"), ("name", "砖块"), ("picture", picture)];
             foreach (var (key, value) in changes)
             {
                 before = Show(Values());
@@ -229,7 +231,8 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.True(points.Count >= 8);
         foreach (var (folder, earlier, later) in points)
         {
-            game.Restart(() => Put(new(Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes))));
+            var files = Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
+            game.Restart(() => Put(new(files)));
             Assert.Contains(Show(Values()), (string[])[earlier, later]);
             Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
         }
@@ -238,7 +241,7 @@ public sealed class PreferenceStoreTests : IDisposable
     static Dictionary<string, string> Contents(PreferenceStore store, bool isDone = true)
     {
         using (isDone ? store : null)
-            return ((string[])["history", "coins", "name"]).Where(store.Has).ToDictionary(key => key, key => store.GetString(key));
+            return new[] { "history", "coins", "name" }.Where(store.Has).ToDictionary(key => key, key => store.GetString(key));
     }
 
     static string History(int rows) => "{\"_entries\":[" + string.Join(",", Enumerable.Range(0, rows).Select(Row)) + "]}";

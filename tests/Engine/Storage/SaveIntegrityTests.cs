@@ -175,7 +175,8 @@ public sealed class SaveIntegrityTests : IDisposable
             }
 
             // A change may have been made before it was refused: one of the versions refused, or the one before them.
-            Assert.Contains(Text(Save), (string[])[onDisk, .. Enumerable.Range(0, 3).Select(write => $"refused {refused}.{write}")]);
+            var attempted = Enumerable.Range(0, 3).Select(write => $"refused {refused}.{write}");
+            Assert.Contains(Text(Save), (string[])[onDisk, .. attempted]);
             Assert.Empty(Directory.EnumerateFiles(game.DataFolder, "*.tmp"));
             Assert.Equal("Input/output error", App.State<StorageTrouble>().FailedWrites["save"]);
             Assert.True(SafeFile.Write(Save, Encoding.UTF8.GetBytes($"after {refused}")));

@@ -36,7 +36,8 @@ sealed class CampaignCommand()
         App.Preferences.Flush();
         if (SaveNotice.IsBehind)
         {
-            var failures = App.State<StorageTrouble>().FailedWrites.Select(failure => $"could not write {failure.Key}: {failure.Value}");
+            var failures = App.State<StorageTrouble>().FailedWrites
+                .Select(failed => $"could not write {failed.Key}: {failed.Value}");
             throw new PlayFailure($"The last state did not reach the disk: {string.Join("; ", failures)}");
         }
     }

@@ -14,10 +14,11 @@ public static class FinishObjectHelper
     static string FilePath => Path.Combine(App.DataFolder, FileName);
 
     /// <summary>Writes the record; when that fails, it is kept to be written again.</summary>
-    public static void SaveData(FinishObjectData data) =>
-        App.State<Unwritten>().data = SafeFile.Write(FilePath, BuildingFormat.Write(data.bricks?.Select(brick => brick.c).ToArray()))
-            ? null
-            : data;
+    public static void SaveData(FinishObjectData data)
+    {
+        var content = BuildingFormat.Write(data.bricks?.Select(brick => brick.c).ToArray());
+        App.State<Unwritten>().data = SafeFile.Write(FilePath, content) ? null : data;
+    }
 
     /// <summary>Writes the record again when its last write failed.</summary>
     public static void RetryWrite()
