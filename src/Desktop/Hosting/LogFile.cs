@@ -14,7 +14,12 @@ public sealed class LogFile : IDisposable
     /// <summary>Kept free for the line that says the log is full.</summary>
     const int FullLineBytes = 256;
 
+    // What a full disk refused is kept, up to this, and written as soon as the disk takes it.
+    const int MostUnwrittenBytes = 256 << 10;
+
     readonly Lock gate = new();
+    readonly Queue<byte[]> unwritten = new();
+    int unwrittenBytes;
     readonly TextWriter? echo;
     FileStream? file;
     long written;
@@ -44,12 +49,38 @@ public sealed class LogFile : IDisposable
             try
             {
                 echo?.Write(text);
-                WriteToFile(text);
             }
             catch (IOException)
             {
-                // There is nowhere left to say so, and the game can go on without its log.
+                // There is nowhere left to say so, and the game can go on without it.
             }
+
+            if (Admit(text) is { } line)
+                Keep(line);
+            WriteKept();
+        }
+    }
+
+    void Keep(byte[] line)
+    {
+        unwritten.Enqueue(line);
+        for (unwrittenBytes += line.Length; unwrittenBytes > MostUnwrittenBytes;)
+            unwrittenBytes -= unwritten.Dequeue().Length;
+    }
+
+    void WriteKept()
+    {
+        try
+        {
+            while (file is not null && unwritten.TryPeek(out var line))
+            {
+                file.Write(line);
+                unwrittenBytes -= unwritten.Dequeue().Length;
+            }
+        }
+        catch (IOException)
+        {
+            // Kept for the next line; the game goes on without its log meanwhile.
         }
     }
 
@@ -70,20 +101,21 @@ public sealed class LogFile : IDisposable
         return entry.Level >= LogLevel.Error ? text + entry.StackTrace.TrimEnd() + "\n" : text;
     }
 
-    void WriteToFile(string text)
+    /// <summary>The bytes of a line that the file still has room for, the line that says it is full, or null.</summary>
+    byte[]? Admit(string text)
     {
         if (file is null || written > MostBytes - FullLineBytes)
-            return;
+            return null;
 
         var bytes = Encoding.UTF8.GetBytes(text);
-        if (written + bytes.Length > MostBytes - FullLineBytes)
+        if (written + bytes.Length <= MostBytes - FullLineBytes)
         {
-            var full = $"The log has reached {MostBytes >> 20} MB, and nothing more is written in this run.";
-            bytes = Encoding.UTF8.GetBytes(Line(new(LogLevel.Warning, full, "")));
-            written = MostBytes;
-        }
-        else
             written += bytes.Length;
-        file.Write(bytes);
+            return bytes;
+        }
+
+        written = MostBytes;
+        var full = $"The log has reached {MostBytes >> 20} MB, and nothing more is written in this run.";
+        return Encoding.UTF8.GetBytes(Line(new(LogLevel.Warning, full, "")));
     }
 }

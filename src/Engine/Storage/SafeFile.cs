@@ -261,7 +261,15 @@ public static class SafeFile
         public T? Result()
         {
             var versions = KnownVersions(path);
-            var files = new[] { path, BackupOf(path) }.Where(File.Exists).Select(Load).ToList();
+            var first = File.Exists(path) ? Load(path) : null;
+
+            // As nearly always: the file is named, and parses; its backup is not looked at.
+            if (versions is not null && first?.Version is { } version && versions.Contains(version) && first.Parse(parse))
+                return first.Value;
+
+            List<Candidate> files = [.. new[] { first }.OfType<Candidate>()];
+            if (File.Exists(BackupOf(path)))
+                files.Add(Load(BackupOf(path)));
             if (files.Count == 0)
                 return null;
 
