@@ -206,6 +206,18 @@ public sealed class DeliveryTests : IDisposable
         Assert.Equal(taken.Select(tracked => tracked.Replay_id), again.Select(tracked => tracked.Replay_id));
     }
 
+    /// <summary>The kills above are kills: what the preferences had not yet written is gone.</summary>
+    [Fact]
+    public void AKillLosesWhatThePreferencesHadNotYetWritten()
+    {
+        App.Preferences.Set("written", 1);
+        rig.Game.Run(1);
+        App.Preferences.Set("not yet written", 1);
+        rig.Kill();
+
+        Assert.Equal((true, false), (App.Preferences.Has("written"), App.Preferences.Has("not yet written")));
+    }
+
     [Fact]
     public void ABacklogThatIsNeverSentLosesItsOldestBatchesAtTheNextStart()
     {
