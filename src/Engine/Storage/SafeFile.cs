@@ -300,7 +300,7 @@ public static class SafeFile
 
             if (read is null)
             {
-                Log.Error($"Nothing of {name} can be read; it is begun afresh, and the damaged files are kept beside it.");
+                Log.Error($"No version of {name} can be read; it is begun afresh, and what was damaged is kept beside it.");
                 StorageTrouble.OfApp?.Unreadable(path);
                 return null;
             }

@@ -7,7 +7,10 @@ static class ChannelBridge
 {
     // The tile lies just over the menu, and the quit dialog over anything that a scene shows.
     const int TileOrder = 5, QuitOrder = 25_000, ToastOrder = 30_000;
-    const int TilePictureSize = 200, NoticeWidth = 960;
+    const int TilePictureSize = 200;
+
+    // Below the counters and the level's title, which the player still needs.
+    const int NoticeWidth = 900, NoticeTop = 500;
 
     public static SceneObject Build(ChannelSettings settings)
     {
@@ -48,7 +51,7 @@ static class ChannelBridge
 
     static SceneObject SaveNotice()
     {
-        var sheet = Ui.Paragraph(out var label).Wide(NoticeWidth).Pinned(Anchor.Top, 0, -Ui.Margin).Named("SaveNotice");
+        var sheet = Ui.Paragraph(out var label).Wide(NoticeWidth).Pinned(Anchor.Top, 0, -NoticeTop).Named("SaveNotice");
         return Ui.Group("SaveNoticeHolder", sheet).With(new SaveNotice { text = label, sheet = sheet });
     }
 

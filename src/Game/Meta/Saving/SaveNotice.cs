@@ -16,6 +16,9 @@ public sealed class SaveNotice : Component
     static readonly string[] PlayerFiles =
         [GameDataManager.FileName, FinishObjectHelper.FileName, PreferenceStore.FileName, PreferenceStore.JournalFileName];
 
+    /// <summary>What a fresh start loses: the progress, and the consents and records of this device.</summary>
+    static readonly string[] ProfileFiles = [GameDataManager.FileName, PreferenceStore.FileName];
+
     public required Label text;
 
     /// <summary>The text with whatever lies behind it.</summary>
@@ -30,7 +33,7 @@ public sealed class SaveNotice : Component
             return null;
         if (IsBehind)
             return $"进度未能保存\n{LocManager.Text(LocStrings.save_not_written, "Your progress could not be saved.")}";
-        if (lostShownSeconds < LostSeconds && App.State<StorageTrouble>().Lost.Any(PlayerFiles.Contains))
+        if (lostShownSeconds < LostSeconds && App.State<StorageTrouble>().Lost.Any(ProfileFiles.Contains))
             return $"存档无法读取\n{LocManager.Text(LocStrings.save_not_read, "Your saved progress could not be read.")}";
         return null;
     }
