@@ -4,17 +4,12 @@ using System.Text;
 namespace Barrow.Engine;
 
 /// <summary>
-/// The file beside a save that tells its genuine versions from damage: the SHA-256 of the last few versions written,
-/// newest first, one to a line, and a last line that is the SHA-256 of the lines above it.
+/// The file beside a save that tells its genuine versions from damage: the SHA-256 of the version being written and of
+/// the file and its backup as the write found them, newest first, one to a line, and a last line that is the SHA-256 of
+/// the lines above it. A kill at any point of a write leaves only versions that are named.
 /// </summary>
 static class Checksums
 {
-    /// <summary>
-    /// The version being written, the one that becomes the backup, and the backup that it replaces: a kill at any point of
-    /// a write leaves only versions that are named.
-    /// </summary>
-    public const int Kept = 3;
-
     const int MaxBytes = 4096;
     const int HashLength = 64;
 

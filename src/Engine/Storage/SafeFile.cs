@@ -148,8 +148,8 @@ public static class SafeFile
             current = null;
         }
 
-        // Whatever a kill leaves, the file or the backup is one of these.
-        string?[] onDisk = [version, current, kept];
+        // Whatever a kill leaves, the file or the backup is one of these. A backup that is not named stays unnamed.
+        string?[] onDisk = [version, current, versions is null || versions.Contains(kept) ? kept : null];
         WriteChecksums(path, onDisk.OfType<string>().Distinct());
         if (current is not null)
             Move(path, backup);
