@@ -244,6 +244,29 @@ public sealed class PreferenceStoreTests : IDisposable
             return new[] { "history", "coins", "name" }.Where(store.Has).ToDictionary(key => key, key => store.GetString(key));
     }
 
+    [Fact]
+    public void AWriteThatFailsIsToldAndTriedAgainOnATimerUntilItSucceeds()
+    {
+        WriteOneByOne(coins: [1]);
+
+        // Neither the journal nor a new copy can be written.
+        File.Delete(PathOf(Journal));
+        string[] blocked = [PathOf(Journal), PathOf(PreferenceStore.FileName + ".tmp")];
+        Array.ForEach(blocked, folder => Directory.CreateDirectory(folder));
+        Store.Set("coins", 2);
+        game.Run(1);
+        Assert.Contains(PreferenceStore.FileName, App.State<StorageTrouble>().FailedWrites.Keys);
+
+        Array.ForEach(blocked, folder => Directory.Delete(folder));
+        game.Run(5);
+        Assert.True(App.State<StorageTrouble>().IsEmpty);
+
+        // Restarted as a kill leaves the files, with nothing written at the end.
+        var written = Taken();
+        game.Restart(() => Put(written));
+        Assert.Equal(2, Store.GetInt("coins"));
+    }
+
     static string History(int rows) => "{\"_entries\":[" + string.Join(",", Enumerable.Range(0, rows).Select(Row)) + "]}";
 
     static string Row(int number) =>
