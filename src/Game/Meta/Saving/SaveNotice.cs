@@ -60,10 +60,12 @@ public sealed class SaveNotice : Component
         Show(notice);
     }
 
+    // Only what changes is set, so that a frame without news costs nothing.
     void Show(string? notice)
     {
         if (text.Text != (notice ?? ""))
             text.Text = notice ?? "";
-        sheet.Active = notice is not null;
+        if (sheet.Active != notice is not null)
+            sheet.Active = notice is not null;
     }
 }
