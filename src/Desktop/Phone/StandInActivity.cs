@@ -72,7 +72,9 @@ sealed class StandInActivity(SettingsFile file) : IActivity
     {
         try
         {
-            return settings.Promotions is { Length: > 0 } name ? RegularFile.ReadText(Path.Combine(file.Folder, name), MaxPromotionBytes) : "";
+            return settings.Promotions is { Length: > 0 } name
+                ? RegularFile.ReadText(Path.Combine(file.Folder, name), MaxPromotionBytes)
+                : "";
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {

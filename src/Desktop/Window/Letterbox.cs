@@ -19,5 +19,6 @@ public readonly record struct Letterbox(int Left, int Top, int Width, int Height
     public Vector2 ToScreen(Vector2 pixel) => new Vector2((pixel.X - Left) / Width, 1 - (pixel.Y - Top) / Height) * Screen.Size;
 
     /// <summary>The window pixel over a point of the game's screen.</summary>
-    public Vector2 ToPixel(Vector2 point) => new(Left + point.X / Screen.Width * Width, Top + (1 - point.Y / Screen.Height) * Height);
+    public Vector2 ToPixel(Vector2 point) =>
+        new(Left + point.X / Screen.Width * Width, Top + (1 - point.Y / Screen.Height) * Height);
 }

@@ -39,7 +39,9 @@ sealed class PreferenceFiles
     /// <summary>The values as the files hold them.</summary>
     public Dictionary<string, string> Values { get; }
 
-    /// <summary>Takes the changes in, and writes them. False when they could not be written; the next write then tries again.</summary>
+    /// <summary>
+    /// Takes the changes in, and writes them. False when they could not be written; the next write then tries again.
+    /// </summary>
     public bool Write(bool cleared, IReadOnlyCollection<KeyValuePair<string, string?>> changes)
     {
         if (cleared)

@@ -78,7 +78,8 @@ static class PreferenceJournal
     /// <summary>Starts a journal for a new copy, and gives its length; null when it could not be written.</summary>
     public static long? Begin(string path, byte[] copyHash)
     {
-        var header = JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, string> { ["copy"] = Convert.ToHexString(copyHash) });
+        var header = JsonSerializer.SerializeToUtf8Bytes(
+            new Dictionary<string, string> { ["copy"] = Convert.ToHexString(copyHash) });
         return Write(path, [.. header, (byte)'\n'], FileMode.Create) ? header.Length + 1 : null;
     }
 
@@ -132,7 +133,9 @@ static class PreferenceJournal
         return true;
     }
 
-    /// <summary>How much of the start and of the end of the new value the old one has already, never splitting a character.</summary>
+    /// <summary>
+    /// How much of the start and of the end of the new value the old one has already, never splitting a character.
+    /// </summary>
     static (int Kept, int Tail) Overlap(string old, string value)
     {
         var kept = old.AsSpan().CommonPrefixLength(value);
@@ -200,7 +203,9 @@ static class PreferenceJournal
         public override string ToString() => new(characters, 0, Length);
     }
 
-    /// <summary>Replays lines onto the values; a value changed many times is edited in place, and made a string at the end.</summary>
+    /// <summary>
+    /// Replays lines onto the values; a value changed many times is edited in place, and made a string at the end.
+    /// </summary>
     sealed class Edits(Dictionary<string, string> values)
     {
         readonly Dictionary<string, Text> edited = [];
@@ -236,7 +241,8 @@ static class PreferenceJournal
                     values[key] = change.GetString()!;
                     break;
                 case JsonValueKind.Array when change.GetArrayLength() == 3:
-                    text ??= new(values.GetValueOrDefault(key) ?? throw new InvalidDataException($"It changes \"{key}\", which it lacks."));
+                    text ??= new(values.GetValueOrDefault(key)
+                        ?? throw new InvalidDataException($"It changes \"{key}\", which it lacks."));
                     var (kept, tail) = (change[0].GetInt32(), change[1].GetInt32());
                     if (kept < 0 || tail < 0 || kept + tail > text.Length)
                         throw new InvalidDataException($"It changes more of \"{key}\" than there is.");

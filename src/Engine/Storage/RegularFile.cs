@@ -8,7 +8,9 @@ namespace Barrow.Engine;
 /// </summary>
 public static class RegularFile
 {
-    /// <exception cref="IOException">It is missing, is not a regular file, or is larger than <paramref name="maxBytes"/>.</exception>
+    /// <exception cref="IOException">
+    /// It is missing, is not a regular file, or is larger than <paramref name="maxBytes"/>.
+    /// </exception>
     /// <exception cref="UnauthorizedAccessException">This user may not read it.</exception>
     public static byte[] Read(string path, int maxBytes)
     {
@@ -38,7 +40,9 @@ public static class RegularFile
         return reader.ReadToEnd();
     }
 
-    /// <summary>Opens and closes the file, to learn whether this user may read it; a file that is not regular is left alone.</summary>
+    /// <summary>
+    /// Opens and closes the file, to learn whether this user may read it; a file that is not regular is left alone.
+    /// </summary>
     /// <exception cref="UnauthorizedAccessException">This user may not read it.</exception>
     public static void CheckReadable(string path)
     {

@@ -5,4 +5,5 @@ namespace Barrow.Engine;
 /// start afresh over it.
 /// </summary>
 public sealed class UnreadableFileException(string path, Exception cause)
-    : Exception($"Cannot read {path}: {cause.Message} Nothing was changed; let this user read it, or use another data folder.", cause);
+    : Exception(
+        $"Cannot read {path}: {cause.Message} Nothing was changed; let this user read it, or use another data folder.", cause);

@@ -8,7 +8,9 @@ public static partial class MivoPlatform
     /// <summary>A player who never consents never logs in, and their unsent events would pile up for good.</summary>
     public const int MaxRestoredEvents = 5000;
 
-    /// <summary>The most that the stored queue lags behind the live one. The preferences then reach the disk on their own.</summary>
+    /// <summary>
+    /// The most that the stored queue lags behind the live one. The preferences then reach the disk on their own.
+    /// </summary>
     const float StoreSeconds = 0.5f;
 
     /// <summary>Queues the event. It waits there until a login has succeeded.</summary>

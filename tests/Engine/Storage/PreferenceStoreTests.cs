@@ -90,7 +90,8 @@ public sealed class PreferenceStoreTests : IDisposable
 
         (string Point, Files Files, Dictionary<string, string> Values)[] kills =
         [
-            ("while the new copy is drafted", old.With("preferences.json.tmp", written[PreferenceStore.FileName][..1000]), before),
+            ("while the new copy is drafted",
+                old.With("preferences.json.tmp", written[PreferenceStore.FileName][..1000]), before),
             ("once the new copy is in place", written.With(Journal, old[Journal]), after),
             ("as the new journal is begun", written.With(Journal, []), after),
             ("halfway through its first line", written.With(Journal, header[..(header.Length / 2)]), after),
@@ -270,9 +271,13 @@ public sealed class PreferenceStoreTests : IDisposable
     static string History(int rows) => "{\"_entries\":[" + string.Join(",", Enumerable.Range(0, rows).Select(Row)) + "]}";
 
     static string Row(int number) =>
-        $$"""{"_entryGUID":"{{new Guid(number, 0, 0, new byte[8])}}","_detailTags":["mivo-identifier-detail","mivo-time-detail"]}""";
+        $$"""{"_entryGUID":"{{new Guid(number, 0, 0, new byte[8])}}",""" + Tags;
 
-    /// <summary>How much was written to the files: what was added to the end of one, or the whole of one that is new or changed.</summary>
+    const string Tags = "\"_detailTags\":[\"mivo-identifier-detail\",\"mivo-time-detail\"]}";
+
+    /// <summary>
+    /// How much was written to the files: what was added to the end of one, or the whole of one that is new or changed.
+    /// </summary>
     static long BytesWritten(Files before, Files after) => after.Sum(file =>
         before.GetValueOrDefault(file.Key) is not { } old ? file.Value.Length
         : file.Value.AsSpan().StartsWith(old) ? file.Value.Length - old.Length
@@ -288,8 +293,10 @@ public sealed class PreferenceStoreTests : IDisposable
     static int LineBefore(byte[] journal, int end) => Array.LastIndexOf(journal, (byte)'\n', end - 2) + 1;
 
     static string Show(Dictionary<string, string> values) =>
-        string.Join(", ", values.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair =>
-            $"{pair.Key}: {(pair.Value.Length < 100 ? pair.Value : $"{pair.Value.Length} characters ending {pair.Value[^50..]}")}"));
+        string.Join(", ", values.OrderBy(pair => pair.Key, StringComparer.Ordinal)
+            .Select(pair => $"{pair.Key}: {Short(pair.Value)}"));
+
+    static string Short(string value) => value.Length < 100 ? value : $"{value.Length} characters ending {value[^50..]}";
 
     // Each in a write of its own.
     static void WriteOneByOne(int[] coins)

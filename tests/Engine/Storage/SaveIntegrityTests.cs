@@ -51,7 +51,8 @@ public sealed class SaveIntegrityTests : IDisposable
         }
 
         Assert.True(points.Count >= 16);
-        Assert.All(points, point => Assert.Contains(Text(Path.Combine(point.Folder, "save")), (string[])[point.Before, point.After]));
+        Assert.All(points, point =>
+            Assert.Contains(Text(Path.Combine(point.Folder, "save")), (string[])[point.Before, point.After]));
         Assert.Empty(Directory.EnumerateFiles(kills.Path, "*.damaged", SearchOption.AllDirectories));
     }
 

@@ -40,7 +40,9 @@ sealed class PlatformRig : IDisposable
         Game.RunUntil(() => isLoggedIn, limit: 300);
     }
 
-    /// <summary>Ends the run as a kill would: the next one finds the files as they were, and nothing of a pause or a quit.</summary>
+    /// <summary>
+    /// Ends the run as a kill would: the next one finds the files as they were, and nothing of a pause or a quit.
+    /// </summary>
     public void Kill() => Kill(Game);
 
     /// <inheritdoc cref="Kill()"/>

@@ -122,12 +122,15 @@ public sealed class LevelEndKillTests
     static string Snapshot(TestGame game, string folder)
     {
         Directory.CreateDirectory(folder);
-        foreach (var file in Directory.EnumerateFiles(game.DataFolder).Where(file => SaveFiles.Any(Path.GetFileName(file).StartsWith)))
+        var saves = Directory.EnumerateFiles(game.DataFolder).Where(file => SaveFiles.Any(Path.GetFileName(file).StartsWith));
+        foreach (var file in saves)
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
         return folder;
     }
 
-    /// <summary>What a new process finds on a copy: the whole save, and the building's records as the level restores them.</summary>
+    /// <summary>
+    /// What a new process finds on a copy: the whole save, and the building's records as the level restores them.
+    /// </summary>
     static string Restart(string snapshot)
     {
         using var copy = new TempFolder();
@@ -136,7 +139,8 @@ public sealed class LevelEndKillTests
 
         using var restart = new AppDriver(dataFolder: copy.Path);
         var save = GameDataManager.LoadData().Select(pair => $"{pair.Key}={pair.Value}");
-        var (index, done) = (GameDataManager.GetInt(FinishObjectManager.IndexKey, 0), GameDataManager.GetInt(FinishObjectManager.BricksDoneKey, 0));
+        var index = GameDataManager.GetInt(FinishObjectManager.IndexKey, 0);
+        var done = GameDataManager.GetInt(FinishObjectManager.BricksDoneKey, 0);
         var slots = (Buildings.All.ElementAtOrDefault(index) ?? Buildings.All[0]).Slots.Count;
         var records = FinishObjectHelper.LoadData().bricks ?? new FinishObjectBrick[Math.Min(done, slots)];
         Assert.Empty(Directory.EnumerateFiles(copy.Path, "*.damaged*"));

@@ -39,7 +39,9 @@ public sealed class ForgeTests
     public void TheAuditTakesThePoorerLineAndAllowsForARevive()
     {
         Assert.Equal(
-            -2, Track.Straight().Bricks(12, 4).Beside(t => t.Pairs(12, -4)).Jumper().AvoidableGap(10).Audit.LeastSpare, 3f / 1000);
+            -2,
+            Track.Straight().Bricks(12, 4).Beside(t => t.Pairs(12, -4)).Jumper().AvoidableGap(10).Audit.LeastSpare,
+            3f / 1000);
         Assert.Equal(-10, Track.Straight().Bricks(300).Gap(30).Road(10).Gap(30).Audit.LeastSpare);
         Assert.Equal(14, Track.Straight().Row(Hazard.Saw, -6, 6).Road(10).Walls(0).Right().Posts(0).Audit.LeastRoom);
 

@@ -77,7 +77,8 @@ public sealed class CartTests
         game.TapToStart();
         game.RunUntil(() => game.Runner.Object.Position.Z > 110);
 
-        var panel = Scene.FindNamed("ScorePanel")!.FindAllInChildren<Label>().OrderBy(label => label.Object.Rect.ScreenBounds.Min.X);
+        var panel = Scene.FindNamed("ScorePanel")!.FindAllInChildren<Label>()
+            .OrderBy(label => label.Object.Rect.ScreenBounds.Min.X);
         Assert.Equal(10, game.Cart.BrickCount);
         Assert.Equal(["已收集", "30"], panel.Select(label => label.Text));
     }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Barrow.Playtest;
 
-/// <summary>What one level writes to the disk, from its menu to its saved reward, for a player with a very long history.</summary>
+/// <summary>
+/// What one level writes to the disk, from its menu to its saved reward, for a player with a very long history.
+/// </summary>
 sealed class LevelDiskBenchmark() : Benchmark("level-disk", order: 70)
 {
     const double Kilobyte = 1 << 10;

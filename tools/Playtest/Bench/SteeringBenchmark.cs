@@ -153,7 +153,8 @@ sealed class SteeringBenchmark() : Benchmark("steering", order: 25)
         /// <summary>The screen pixels from where a point would be drawn to where another is, in the cart's lane alone.</summary>
         static float Across(Vector3 from, Vector3 to) => Across(from, to, new View(Camera.Main).Matrix);
 
-        static float Across(Vector3 from, Vector3 to, Matrix4x4 view) => OnScreen(to, view) - OnScreen(to with { X = from.X }, view);
+        static float Across(Vector3 from, Vector3 to, Matrix4x4 view) =>
+            OnScreen(to, view) - OnScreen(to with { X = from.X }, view);
 
         static float OnScreen(Vector3 point, Matrix4x4 view)
         {

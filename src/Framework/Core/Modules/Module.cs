@@ -17,8 +17,9 @@ public abstract class Module<TContract, TSettings> : IModule, IConfigurable<TCon
         TryReadContext<SupportedContextKeys>(contextKey, out var context) && context == SupportedContextKeys.Base;
 
     /// <summary>
-    /// Reads a context key that is exactly one of the names, case included. Unlike <see cref="Enum.TryParse{TEnum}(string, out TEnum)"/>
-    /// it takes no numbers, no spaces round the name and no comma-separated lists.
+    /// Reads a context key that is exactly one of the names, case included. Unlike
+    /// <see cref="Enum.TryParse{TEnum}(string, out TEnum)"/> it takes no numbers, no spaces round the name and no
+    /// comma-separated lists.
     /// </summary>
     protected static bool TryReadContext<TKeys>(string contextKey, out TKeys context)
         where TKeys : struct, Enum

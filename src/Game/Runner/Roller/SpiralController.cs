@@ -114,7 +114,9 @@ public sealed partial class SpiralController : Component
         spiralCnt.Children[1].Children[0].Turn(Vector3.UnitZ, -rotSpeed * Time.Delta);
     }
 
-    /// <summary>Draws the roll where the next physics step will steer it, so that a frame without a step shows a drag too.</summary>
+    /// <summary>
+    /// Draws the roll where the next physics step will steer it, so that a frame without a step shows a drag too.
+    /// </summary>
     void ShowSteeringAhead()
     {
         var x = Object.Position.X;
