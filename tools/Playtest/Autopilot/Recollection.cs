@@ -4,7 +4,7 @@ namespace Barrow.Playtest;
 /// What a player remembers of one thing on the road: where it judged the thing to be when it last saw it, and, for one that
 /// moves, how fast and which way it went and where it was seen to turn. Where it will be is carried on from that alone.
 /// </summary>
-sealed class Recollection(SceneObject source, float worth) : Course.Thing(source, worth)
+public sealed class Recollection(SceneObject source, float worth) : Course.Thing(source, worth)
 {
     /// <summary>Slower than this, in units a second, a thing looks as if it stands still.</summary>
     const float Still = 0.3f;

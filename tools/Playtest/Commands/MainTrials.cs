@@ -13,6 +13,9 @@ static class MainTrials
     const float LeastSecondsSeen = 1;
     const int WorstCasesShown = 12;
 
+    /// <summary>A hazard further along the road than this from where a run ended did not end it.</summary>
+    const float KillerReach = 10;
+
     /// <summary>How many players who see only the picture try each level, each drawn afresh from the seed.</summary>
     public const int Draws = 5;
 
@@ -33,10 +36,13 @@ static class MainTrials
 
         var hazards = trials.SelectMany(trial => trial.Hazards).ToList();
         var seen = hazards.Count(hazard => hazard.LeastSeconds >= LeastSecondsSeen);
-        foreach (var hazard in hazards.OrderBy(hazard => hazard.LeastSeconds).Take(WorstCasesShown))
+        var unreached = hazards.Count(hazard => hazard.LeastSeconds is null);
+        foreach (var hazard in hazards.OrderBy(hazard => hazard.LeastSeconds ?? float.MaxValue).Take(WorstCasesShown))
             Console.WriteLine($"  {hazard}");
         Console.WriteLine($"{seen} of {hazards.Count} hazards seen clearly for a second, "
             + $"between {Sight.EarliestSeconds} and {Sight.LatestSeconds} s before they are reached");
+        if (unreached > 0)
+            Console.WriteLine($"  {unreached} of them were reached on no run, every player having been lost before");
 
         var tries = trials.SelectMany(trial => trial.ByPlayer.Select((outcome, draw) => (trial.Level, Draw: draw + 1, outcome)));
         var lost = tries.Where(attempt => !attempt.outcome.IsWon).ToList();
@@ -80,7 +86,7 @@ static class MainTrials
         {
             Eyes? eyes = null;
             var outcome = Play(game, level, () => new RunPilot(game, eyes = new Eyes(game, player)).Drive(), wait: Rng.Range(0f, 3f));
-            byPlayer.Add(outcome);
+            byPlayer.Add(outcome.IsWon ? outcome : outcome with { Cause = Killer(eyes!.Sight, outcome.Distance) });
             hazardsByPlayer.Add(eyes!.Sight.Hazards);
             if (byPlayer.Count == 1)
                 buildings.After(game, byPlayer[0].IsWon);
@@ -93,6 +99,12 @@ static class MainTrials
             .Select(index => new HazardSeen(level, [.. hazardsByPlayer.Select(hazards => hazards[index])]));
         return new(level, expert, shaky, unsteered, byPlayer, [.. hazards]);
     }
+
+    /// <summary>The hazard that most likely ended a run at that distance, and how long it had been in sight at all.</summary>
+    static string? Killer(Sight sight, float distance) =>
+        sight.Hazards.Where(hazard => MathF.Abs(hazard.RoadDistance - distance) < KillerReach)
+            .MinBy(hazard => MathF.Abs(hazard.RoadDistance - distance)) is { } hazard
+            ? $"{hazard}, lane {hazard.Lane:F1}, seen for {hazard.SecondsEverInSight:F1} s" : null;
 
     static Outcome Play(Playthrough game, int level, Action steer, float wait = 0)
     {
@@ -111,25 +123,27 @@ static class MainTrials
     /// <summary>One hazard of a level, as each player saw it on the way in.</summary>
     sealed record HazardSeen(int Level, List<Sight.Thing> ByPlayer)
     {
-        /// <summary>The least time that it was seen clearly on a run that reached it; none when no run did.</summary>
-        public float LeastSeconds =>
-            ByPlayer.Where(hazard => hazard.IsReached).Select(hazard => hazard.SecondsInSight).DefaultIfEmpty(0).Min();
+        /// <summary>The least time that it was seen clearly on a run that reached it; null when no run did.</summary>
+        public float? LeastSeconds => ByPlayer.Any(hazard => hazard.IsReached)
+            ? ByPlayer.Where(hazard => hazard.IsReached).Min(hazard => hazard.SecondsInSight) : null;
 
         public override string ToString()
         {
             var hazard = ByPlayer[0];
             var reached = ByPlayer.Count(each => each.IsReached);
-            var seen = reached == 0 ? "reached on no run"
-                : $"seen clearly {LeastSeconds:F1} s at the least, over the {reached} runs that reached it";
+            var seen = LeastSeconds is not { } least ? "reached on no run"
+                : $"seen clearly {least:F1} s at the least, over the {reached} runs that reached it";
             return $"level {Level}, {hazard}, lane {hazard.Lane:F1}: {seen}";
         }
     }
 
-    sealed record Outcome(PlayerDeathType? Death, double Seconds, float Distance, int Bricks)
+    /// <param name="Cause">What most likely ended a lost run.</param>
+    sealed record Outcome(PlayerDeathType? Death, double Seconds, float Distance, int Bricks, string? Cause = null)
     {
         public bool IsWon => Death is null;
 
-        public override string ToString() => IsWon ? $"won with {Bricks} bricks" : $"lost to {Death} after {Distance:F0} units";
+        public override string ToString() => IsWon ? $"won with {Bricks} bricks"
+            : $"lost to {Death} after {Distance:F0} units" + (Cause is null ? "" : $", at {Cause}");
     }
 
     /// <summary>How many levels each building took, counting the lost ones, as a player who saves each win would see.</summary>
