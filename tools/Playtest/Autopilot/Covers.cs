@@ -4,12 +4,15 @@ namespace Barrow.Playtest;
 
 /// <summary>
 /// What lies over the picture as flat shapes on the screen: the panels of the display, floating texts and the particles of
-/// effects. Each one hides what lies behind it wherever it is drawn opaque; a fainter one leaves the picture to be read.
+/// effects. Each one hides what lies behind it wherever it is drawn opaque; only a faint one leaves the picture to be read.
 /// </summary>
 public sealed class Covers
 {
-    /// <summary>A cover at least this opaque hides what is under it; a fainter one lets over half its contrast through.</summary>
-    public const float Opaque = 0.5f;
+    /// <summary>
+    /// A cover at least this opaque hides what is under it: it takes away a quarter of its contrast, and more where a panel's
+    /// picture is itself opaque, which is not known here.
+    /// </summary>
+    public const float Opaque = 0.25f;
 
     /// <summary>Anything larger on the display is a backdrop or an empty frame, not a panel over the picture.</summary>
     const float LargestPanel = 0.1f;
@@ -38,10 +41,10 @@ public sealed class Covers
         covers.Clear();
         covers.AddRange(
             from graphic in display
-            where graphic.IsRunning && graphic.Color.A >= Opaque && graphic is not Image { IsBlank: true }
+            where graphic.IsRunning && Opacity(graphic) >= Opaque && graphic is not Image { IsBlank: true }
             let area = Drawn(graphic)
             where area.Width * area.Height < LargestPanel * Screen.Width * Screen.Height
-            select new Cover(area, 0));
+            select new Cover(area, 0, Inks(graphic, area)));
 
         var eye = camera.Object.Position;
         var (right, up) = (camera.Object.Right, camera.Object.Up);
@@ -81,6 +84,27 @@ public sealed class Covers
         var half = Vector2.Max(area.Size, label.Block.Size * scale) / 2 + scale * label.Block.FontSize * LabelReach;
         var centre = (area.Min + area.Max) / 2;
         return new(centre - half, centre + half);
+    }
+
+    /// <summary>How opaque a graphic of the display is drawn: a shape's own colours may be faint.</summary>
+    static float Opacity(Graphic graphic) =>
+        graphic.Color.A * (graphic is Image { Shape: { } shape } ? MathF.Max(shape.Top.A, shape.Bottom.A) : 1);
+
+    /// <summary>
+    /// Where within its box a graphic of the display is drawn. A shape is a box with rounded corners. The picture of an icon
+    /// is not known here, so it is taken as the round that fills its box, as the coins and badges are.
+    /// </summary>
+    static Func<Vector2, bool>? Inks(Graphic graphic, Area area)
+    {
+        var (centre, half) = ((area.Min + area.Max) / 2, Vector2.Max(area.Size / 2, Vector2.One));
+        if (graphic is Image { Shape: { } shape })
+        {
+            var scale = graphic.Object.Rect.Bounds.Size.X > 0 ? area.Width / graphic.Object.Rect.Bounds.Size.X : 1;
+            var radius = MathF.Min(shape.Radius * scale, MathF.Min(half.X, half.Y));
+            var inner = half - new Vector2(radius);
+            return at => Vector2.Max(Vector2.Abs(at - centre) - inner, Vector2.Zero).LengthSquared() <= radius * radius;
+        }
+        return graphic is Image { Sprite: not null } ? at => ((at - centre) / half).LengthSquared() <= 1 : null;
     }
 
     /// <summary>A line of floating text, which hides only where its letters and their outline are inked.</summary>

@@ -85,7 +85,8 @@ static class MainTrials
         foreach (var player in players)
         {
             Eyes? eyes = null;
-            var outcome = Play(game, level, () => new RunPilot(game, eyes = new Eyes(game, player)).Drive(), wait: Rng.Range(0f, 3f));
+            var outcome = Play(game, level, () => new RunPilot(game, eyes = new Eyes(game, player)).Drive(),
+                wait: Rng.Range(0f, 3f));
             byPlayer.Add(outcome.IsWon ? outcome : outcome with { Cause = Killer(eyes!.Sight, outcome.Distance) });
             hazardsByPlayer.Add(eyes!.Sight.Hazards);
             if (byPlayer.Count == 1)

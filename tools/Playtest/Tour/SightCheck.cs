@@ -5,8 +5,9 @@ namespace Barrow.Playtest;
 /// <summary>
 /// Holds the sight measure's verdicts against the picture: for each hazard that it judged, the share that the pixels show is
 /// the pixels that the hazard covers when it alone is drawn, and through which the full picture, panels and texts included,
-/// still shows at least half of its contrast. The hazard casts no shadow meanwhile, since a shadow is not the hazard. Effects
-/// are drawn in every picture of the check, so what they hide counts on neither side.
+/// still shows what no cover drawn opaque would let through: three quarters of its contrast. The hazard casts no shadow
+/// meanwhile, since a shadow is not the hazard. Effects are drawn in every picture of the check, so what they hide counts on
+/// neither side.
 /// </summary>
 sealed class SightCheck(Tour tour)
 {
@@ -35,7 +36,9 @@ sealed class SightCheck(Tour tour)
     public void Judge(AppDriver game, Sight sight, string file, bool isTold = false)
     {
         var (picture, wrongBefore) = (Path.GetFileNameWithoutExtension(file), wrong.Count);
-        foreach (var points in sight.Verdicts().GroupBy(verdict => verdict.Hazard, verdict => verdict.IsShown))
+        // Of a hazard drawn too small to be told, how much is shown decides nothing.
+        var told = sight.Verdicts().Where(verdict => verdict.IsLargeEnough);
+        foreach (var points in told.GroupBy(verdict => verdict.Hazard, verdict => verdict.IsShown))
         {
             var hazard = points.Key;
             var judged = (float)points.Count(isShown => isShown) / points.Count();
@@ -92,7 +95,7 @@ sealed class SightCheck(Tour tour)
                 if (alone[i] < LeastChange)
                     continue;
                 covered++;
-                if (full[i] >= LeastChange && full[i] >= Covers.Opaque * bare[i])
+                if (full[i] >= LeastChange && full[i] >= (1 - Covers.Opaque) * bare[i])
                     shown++;
             }
             return covered < LeastPixels ? null : MathF.Min(1, (float)shown / covered);
