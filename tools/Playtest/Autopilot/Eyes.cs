@@ -8,11 +8,13 @@ namespace Barrow.Playtest;
 /// </summary>
 /// <remarks>
 /// How far off a player's judgement is: a person reads where a thing stands by following the road's edges from the cart up
-/// to it, so the error grows with the stretch of road between them, none at the cart and about 1 unit at 50 units ahead,
-/// where a lane is some 30 pixels wide. Where that stretch is hidden, its edges must be guessed across the gap, and the error
-/// doubles when all of it is; where the road runs across the picture rather than up it, a step to the side and a step ahead
-/// look alike, and the error doubles again when it runs straight across. Each thing gets its own misjudgement, drawn once,
-/// which shrinks as the cart nears it; a person is wrong the same way about one thing for as long as the picture looks alike.
+/// to it, so the error grows with the stretch of road between them: none at the cart, and about 1 unit at 50 units ahead.
+/// Where that stretch is hidden, its edges must be guessed across the gap, and the error doubles when all of it is; where the
+/// road runs across the picture rather than up it, a step to the side and a step ahead look alike, and the error doubles
+/// again when it runs straight across. Each thing gets its own misjudgement, drawn once, which shrinks as the cart nears it:
+/// a person is wrong the same way about one thing for as long as the picture looks alike. Where the cart itself is, on the
+/// road, is read without error: it is the nearest thing in the picture, and the misjudgement of a hazard is of its place
+/// beside the cart.
 /// </remarks>
 public sealed class Eyes
 {

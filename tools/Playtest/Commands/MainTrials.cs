@@ -43,6 +43,11 @@ static class MainTrials
             + $"between {Sight.EarliestSeconds} and {Sight.LatestSeconds} s before they are reached");
         if (unreached > 0)
             Console.WriteLine($"  {unreached} of them were reached on no run, every player having been lost before");
+        var unseenKinds = hazards.Where(hazard => hazard.LeastSeconds < LeastSecondsSeen)
+            .GroupBy(hazard => hazard.ByPlayer[0].Name).OrderByDescending(kind => kind.Count())
+            .Select(kind => $"{kind.Count()} {kind.Key}").ToList();
+        if (unseenKinds.Count > 0)
+            Console.WriteLine($"  not seen clearly on a run that reached them: {string.Join(", ", unseenKinds)}");
 
         var tries = trials.SelectMany(trial => trial.ByPlayer.Select((outcome, draw) => (trial.Level, Draw: draw + 1, outcome)));
         var lost = tries.Where(attempt => !attempt.outcome.IsWon).ToList();
