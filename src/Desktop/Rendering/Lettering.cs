@@ -5,8 +5,9 @@ namespace Barrow.Desktop;
 /// <summary>A line of text as two white stencils, its letters and their outline, to be tinted where they are drawn.</summary>
 sealed class Lettering
 {
-    const int LinePixels = 96, OutlinePixels = 7, Margin = 2 * OutlinePixels, Height = LinePixels + 2 * Margin, Widest = 4096;
-    const float FontPixels = 0.9f * LinePixels, CapitalPixels = 0.72f * FontPixels;
+    internal const int LinePixels = 96, OutlinePixels = 7;
+    internal const float FontPixels = 0.9f * LinePixels, CapitalPixels = 0.72f * FontPixels;
+    const int Margin = 2 * OutlinePixels, Height = LinePixels + 2 * Margin, Widest = 4096;
 
     public Lettering(string text)
     {
@@ -38,4 +39,19 @@ sealed class Lettering
             pixels[i] = pixels[i + 1] = pixels[i + 2] = byte.MaxValue;
         return new(Color.White) { IsLit = false, Texture = new(width, Height, () => pixels) { Repeats = false } };
     }
+}
+
+/// <summary>Where a line of text, drawn as a <see cref="Lettering"/>, is inked: its letters with their outline.</summary>
+public sealed class LetteringInk(string text) : IDisposable
+{
+    readonly SKPath shape = Fonts.Outline(text, Lettering.FontPixels, spread: Lettering.OutlinePixels);
+
+    /// <summary>Half the width of the line, in line heights.</summary>
+    public float HalfWidth => shape.Bounds.Width / 2 / Lettering.LinePixels;
+
+    /// <summary>Whether the ink covers a point given in line heights from the middle of the line, right and up.</summary>
+    public bool Covers(Vector2 point) => shape.Contains(
+        point.X * Lettering.LinePixels + shape.Bounds.MidX, -point.Y * Lettering.LinePixels - Lettering.CapitalPixels / 2);
+
+    public void Dispose() => shape.Dispose();
 }

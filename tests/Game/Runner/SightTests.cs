@@ -38,22 +38,27 @@ public sealed class SightTests
     }
 
     [Fact]
-    public void AHazardSeenFarUpTheRoadAndHiddenOnItsWayInIsNotCountedAsSeen()
+    public void AHazardSeenOnlyFarUpTheRoadOrInTheLastHalfSecondIsNotCountedAsSeen()
     {
-        using var game = TestGame.OnLevel(Track.Straight(200).Walls(-6).Road(60));
+        using var game = TestGame.OnLevel(Track.Straight(200).Walls(0).Road(60));
         var (sight, runner) = (new Sight(game), game.Runner);
         var wall = sight.Hazards.Single();
         game.TapToStart();
-        // The camera looks steeply down at the road ahead, and shows a wall for only a little more than the look-ahead.
-        game.RunUntil(() =>
-            Watched(runner.DistanceTravelled >= wall.ReachedAt - runner.CurrentSpeed * (Sight.LookAheadSeconds + 0.1f)));
-        Assert.True(wall.SecondsEverInSight >= 0.3f);
+        RunUntilSecondsBefore(Sight.EarliestSeconds + Sight.CheckSeconds);
+        Assert.True(wall.SecondsEverInSight > 0);
 
-        // A screen behind the figure, as wide and tall as the picture, for the rest of the way.
+        // A screen behind the figure, as wide and tall as the picture, until the last half second.
         var screen = Block("Screen").At(0, 20, -3).Scaled(40, 60, 1);
         screen.SetParent(runner.Object, keepWorldPose: false);
+        RunUntilSecondsBefore(Sight.LatestSeconds - Sight.CheckSeconds);
+        var seenBefore = wall.SecondsEverInSight;
+        screen.Destroy();
         game.RunUntil(() => Watched(wall.IsReached));
+        Assert.True(wall.SecondsEverInSight > seenBefore);
         Assert.Equal(0, wall.SecondsInSight);
+
+        void RunUntilSecondsBefore(float seconds) =>
+            game.RunUntil(() => Watched(runner.DistanceTravelled >= wall.ReachedAt - runner.CurrentSpeed * seconds));
 
         bool Watched(bool isDone)
         {
@@ -67,7 +72,7 @@ public sealed class SightTests
     [InlineData(true, false)]
     public void APlayerWhoSeesOnlyThePictureDodgesOnlyWhatItSees(bool isBlindfolded, bool isWon)
     {
-        using var game = TestGame.OnLevel(Track.Straight(60).Walls(-6, -2, 2).Road(60));
+        using var game = TestGame.OnLevel(Track.Straight(60).Walls(-6, -2, 2).Road(30).Saw(-4, 4, speed: 4).Road(40));
         if (isBlindfolded)
         {
             // Hides the road from ten units ahead of the wheel, wherever the runner goes.
@@ -76,7 +81,13 @@ public sealed class SightTests
         }
 
         game.TapToStart();
-        Assert.Equal(isWon, new RunPilot(game, Skill.Person, new Eyes(new Sight(game))).Drive());
+        var eyes = new Eyes(game, Person.Drawn(seed: 1, draw: 0));
+        var pilot = new RunPilot(game, eyes);
+        List<string> unseen = [];
+        pilot.Planned += marked => unseen.AddRange(
+            from thing in marked where !eyes.HasSeen(thing.Source) select $"{thing.Source.Name} at {Time.Now:F2} s");
+        Assert.Equal(isWon, pilot.Drive());
+        Assert.Empty(unseen);
     }
 
     static SceneObject Block(string name) => new SceneObject(name).With(new MeshRenderer(Meshes.BrickHigh, Materials.Brick));

@@ -3,12 +3,12 @@ namespace Barrow.Playtest;
 /// <summary>The room that a player takes up round its origin.</summary>
 public readonly record struct Footprint(float HalfWidth, float Ahead, float Behind);
 
-/// <summary>What lies on the road, read from the scene once and then marked on a planner as the player nears it.</summary>
+/// <summary>What lies on the road as a player knows it, marked on a planner as the player nears it.</summary>
 /// <param name="caution">How much wider a berth to give hazards, and how much nearer to pass to everything else.</param>
-/// <param name="knows">Which hazards the player knows of; by default all of them.</param>
-public sealed class Course(float caution = 0, Func<Collider, bool>? knows = null)
+/// <param name="knowledge">What the player knows of, each time it plans.</param>
+public sealed class Course(float caution, Func<IEnumerable<Course.Thing>> knowledge)
 {
-    const float Deadly = -1;
+    public const float Deadly = -1;
 
     /// <summary>Allows for the lag of a thumb.</summary>
     const float Leeway = 0.4f;
@@ -26,14 +26,11 @@ public sealed class Course(float caution = 0, Func<Collider, bool>? knows = null
         [Tags.BrickBomb] = Deadly,
     };
 
-    readonly List<Feature> features =
-    [
-        .. from collider in Scene.FindAll<Collider>()
-           where WorthByTag.ContainsKey(collider.Object.Tag)
-           select new Feature(collider, WorthByTag[collider.Object.Tag], collider.Object.FindInParents<MovableObstacle>()),
-    ];
-
     readonly (Vector3 Centre, Vector3 Right, Vector3 Forward)[] road = new (Vector3, Vector3, Vector3)[LanePlanner.Moments];
+    readonly List<Thing> marked = [];
+
+    /// <summary>What the last plan took into account.</summary>
+    public IReadOnlyList<Thing> Marked => marked;
 
     /// <param name="roadAfter">Where the road's centre line is, and which way it runs, after that many seconds.</param>
     public void Mark(LanePlanner planner, Footprint player, Func<float, (Vector3 Centre, Vector3 Forward)> roadAfter)
@@ -45,38 +42,55 @@ public sealed class Course(float caution = 0, Func<Collider, bool>? knows = null
         }
 
         planner.Clear();
+        marked.Clear();
         var horizon = Vector3.Distance(road[0].Centre, road[1].Centre) * road.Length + player.Behind;
-        foreach (var feature in features)
+        foreach (var thing in knowledge())
         {
-            var collider = feature.Collider;
-            if (collider.IsRunning && (feature.Worth != Deadly || knows?.Invoke(collider) != false)
-                && GameUtils.IsDistanceLessThan(collider.Object.Position, road[0].Centre, horizon))
-                Mark(planner, player, feature);
+            if (GameUtils.IsDistanceLessThan(thing.CentreAfter(0), road[0].Centre, horizon))
+            {
+                marked.Add(thing);
+                Mark(planner, player, thing);
+            }
         }
     }
 
     /// <summary>Whether touching what bears the tag ends a run.</summary>
-    public static bool IsDeadly(string tag) => WorthByTag.GetValueOrDefault(tag) == Deadly;
+    public static bool IsDeadly(string tag) => WorthOf(tag) == Deadly;
 
-    void Mark(LanePlanner planner, Footprint player, Feature feature)
+    /// <summary>What touching what bears the tag is worth: 0 for what does not matter, <see cref="Deadly"/> for a hazard.</summary>
+    public static float WorthOf(string tag) => WorthByTag.GetValueOrDefault(tag);
+
+    /// <summary>Everything on the road, read from the scene at each plan, with patrols stepped on as they will move.</summary>
+    public static Func<IEnumerable<Thing>> Everything()
     {
-        var bounds = feature.Collider.Bounds;
+        List<Thing> things =
+        [
+            .. from collider in Scene.FindAll<Collider>()
+               where WorthByTag.ContainsKey(collider.Object.Tag)
+               select new Known(collider, WorthByTag[collider.Object.Tag], collider.Object.FindInParents<MovableObstacle>()),
+        ];
+        return () => things.Where(thing => ((Known)thing).Collider.IsRunning);
+    }
+
+    void Mark(LanePlanner planner, Footprint player, Thing thing)
+    {
+        var halfSize = thing.HalfSize;
         var wasAhead = false;
         for (var moment = 0; moment < road.Length; moment++)
         {
             var (centre, right, forward) = road[moment];
-            var offset = bounds.Centre + feature.DriftBy(moment) - centre;
+            var offset = thing.CentreAfter(moment * LanePlanner.MomentSeconds) - centre;
             var (side, ahead) = (Vector3.Dot(offset, right), Vector3.Dot(offset, forward));
-            var halfWidth = Vector3.Dot(bounds.Size / 2, Vector3.Abs(right)) + player.HalfWidth;
-            var halfDepth = Vector3.Dot(bounds.Size / 2, Vector3.Abs(forward));
-            if (ahead - halfDepth > player.Ahead + (feature.Worth == Deadly ? 2 * Leeway : 0))
+            var halfWidth = Vector3.Dot(halfSize, Vector3.Abs(right)) + player.HalfWidth;
+            var halfDepth = Vector3.Dot(halfSize, Vector3.Abs(forward));
+            if (ahead - halfDepth > player.Ahead + (thing.Worth == Deadly ? 2 * Leeway : 0))
             {
                 wasAhead = true;
             }
-            else if (feature.Worth != Deadly)
+            else if (thing.Worth != Deadly)
             {
                 if (wasAhead)
-                    planner.Reward(moment, side, halfWidth - 2 * Leeway - caution, feature.Worth);
+                    planner.Reward(moment, side, halfWidth - 2 * Leeway - caution, thing.Worth);
                 return;
             }
             else if (ahead + halfDepth > -player.Behind - Leeway)
@@ -86,11 +100,31 @@ public sealed class Course(float caution = 0, Func<Collider, bool>? knows = null
         }
     }
 
-    sealed record Feature(Collider Collider, float Worth, MovableObstacle? Patrol)
+    /// <summary>One thing on the road as the player knows it.</summary>
+    /// <param name="Source">The object in the scene that it is.</param>
+    public abstract class Thing(SceneObject source, float worth)
     {
-        public Vector3 DriftBy(int moment) =>
-            Patrol is null ? Vector3.Zero : Patrol.PositionAfter(StepsUntil(moment)) - Patrol.Object.Position;
+        public SceneObject Source => source;
 
-        static int StepsUntil(int moment) => (int)MathF.Round(moment * LanePlanner.MomentSeconds / Time.PhysicsStep);
+        public float Worth => worth;
+
+        public abstract Vector3 HalfSize { get; }
+
+        /// <summary>Where its middle will be after that many seconds.</summary>
+        public abstract Vector3 CentreAfter(float seconds);
+    }
+
+    /// <summary>A thing known from its collider, live, and from its patrol, if it has one.</summary>
+    sealed class Known(Collider collider, float worth, MovableObstacle? patrol)
+        : Thing(patrol?.Object ?? collider.Object, worth)
+    {
+        public Collider Collider => collider;
+
+        public override Vector3 HalfSize => collider.Bounds.Size / 2;
+
+        public override Vector3 CentreAfter(float seconds) => collider.Bounds.Centre
+            + (patrol is null ? Vector3.Zero : patrol.PositionAfter(StepsIn(seconds)) - patrol.Object.Position);
+
+        static int StepsIn(float seconds) => (int)MathF.Round(seconds / Time.PhysicsStep);
     }
 }

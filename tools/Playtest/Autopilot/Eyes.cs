@@ -1,26 +1,96 @@
 namespace Barrow.Playtest;
 
 /// <summary>
-/// What a player knows of the hazards: each one that the picture has shown, from a reaction time after it first did. A hazard
-/// once seen is remembered, and where it moves is known from then on, as a player who watched it would guess.
+/// What a player takes in from the picture, and all that a pilot with these eyes knows of the road's hazards and pickups. At
+/// each check of its <see cref="Sight"/>, each thing in sight is reported where the player would judge it to be; the player
+/// acts on a report a reaction time later. A thing once reported is remembered, where it was last seen, and one that moves
+/// is carried on from its sightings while it is hidden.
 /// </summary>
-public sealed class Eyes(Sight sight)
+/// <remarks>
+/// How far off a player's judgement is: a person reads where a thing stands by following the road's edges from the cart up
+/// to it, so the error grows with the stretch of road between them: none at the cart, and about 1 unit at 50 units ahead.
+/// Where that stretch is hidden, its edges must be guessed across the gap, and the error doubles when all of it is; where the
+/// road runs across the picture rather than up it, a step to the side and a step ahead look alike, and the error doubles
+/// again when it runs straight across. Each thing gets its own misjudgement, drawn once, which shrinks as the cart nears it:
+/// a person is wrong the same way about one thing for as long as the picture looks alike. Where the cart itself is, on the
+/// road, is read without error: it is the nearest thing in the picture, and the misjudgement of a hazard is of its place
+/// beside the cart.
+/// </remarks>
+public sealed class Eyes
 {
-    public const float ReactionSeconds = 0.3f;
+    /// <summary>Units of error in judging where a thing is, for each unit of road between it and the cart.</summary>
+    const float ErrorPerUnitAhead = 1f / 50;
 
-    readonly Dictionary<Collider, double> seenAt = new(ReferenceEqualityComparer.Instance);
+    /// <summary>Misjudgements are drawn as a bell curve of this many standard deviations either way at most.</summary>
+    const float WidestMisjudgement = 2;
 
-    public Sight Sight => sight;
+    readonly Person person;
+    readonly CartGuyController runner;
+    readonly Random misjudgements;
+    readonly Queue<Report> reports = new();
+    readonly Dictionary<Sight.Thing, Recollection> known = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Sight.Thing, Vector2> misjudgementOf = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<SceneObject> reported = new(ReferenceEqualityComparer.Instance);
 
+    public Eyes(Playthrough game, Person person)
+    {
+        (this.person, runner, Sight) = (person, game.Runner, new Sight(game));
+        misjudgements = new Random(person.Seed);
+    }
+
+    public Sight Sight { get; }
+
+    public Person Person => person;
+
+    /// <summary>What the player knows of now: what it was told of at least a reaction time ago.</summary>
+    public IEnumerable<Course.Thing> Known => known.Values;
+
+    /// <summary>Whether the picture has shown the object, as a whole thing on the road, by now.</summary>
+    public bool HasSeen(SceneObject thing) => reported.Contains(thing);
+
+    /// <summary>Looks at the picture when it is time to, and takes in what was seen a reaction time ago.</summary>
     public void Look()
     {
-        sight.Watch();
-        foreach (var hazard in sight.InSight)
+        if (Sight.Watch())
         {
-            foreach (var collider in hazard.Colliders)
-                seenAt.TryAdd(collider, Time.Now);
+            foreach (var thing in Sight.InSight)
+            {
+                reported.Add(thing.Root);
+                var (seen, halfSize) = thing.DrawnBox();
+                reports.Enqueue(new(Time.Now, thing, Judge(thing, seen), seen, halfSize));
+            }
+        }
+
+        while (reports.TryPeek(out var report) && report.At <= Time.Now - person.ReactionSeconds)
+        {
+            reports.Dequeue();
+            if (!known.TryGetValue(report.Thing, out var recollection))
+                known.Add(report.Thing, recollection = new(report.Thing.Root, report.Thing.Worth));
+            recollection.Add(report.At, report.Judged, report.Seen, report.HalfSize);
         }
     }
 
-    public bool Knows(Collider hazard) => seenAt.TryGetValue(hazard, out var at) && Time.Now - at >= ReactionSeconds;
+    /// <summary>Where the player judges a thing to be that the picture shows at <paramref name="seen"/>.</summary>
+    Vector3 Judge(Sight.Thing thing, Vector3 seen)
+    {
+        if (!misjudgementOf.TryGetValue(thing, out var misjudgement))
+            misjudgementOf.Add(thing, misjudgement = new(Bell(), Bell()));
+
+        var ahead = MathF.Max(0, thing.RoadDistance - runner.DistanceTravelled);
+        var (hidden, across) = Sight.RoadTo(thing);
+        var error = ErrorPerUnitAhead * ahead * (1 + hidden) * (1 + across);
+        var (_, right) = Sight.RoadAt(thing.RoadDistance);
+        var forward = Vector3.Cross(right, Vector3.UnitY);
+        return seen + error * (right * misjudgement.X + forward * misjudgement.Y);
+    }
+
+    /// <summary>A draw from a bell curve of one standard deviation, cut off at the widest misjudgement.</summary>
+    float Bell()
+    {
+        var (u, v) = (1 - misjudgements.NextSingle(), misjudgements.NextSingle());
+        var normal = MathF.Sqrt(-2 * MathF.Log(u)) * float.CosPi(2 * v);
+        return Math.Clamp(normal, -WidestMisjudgement, WidestMisjudgement);
+    }
+
+    readonly record struct Report(double At, Sight.Thing Thing, Vector3 Judged, Vector3 Seen, Vector3 HalfSize);
 }

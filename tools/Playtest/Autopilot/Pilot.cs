@@ -2,14 +2,14 @@ namespace Barrow.Playtest;
 
 /// <summary>Steers, with a thumb, along the best line that it can find.</summary>
 /// <param name="reach">How far from the centre line the player can go.</param>
-/// <param name="eyes">What tells it of hazards; without, it knows them all from the start.</param>
+/// <param name="eyes">All that it knows of hazards and pickups; without, it knows them all, and how they will move.</param>
 public abstract class Pilot(Playthrough game, Footprint footprint, float reach, Skill? skill = null, Eyes? eyes = null)
 {
     const float LongestRunSeconds = 300;
 
     readonly Skill skill = skill ?? Skill.Expert;
     readonly LanePlanner planner = new(reach, (skill ?? Skill.Expert).SideSpeed);
-    readonly Course course = new(skill?.Wobble ?? 0, eyes is null ? null : eyes.Knows);
+    readonly Course course = new(skill?.Wobble ?? 0, eyes is { } seeing ? () => seeing.Known : Course.Everything());
     readonly Thumb thumb = new(game, (skill ?? Skill.Expert).FingerSpeed);
     float plannedAt = float.NaN;
     float goal;
@@ -22,6 +22,9 @@ public abstract class Pilot(Playthrough game, Footprint footprint, float reach, 
     protected abstract (float Lane, float Distance) Place { get; }
 
     protected abstract float UnitsPerPixel { get; }
+
+    /// <summary>Raised after each plan, with what it took into account.</summary>
+    public event Action<IReadOnlyList<Course.Thing>>? Planned;
 
     /// <summary>Plays on to the finish, a death or the given moment. False when the player has died.</summary>
     public bool Drive(Func<bool>? until = null)
@@ -48,6 +51,7 @@ public abstract class Pilot(Playthrough game, Footprint footprint, float reach, 
             course.Mark(planner, footprint, RoadAfter);
             var error = skill.ErrorAt(distance);
             goal = planner.Plan(lane - error) + error;
+            Planned?.Invoke(course.Marked);
         }
         thumb.Steer((goal - lane) / UnitsPerPixel);
     }

@@ -1,12 +1,12 @@
 namespace Barrow.Playtest;
 
 /// <summary>
-/// Judges, a few times a second, which hazards of a main level the picture shows: a hazard is in sight when at least half of
-/// the points spread over what is drawn of it lie inside the picture, with nothing drawn between them and the camera and no
-/// panel of the display over them, and when it is drawn large enough to be told for what it is. What stands in between is taken as the boxes of its meshes, so a round thing hides a
-/// little more than it does. Floating text is not counted: its letters leave most of what lies behind them to be seen.
+/// Judges, a few times a second, what of a main level the picture shows. A thing is in sight when at least half of the points
+/// spread over what is drawn of it lie inside the picture, with nothing drawn between them and the camera and no panel, text
+/// or effect drawn opaque over them; a hazard must also be drawn large enough to be told for what it is. What stands in
+/// between is taken as the boxes of its meshes, so a round thing hides a little more than it does.
 /// </summary>
-public sealed class Sight
+public sealed partial class Sight
 {
     /// <summary>Often enough for a reaction time of 0.3 s to mean something, seldom enough to cost little.</summary>
     public const float CheckSeconds = 0.1f;
@@ -14,86 +14,112 @@ public sealed class Sight
     const float LeastShareShown = 0.5f;
 
     /// <summary>
-    /// The least that a hazard must span across or up the screen, in its pixels, to be told for what it is: about 2.5 mm on a
-    /// phone whose 1080 pixels span 7 cm, a little over half a degree at arm's length. Smaller, a saw and a barrier are the same
-    /// speck far up the road.
+    /// The least that a hazard must span across or up the screen, in its pixels, to be told for what it is: about 4 mm on a
+    /// phone whose 1080 pixels span 7 cm. Smaller, a saw and a barrier are the same speck far up the road.
     /// </summary>
-    public const float LeastPixelsDrawn = 40;
+    public const float LeastPixelsDrawn = 60;
 
     /// <summary>
-    /// The last stretch before a hazard, in seconds of the run, over which what the picture shows still decides what a player
-    /// does: a second to take the hazard in, the reaction time, and about a second to cross the road at a hand's pace. A
-    /// hazard seen far up the road and then hidden by the stack on its way in is not one that a player can steer round.
+    /// The stretch before a hazard, in seconds of the run before the cart reaches it, over which seeing it still helps: from
+    /// about a second to take it in and a second to cross the road at a hand's pace, to the last half second, in which a
+    /// reaction of 0.3 to 0.5 s leaves no time to steer.
     /// </summary>
-    public const float LookAheadSeconds = 2.5f;
+    public const float EarliestSeconds = 3, LatestSeconds = 0.5f;
 
-    /// <summary>Anything larger on the display is a backdrop or an empty frame, not a panel over the picture.</summary>
-    const float LargestPanel = 0.1f;
+    /// <summary>Pickups are looked for only this far ahead, in seconds of the run: beyond what a player plans for.</summary>
+    const float PickupsAheadSeconds = 3;
 
     /// <summary>Outline points lie this far in from the corners of a mesh, towards its middle.</summary>
     const float Inset = 0.85f;
 
     /// <summary>Enough points to tell a half from a third, few enough to cost little.</summary>
-    const int MostPoints = 40;
+    const int MostPoints = 40, MostPickupPoints = 8;
 
     /// <summary>What lies within this of a point, along the ray, stands with it rather than in front of it.</summary>
     const float Touching = 0.3f;
 
+    /// <summary>How many points of the road between the cart and a thing tell how much of that stretch is hidden.</summary>
+    const int RoadPoints = 8;
+
+    /// <summary>Points on the road are taken this far above it, where its markings are drawn.</summary>
+    const float AboveRoad = 0.05f;
+
     readonly CartGuyController runner;
-    readonly List<Graphic> display;
+    readonly Covers covers;
     readonly List<Occluder> occluders = [];
-    readonly List<Area> panels = [];
+    readonly (Vector3 Point, float Distance)[] road;
     double nextCheck = double.MinValue;
 
     /// <summary>Looks at the level that is being played.</summary>
     public Sight(Playthrough game)
     {
-        (runner, display) = (game.Runner, game.Master.gameCanvas.FindAllInChildren<Graphic>());
-        var road = RoadSamples(runner);
+        (runner, covers) = (game.Runner, new Covers(game));
+        road = RoadSamples(runner);
         Hazards =
         [
             .. from collider in Scene.FindAll<Collider>()
                where Course.IsDeadly(collider.Object.Tag)
                let root = collider.Object.FindInParents<MovableObstacle>()?.Object ?? collider.Object
                group collider by root into parts
-               select new Hazard(parts.Key, [.. parts], road),
+               select new Thing(parts.Key, [.. parts], road, MostPoints),
         ];
         Hazards.Sort((a, b) => a.RoadDistance.CompareTo(b.RoadDistance));
+        Pickups =
+        [
+            .. from collider in Scene.FindAll<Collider>()
+               where Course.WorthOf(collider.Object.Tag) > 0 && collider.Object.FindAllInChildren<MeshRenderer>().Count > 0
+               select new Thing(collider.Object, [collider], road, MostPickupPoints),
+        ];
     }
 
     /// <summary>Every hazard of the level, nearest the start first.</summary>
-    public List<Hazard> Hazards { get; }
+    public List<Thing> Hazards { get; }
+
+    /// <summary>Every pickup of the level that is drawn.</summary>
+    public List<Thing> Pickups { get; }
 
     /// <summary>Where the display covered the picture at the last check.</summary>
-    public IReadOnlyList<Area> Panels => panels;
+    public IEnumerable<Area> Panels => covers.Panels;
 
-    /// <summary>The hazards that the last check found in sight.</summary>
-    public IEnumerable<Hazard> InSight => Hazards.Where(hazard => hazard.IsInSight);
+    /// <summary>What the last check found in sight, hazards and pickups.</summary>
+    public IEnumerable<Thing> InSight => Hazards.Concat(Pickups).Where(thing => thing.IsInSight);
 
-    /// <summary>Checks again when it is time to. Hazards that the runner has reached are no longer looked for.</summary>
-    public void Watch()
+    /// <summary>
+    /// Checks again when it is time to, and tells whether it did. Things that the runner has reached are no longer looked for.
+    /// </summary>
+    public bool Watch()
     {
         if (Time.Now < nextCheck)
-            return;
+            return false;
 
         nextCheck = Time.Now + CheckSeconds;
         var camera = Camera.Main;
-        GatherOccluders(camera);
+        Gather(camera);
         foreach (var hazard in Hazards)
+            Check(camera, hazard, mustBeLarge: true);
+        var nearby = runner.DistanceTravelled + runner.CurrentSpeed * PickupsAheadSeconds;
+        foreach (var pickup in Pickups)
         {
-            if (!hazard.IsReached && runner.DistanceTravelled >= hazard.ReachedAt)
-                hazard.Reach(Time.Now);
-            hazard.IsInSight = !hazard.IsReached && hazard.IsStanding && Shows(camera, hazard);
-            if (hazard.IsInSight)
-                hazard.Sighted(Time.Now);
+            if (pickup.RoadDistance <= nearby || pickup.IsInSight)
+                Check(camera, pickup, mustBeLarge: false);
         }
+        return true;
     }
 
-    bool Shows(Camera camera, Hazard hazard)
+    void Check(Camera camera, Thing thing, bool mustBeLarge)
     {
-        var points = Judge(camera, hazard).ToList();
+        if (!thing.IsReached && runner.DistanceTravelled >= thing.ReachedAt)
+            thing.Reach(Time.Now);
+        thing.IsInSight = !thing.IsReached && thing.IsStanding && Shows(camera, thing, mustBeLarge);
+        if (thing.IsInSight)
+            thing.Sighted(Time.Now);
+    }
+
+    bool Shows(Camera camera, Thing thing, bool mustBeLarge)
+    {
+        var points = Judge(camera, thing, thing.Outline()).ToList();
         return points.Count > 0 && points.Count(point => point.IsShown) >= LeastShareShown * points.Count
-            && IsLargeEnough(camera, points.Select(point => point.Point));
+            && (!mustBeLarge || IsLargeEnough(camera, points.Select(point => point.Point)));
     }
 
     /// <summary>Whether the part of the hazard that lies inside the picture spans enough pixels across or up it.</summary>
@@ -116,22 +142,54 @@ public sealed class Sight
     /// The points of each hazard's outline that are still to be reached, whether each is shown, and whether the hazard is drawn
     /// large enough to be told, as of now.
     /// </summary>
-    public IEnumerable<(Hazard Hazard, Vector3 Point, bool IsShown, bool IsLargeEnough)> Verdicts()
+    public IEnumerable<(Thing Hazard, Vector3 Point, bool IsShown, bool IsLargeEnough)> Verdicts()
     {
         var camera = Camera.Main;
-        GatherOccluders(camera);
+        Gather(camera);
         return [.. Hazards.Where(hazard => !hazard.IsReached && hazard.IsStanding).SelectMany(hazard =>
         {
-            var points = Judge(camera, hazard).ToList();
+            var points = Judge(camera, hazard, hazard.Outline()).ToList();
             var isLargeEnough = IsLargeEnough(camera, points.Select(point => point.Point));
             return points.Select(verdict => (hazard, verdict.Point, verdict.IsShown, isLargeEnough));
         })];
     }
 
-    IEnumerable<(Vector3 Point, bool IsShown)> Judge(Camera camera, Hazard hazard)
+    /// <summary>
+    /// How the picture shows the road between the cart and a thing, as of the last check: the share of it that is hidden or
+    /// out of the picture, and how far it runs across the picture rather than up it, from 0 (straight up) to 1.
+    /// </summary>
+    public (float Hidden, float Across) RoadTo(Thing thing)
+    {
+        var camera = Camera.Main;
+        var (from, to) = (runner.DistanceTravelled, MathF.Max(runner.DistanceTravelled, thing.RoadDistance));
+        var points = new List<Vector3>(RoadPoints);
+        for (var i = 0; i < RoadPoints; i++)
+        {
+            var share = (i + 0.5f) / RoadPoints;
+            var (centre, right) = RoadAt(float.Lerp(from, to, share));
+            points.Add(centre + right * float.Lerp(runner.CurrentX, thing.Lane, share) + Vector3.UnitY * AboveRoad);
+        }
+        var hidden = Judge(camera, null, points).Count(point => !point.IsShown) / (float)RoadPoints;
+
+        var (near, far) = (camera.ToScreen(RoadAt(from).Centre), camera.ToScreen(RoadAt(to).Centre));
+        if (near is not { } a || far is not { } b || a == b)
+            return (hidden, 1);
+        var run = b - a;
+        return (hidden, MathF.Abs(run.X) / run.Length());
+    }
+
+    /// <summary>The road's centre line at that distance along it, and which way is to the right of it there.</summary>
+    internal (Vector3 Centre, Vector3 Right) RoadAt(float distance)
+    {
+        var index = Math.Clamp((int)distance, 0, road.Length - 2);
+        var (point, next) = (road[index].Point, road[index + 1].Point);
+        var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, (next - point) with { Y = 0 }));
+        return (Vector3.Lerp(point, next, Math.Clamp(distance - index, 0, 1)), right);
+    }
+
+    IEnumerable<(Vector3 Point, bool IsShown)> Judge(Camera camera, Thing? thing, List<Vector3> points)
     {
         var eye = camera.Object.Position;
-        var points = hazard.Outline();
         if (points.Count == 0)
             return [];
 
@@ -143,29 +201,31 @@ public sealed class Sight
 
         var axis = toCentre / distance;
         var candidates = occluders
-            .Where(occluder => !hazard.Owns(occluder.Renderer) && occluder.MayHide(eye, axis, distance, radius)).ToList();
+            .Where(occluder => thing?.Owns(occluder.Renderer) != true && occluder.MayHide(eye, axis, distance, radius)).ToList();
         return points.Select(point =>
             (point, IsInPicture(camera, point) && !candidates.Any(occluder => occluder.Hides(eye, point))));
     }
 
     bool IsInPicture(Camera camera, Vector3 point) => camera.ToScreen(point) is { } at
-        && at.X is >= 0 and <= Screen.Width && at.Y is >= 0 and <= Screen.Height && !panels.Any(panel => panel.Contains(at));
+        && at.X is >= 0 and <= Screen.Width && at.Y is >= 0 and <= Screen.Height
+        && !covers.Hide(at, Vector3.Distance(camera.Object.Position, point));
 
-    void GatherOccluders(Camera camera)
+    void Gather(Camera camera)
     {
-        panels.Clear();
-        panels.AddRange(
-            from graphic in display
-            where graphic.IsRunning && graphic.Color.A > 0 && graphic is not Image { IsBlank: true }
-            let area = graphic.Object.Rect.ScreenBounds
-            where area.Width * area.Height < LargestPanel * Screen.Width * Screen.Height
-            select area);
+        covers.Gather(camera);
         occluders.Clear();
+        var tanY = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        var tangents = camera.IsOrthographic ? (Vector2?)null : new Vector2(tanY * camera.Aspect, tanY);
         foreach (var renderer in Scene.Running<MeshRenderer>())
         {
             // The sky hangs on the camera, behind everything.
-            if (renderer.Materials.Length > 0 && camera.Layers.Contains(renderer.Object.Layer) && !renderer.Object.IsWithin(camera.Object))
-                occluders.Add(new(renderer));
+            if (renderer.Materials.Length > 0 && camera.Layers.Contains(renderer.Object.Layer)
+                && !renderer.Object.IsWithin(camera.Object))
+            {
+                var occluder = new Occluder(renderer);
+                if (tangents is not { } view || occluder.IsInView(camera, view))
+                    occluders.Add(occluder);
+            }
         }
     }
 
@@ -187,98 +247,6 @@ public sealed class Sight
         return [.. Enumerable.Range(0, 2000).Select(distance => (start + runner.direction * distance, (float)distance))];
     }
 
-    /// <summary>One thing that kills, with all that is drawn of it.</summary>
-    public sealed class Hazard
-    {
-        /// <summary>The front of the cart is this far ahead of the runner's origin.</summary>
-        const float CartAhead = 0.8f;
-
-        readonly SceneObject root;
-        readonly MeshRenderer[] drawn;
-        readonly (MeshRenderer Renderer, Vector3 Point)[] samples;
-        readonly List<Vector3> outline = [];
-
-        internal Hazard(SceneObject root, Collider[] colliders, (Vector3 Point, float Distance)[] road)
-        {
-            (this.root, Colliders, drawn) = (root, colliders, [.. root.FindAllInChildren<MeshRenderer>()]);
-            samples = Sample(drawn);
-            var position = root.Position;
-            var nearest = Enumerable.Range(0, road.Length - 1)
-                .MinBy(index => Vector2.DistanceSquared(Flat(road[index].Point), Flat(position)));
-            var (point, forward) = (road[nearest].Point, road[nearest + 1].Point - road[nearest].Point);
-            var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward with { Y = 0 }));
-            (RoadDistance, Lane) = (road[nearest].Distance, Vector3.Dot((position - point) with { Y = 0 }, right));
-            var halfDepth = colliders.Max(collider => collider.Bounds.Size.Length()) / 2;
-            ReachedAt = RoadDistance - halfDepth - CartAhead;
-        }
-
-        public string Name => root.Name;
-
-        public IReadOnlyList<Collider> Colliders { get; }
-
-        /// <summary>How far along the road it stands, and how far to the right of the road's centre line.</summary>
-        public float RoadDistance { get; }
-
-        public float Lane { get; }
-
-        /// <summary>The runner's distance at which the front of its cart reaches the hazard.</summary>
-        public float ReachedAt { get; }
-
-        public bool IsInSight { get; internal set; }
-
-        public bool IsReached { get; private set; }
-
-        /// <summary>How long it was in sight, over the last look-ahead before it was reached.</summary>
-        public float SecondsInSight => sightings.Count(at => at >= reachedAt - LookAheadSeconds) * CheckSeconds;
-
-        /// <summary>How long it was in sight at all before it was reached.</summary>
-        public float SecondsEverInSight => sightings.Count * CheckSeconds;
-
-        readonly List<double> sightings = [];
-        double reachedAt = double.MaxValue;
-
-        internal void Sighted(double now) => sightings.Add(now);
-
-
-        internal void Reach(double now) => (IsReached, reachedAt) = (true, now);
-
-        /// <summary>False once it has been blown up or knocked down.</summary>
-        public bool IsStanding => root.IfAlive() is { IsActiveInScene: true };
-
-        public override string ToString() => $"{Name} {RoadDistance:F0} units in";
-
-        /// <summary>What is drawn of it.</summary>
-        public IReadOnlyList<MeshRenderer> Drawn => drawn;
-
-        internal bool Owns(MeshRenderer renderer) => drawn.Contains(renderer);
-
-        /// <summary>Points spread over what is drawn of it, where they are now.</summary>
-        internal List<Vector3> Outline()
-        {
-            outline.Clear();
-            foreach (var (renderer, point) in samples)
-            {
-                if (renderer.IsRunning)
-                    outline.Add(Vector3.Transform(point, renderer.Object.WorldMatrix));
-            }
-            return outline;
-        }
-
-        /// <summary>
-        /// Corners of its meshes, taken evenly from all of them and drawn in a little towards the middle of each, so that a
-        /// point on the edge of a round thing or on the road that it stands on does not decide.
-        /// </summary>
-        static (MeshRenderer Renderer, Vector3 Point)[] Sample(MeshRenderer[] drawn)
-        {
-            var corners = drawn.SelectMany(renderer => renderer.Mesh.Vertices.Select(vertex => vertex.Position).Distinct()
-                .Select(corner => (renderer, renderer.Mesh.Bounds.Centre + (corner - renderer.Mesh.Bounds.Centre) * Inset))).ToList();
-            var step = Math.Max(1, (corners.Count + MostPoints - 1) / MostPoints);
-            return [.. corners.Where((_, index) => index % step == 0)];
-        }
-
-        static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
-    }
-
     /// <summary>A drawn mesh as a box, with a ball round it for a quick first test.</summary>
     sealed class Occluder
     {
@@ -298,6 +266,18 @@ public sealed class Sight
         }
 
         public MeshRenderer Renderer { get; }
+
+        /// <summary>
+        /// Whether its ball reaches into the camera's view, whose sides slope by <paramref name="tangents"/>: what lies wholly
+        /// outside the picture hides nothing in it.
+        /// </summary>
+        public bool IsInView(Camera camera, Vector2 tangents)
+        {
+            var local = Quaternion.Conjugate(camera.Object.Rotation).Rotate(centre - camera.Object.Position);
+            return local.Z > -radius
+                && MathF.Abs(local.X) - tangents.X * local.Z <= radius * MathF.Sqrt(1 + tangents.X * tangents.X)
+                && MathF.Abs(local.Y) - tangents.Y * local.Z <= radius * MathF.Sqrt(1 + tangents.Y * tangents.Y);
+        }
 
         /// <summary>Whether it reaches into the cone from the eye round a ball at that distance.</summary>
         public bool MayHide(Vector3 eye, Vector3 axis, float distance, float ballRadius)

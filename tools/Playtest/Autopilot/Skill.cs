@@ -14,8 +14,5 @@ public sealed record Skill(float SideSpeed, float Wobble, float FingerSpeed = Th
     /// <summary>Takes a second to cross the road, and is up to 50 pixels off. It only gets through passages with slack.</summary>
     public static readonly Skill Shaky = new(SideSpeed: 13, Wobble: 1);
 
-    /// <summary>Plans, as the expert does, with half of what its thumb can do; but its thumb is no faster than a hand.</summary>
-    public static readonly Skill Person = new(SideSpeed: 15, Wobble: 0, FingerSpeed: Thumb.HandSpeed);
-
     public float ErrorAt(float distance) => Wobble * float.SinPi(2 * distance / WobbleLength);
 }

@@ -13,6 +13,6 @@ sealed class LevelsCommand() : PlaytestCommand("levels", "Plays every shipped le
     {
         using var game = new Playthrough(options) { FrameRate = given.GetValue(frameRate) };
         BonusTrials.Run(game);
-        MainTrials.Run(game);
+        MainTrials.Run(game, options.Seed);
     }
 }

@@ -4,8 +4,10 @@ namespace Barrow.Playtest;
 
 /// <summary>
 /// Holds the sight measure's verdicts against the picture: for each hazard that it judged, the share that the pixels show is
-/// the pixels that change when the hazard alone is not drawn, against those that it covers when it alone is drawn. The hazard
-/// casts no shadow meanwhile, since a shadow is not the hazard.
+/// the pixels that the hazard covers when it alone is drawn, and through which the full picture, panels and texts included,
+/// still shows what no cover drawn opaque would let through: three quarters of its contrast. The hazard casts no shadow
+/// meanwhile, since a shadow is not the hazard. Effects are drawn in every picture of the check, so what they hide counts on
+/// neither side.
 /// </summary>
 sealed class SightCheck(Tour tour)
 {
@@ -21,8 +23,11 @@ sealed class SightCheck(Tour tour)
     /// <summary>A pixel that changes by less than this, over its three colours, has not changed.</summary>
     const int LeastChange = 24;
 
+    /// <summary>A share shown this near a half tests the boundary of the measure.</summary>
+    public const float NearHalf = 0.2f;
+
     readonly List<string> wrong = [];
-    int checkedCount;
+    int checkedCount, nearHalfCount;
 
     /// <summary>
     /// Judges the picture that the game shows now, saved as <paramref name="file"/>, and tells of each hazard when
@@ -31,15 +36,18 @@ sealed class SightCheck(Tour tour)
     public void Judge(AppDriver game, Sight sight, string file, bool isTold = false)
     {
         var (picture, wrongBefore) = (Path.GetFileNameWithoutExtension(file), wrong.Count);
-        var clear = sight.Verdicts().Where(verdict => !IsUnderPanel(sight, verdict.Point) && IsInPicture(verdict.Point));
-        foreach (var points in clear.GroupBy(verdict => verdict.Hazard, verdict => verdict.IsShown))
+        // Of a hazard drawn too small to be told, how much is shown decides nothing.
+        var told = sight.Verdicts().Where(verdict => verdict.IsLargeEnough && IsInPicture(verdict.Point));
+        foreach (var points in told.GroupBy(verdict => verdict.Hazard, verdict => verdict.IsShown))
         {
             var hazard = points.Key;
             var judged = (float)points.Count(isShown => isShown) / points.Count();
-            if (PixelShare(game, sight, hazard) is not { } counted)
+            if (PixelShare(game, hazard) is not { } counted)
                 continue;
 
             checkedCount++;
+            if (MathF.Abs(counted - 0.5f) <= NearHalf)
+                nearHalfCount++;
             if (isTold)
                 Console.WriteLine($"  {picture}: {hazard}, lane {hazard.Lane:F0}: {judged:P0} of its outline shown, {counted:P0} of its pixels");
             if (judged >= 0.5f != counted >= 0.5f && MathF.Abs(counted - 0.5f) > Leeway)
@@ -50,20 +58,19 @@ sealed class SightCheck(Tour tour)
             Mark(file, sight);
     }
 
-    /// <summary>Tells how many verdicts were checked, and fails when one was wrong.</summary>
-    public void Report(string pictures)
+    /// <summary>
+    /// Tells how many verdicts were checked, and fails when one was wrong, or when fewer than <paramref name="leastNearHalf"/>
+    /// of them had the pixels show near half of a hazard.
+    /// </summary>
+    public void Report(string pictures, int leastNearHalf = 0)
     {
-        Console.WriteLine($"  {checkedCount - wrong.Count} of {checkedCount} sight verdicts on {pictures} agree with the pixels");
+        Console.WriteLine($"  {checkedCount - wrong.Count} of {checkedCount} sight verdicts on {pictures} agree with the pixels, "
+            + $"{nearHalfCount} of them on hazards between {0.5f - NearHalf:P0} and {0.5f + NearHalf:P0} shown");
         if (wrong.Count > 0)
             throw new PlayFailure($"The sight measure is wrong about {string.Join(", ", wrong)}");
+        if (nearHalfCount < leastNearHalf)
+            throw new PlayFailure($"Only {nearHalfCount} sight verdicts on {pictures} were near half shown");
     }
-
-    /// <summary>
-    /// Whether the point lies under a panel of the display. The panels are left out of the check on both sides: the measure
-    /// takes them to hide what is under them, while the pixels of a translucent one still change a little with it.
-    /// </summary>
-    static bool IsUnderPanel(Sight sight, Vector3 point) =>
-        Camera.Main.ToScreen(point) is { } at && sight.Panels.Any(panel => panel.Contains(at));
 
     /// <summary>
     /// Whether the point falls inside the picture. What lies beyond its edges is left out of the check on both sides: the
@@ -72,53 +79,62 @@ sealed class SightCheck(Tour tour)
     static bool IsInPicture(Vector3 point) =>
         Camera.Main.ToScreen(point) is { X: >= 0 and <= Screen.Width, Y: >= 0 and <= Screen.Height };
 
-    float? PixelShare(AppDriver game, Sight sight, Sight.Hazard hazard)
+    float? PixelShare(AppDriver game, Sight.Thing hazard)
     {
         List<MeshRenderer> others = [], own = [];
         foreach (var renderer in Scene.Running<MeshRenderer>())
             (hazard.Drawn.Contains(renderer) ? own : others).Add(renderer);
+        List<Component> covers = [.. Scene.FindAll<Graphic>().Where(graphic => graphic.IsRunning), .. Scene.Running<WorldText>()];
         var shadows = own.ToDictionary(renderer => renderer, renderer => renderer.CastsShadow);
         try
         {
             own.ForEach(renderer => renderer.CastsShadow = false);
-            Show(others, false);
-            var covered = Changed(game, sight, () => Show(own, false));
-            Show(others, true);
+            var full = Changes(game, () => Show(own, false));
             Show(own, true);
-            return covered < LeastPixels ? null : MathF.Min(1, (float)Changed(game, sight, () => Show(own, false)) / covered);
+            Show(covers, false);
+            var bare = Changes(game, () => Show(own, false));
+            Show(others, false);
+            Show(own, true);
+            var alone = Changes(game, () => Show(own, false));
+            var (covered, shown) = (0, 0);
+            for (var i = 0; i < alone.Length; i++)
+            {
+                if (alone[i] < LeastChange)
+                    continue;
+                covered++;
+                if (full[i] >= LeastChange && full[i] >= (1 - Covers.Opaque) * bare[i])
+                    shown++;
+            }
+            return covered < LeastPixels ? null : MathF.Min(1, (float)shown / covered);
         }
         finally
         {
             Show(others, true);
             Show(own, true);
+            Show(covers, true);
             own.ForEach(renderer => renderer.CastsShadow = shadows[renderer]);
         }
 
-        static void Show(List<MeshRenderer> renderers, bool isShown) => renderers.ForEach(renderer => renderer.Enabled = isShown);
+        static void Show<T>(List<T> components, bool isShown) where T : Component =>
+            components.ForEach(component => component.Enabled = isShown);
     }
 
-    /// <summary>How many pixels of the picture, outside the panels of the display, change with the change.</summary>
-    int Changed(AppDriver game, Sight sight, Action change)
+    /// <summary>How much each pixel of the picture changes with the change, over its three colours.</summary>
+    int[] Changes(AppDriver game, Action change)
     {
         using var before = tour.Capture(game);
         change();
         using var after = tour.Capture(game);
         var a = before.GetPixelSpan();
         var b = after.GetPixelSpan();
-        var (width, scale) = (before.Width, before.Height / (float)Screen.Height);
-        var count = 0;
-        for (var i = 0; i < a.Length; i += 4)
+        var changes = new int[a.Length / 4];
+        for (var i = 0; i < changes.Length; i++)
         {
-            if (Math.Abs(a[i] - b[i]) + Math.Abs(a[i + 1] - b[i + 1]) + Math.Abs(a[i + 2] - b[i + 2]) < LeastChange)
-                continue;
-
-            var at = new Vector2(i / 4 % width + 0.5f, before.Height - i / 4 / width - 0.5f) / scale;
-            if (!sight.Panels.Any(panel => panel.Contains(at)))
-                count++;
+            var at = 4 * i;
+            changes[i] = Math.Abs(a[at] - b[at]) + Math.Abs(a[at + 1] - b[at + 1]) + Math.Abs(a[at + 2] - b[at + 2]);
         }
-        return count;
+        return changes;
     }
-
     /// <summary>
     /// Saves a copy of the picture with what the measure judged: a green dot for each point of a hazard that it found shown, a
     /// yellow one where the hazard is drawn too small to be told, a red one for each point that it found hidden, and a frame

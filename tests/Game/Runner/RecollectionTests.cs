@@ -1,0 +1,41 @@
+using Barrow.LevelForge;
+using Barrow.Playtest;
+
+namespace Barrow.Game.Tests;
+
+public sealed class RecollectionTests
+{
+    /// <summary>A saw that shuttles between -2 and 2 across the road at 4 units a second, at -2 and heading right at 0 s.</summary>
+    static float PatrolAt(double seconds)
+    {
+        var along = (float)(seconds * 4 % 8 + 8) % 8;
+        return along < 4 ? -2 + along : 6 - along;
+    }
+
+    [Theory]
+    [InlineData(0.0, 2.2, 0.5, 0.0)] // seen to turn at both ends: carried on, turning where it did
+    [InlineData(0.0, 0.8, 0.5, 1.2 + 4 * 2.7)] // never seen to turn: carried on in a straight line
+    public void APatrolIsCarriedOnFromItsSightingsWhileHidden(double seenFrom, double seenUntil, float ahead, double expected)
+    {
+        using var game = TestGame.OnLevel(Track.Straight(60));
+        var start = Time.Now - 3;
+        var saw = new Recollection(new SceneObject("Saw"), Course.Deadly);
+        for (var seconds = seenFrom; seconds <= seenUntil + 1e-6; seconds += Sight.CheckSeconds)
+        {
+            var at = new Vector3(PatrolAt(seconds), 1, 20);
+            saw.Add(start + seconds, at, at, Vector3.One);
+        }
+
+        Assert.Equal((float)expected, saw.CentreAfter(ahead).X, 0.3f);
+    }
+
+    [Fact]
+    public void AThingThatStandsStillStaysWhereItWasLastJudgedToBe()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(60));
+        var wall = new Recollection(new SceneObject("Wall"), Course.Deadly);
+        wall.Add(Time.Now - 1, new(1, 0, 30), new(0, 0, 30), Vector3.One);
+        wall.Add(Time.Now - 0.9, new(0.5f, 0, 30), new(0, 0, 30), Vector3.One);
+        Assert.Equal(new Vector3(0.5f, 0, 30), wall.CentreAfter(2));
+    }
+}

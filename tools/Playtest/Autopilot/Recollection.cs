@@ -1,0 +1,75 @@
+namespace Barrow.Playtest;
+
+/// <summary>
+/// What a player remembers of one thing on the road: where it judged the thing to be when it last saw it, and, for one that
+/// moves, how fast and which way it went and where it was seen to turn. Where it will be is carried on from that alone.
+/// </summary>
+public sealed class Recollection(SceneObject source, float worth) : Course.Thing(source, worth)
+{
+    /// <summary>Slower than this, in units a second, a thing looks as if it stands still.</summary>
+    const float Still = 0.3f;
+
+    /// <summary>A turn seen this near one already known is the same end of the patrol.</summary>
+    const float SameEnd = 1;
+
+    /// <summary>Sightings at most this far apart, in seconds, follow one another.</summary>
+    const double Consecutive = 1.5 * Sight.CheckSeconds;
+
+    /// <summary>More bounces than a patrol makes in the seconds that a plan looks ahead.</summary>
+    const int MostBounces = 8;
+
+    readonly List<Vector3> ends = [];
+    (double At, Vector3 Judged, Vector3 Seen) last;
+    Vector3 halfSize, velocity;
+    bool hasLast;
+
+    public override Vector3 HalfSize => halfSize;
+
+    /// <summary>Takes in one sighting: where the player judged it to be, and where the picture showed it.</summary>
+    public void Add(double at, Vector3 judged, Vector3 seen, Vector3 size)
+    {
+        halfSize = size;
+        // Motion is read from one check to the next; over a gap the thing may have turned unseen, so the last is kept.
+        if (hasLast && at > last.At && at - last.At <= Consecutive)
+        {
+            var now = (seen - last.Seen) / (float)(at - last.At);
+            if (now.Length() < Still)
+                now = Vector3.Zero;
+            if (Vector3.Dot(now, velocity) < 0)
+                TurnedAt(last.Judged);
+            velocity = now;
+        }
+        (last, hasLast) = ((at, judged, seen), true);
+    }
+
+    public override Vector3 CentreAfter(float seconds)
+    {
+        var (from, speed) = (last.Judged, velocity.Length());
+        if (speed == 0)
+            return from;
+
+        var way = velocity / speed;
+        var alongEnds = ends.Select(end => Vector3.Dot(end - from, way)).ToList();
+        var ahead = alongEnds.Where(along => along > 0).DefaultIfEmpty(float.PositiveInfinity).Min();
+        var behind = alongEnds.Where(along => along <= 0).DefaultIfEmpty(float.NegativeInfinity).Max();
+        var (along, heading, left) = (0f, 1f, speed * (float)(Time.Now + seconds - last.At));
+        for (var bounce = 0; bounce < MostBounces && left > 0; bounce++)
+        {
+            var end = heading > 0 ? ahead : behind;
+            var room = MathF.Abs(end - along);
+            if (left <= room)
+                return from + way * (along + heading * left);
+
+            (along, left, heading) = (end, left - room, -heading);
+        }
+        return from + way * along;
+    }
+
+    void TurnedAt(Vector3 end)
+    {
+        ends.RemoveAll(known => Vector3.Distance(known, end) < SameEnd);
+        ends.Add(end);
+        if (ends.Count > 2)
+            ends.RemoveAt(0);
+    }
+}
