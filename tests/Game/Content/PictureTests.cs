@@ -57,6 +57,45 @@ public sealed class PictureTests
         Assert.Equal(place, mark.Position);
     }
 
+    /// <summary>
+    /// The share of what is drawn across the road, besides the mark beneath, that must kill: less where spikes or a round
+    /// side reach out, as a square box as wide as a ball would kill at its corners, where nothing is drawn.
+    /// </summary>
+    [Theory]
+    [InlineData("Wall", 0.9f)]
+    [InlineData("SawCube", 0.75f)]
+    [InlineData("BrickBomb", 0.75f)]
+    [InlineData("Cylinder", 0.6f)]
+    public void AHazardKillsOnlyWhereItIsDrawnAndAcrossMostOfIt(string kind, float leastShareAcross)
+    {
+        var rows = new Dictionary<string, Func<Track, Track>>
+        {
+            ["Wall"] = track => track.Walls(0),
+            ["SawCube"] = track => track.SawCubes(0),
+            ["BrickBomb"] = track => track.Bombs(0),
+            ["Cylinder"] = track => track.Posts(0),
+        };
+        using var game = TestGame.OnLevel(rows[kind](Track.Straight(20)).Road(40));
+        game.Step();
+        var hazard = Scene.FindAll<Collider>().Single(collider => collider.Object.Name == kind);
+        var (kills, drawn) = (hazard.Bounds, DrawnBounds(hazard.Object));
+
+        const float Slack = 0.05f;
+        Assert.True(Vector3.LessThanOrEqualAll(drawn.Min - new Vector3(Slack), kills.Min), $"{kills} reaches past {drawn}");
+        Assert.True(Vector3.LessThanOrEqualAll(kills.Max, drawn.Max + new Vector3(Slack)), $"{kills} reaches past {drawn}");
+        Assert.InRange(kills.Size.X / drawn.Size.X, leastShareAcross, 1);
+    }
+
+    /// <summary>The box round all that is drawn of a hazard but its mark on the road.</summary>
+    static Bounds DrawnBounds(SceneObject hazard)
+    {
+        var points = hazard.FindAllInChildren<MeshRenderer>().Where(renderer => renderer.Object.Name != "Footprint")
+            .SelectMany(renderer => renderer.Mesh.Vertices.Select(vertex =>
+                Vector3.Transform(vertex.Position, renderer.Object.WorldMatrix))).ToList();
+        var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        return new((min + max) / 2, max - min);
+    }
+
     [Fact]
     public void ABombsMarkGoesWithTheBomb()
     {

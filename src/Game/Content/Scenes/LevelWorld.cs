@@ -69,7 +69,7 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
     static CameraFollow ChaseCamera()
     {
         var (near, nearAngles) = (new Vector3(1.5f, 24, -18), new Vector3(42, -1.5f, 0));
-        var (far, farAngles) = (new Vector3(3, 88, -18), new Vector3(66, -2.5f, 0));
+        var (far, farAngles) = (new Vector3(3, 78, -16), new Vector3(66, -2.5f, 0));
         return new()
         {
             // A good run carries 120 to 230 bricks. The rig's usual range of 15 to 40 would hold it drawn right back from 40

@@ -8,6 +8,12 @@ public static partial class Templates
     /// <summary>How far a hazard's mark on the road reaches out in front of it.</summary>
     const float FootprintApron = 2.5f;
 
+    /// <summary>
+    /// A bomb is drawn this much larger than its model, about as wide as a saw cube, so that far up the road, seen from
+    /// high over a tall stack, it is still large enough to be told for what it is; its box grows with it.
+    /// </summary>
+    const float BombScale = 1.4f;
+
     public static Template Brick { get; } = new(() =>
         Models.Shape("Brick", Meshes.BrickHigh, Materials.Brick).Marked(Tags.Brick, Layers.Brick).With(Trigger(3, 1, 1)));
 
@@ -25,7 +31,7 @@ public static partial class Templates
         Hazard("Cylinder", Tags.Obstacle, Models.Cylinder(), Block(2.6f, 6, 2.6f)));
 
     public static Template BrickBomb { get; } = new(() =>
-        Hazard("BrickBomb", Tags.BrickBomb, Models.BrickBomb(), Block(2.4f, 3, 2.4f))
+        Hazard("BrickBomb", Tags.BrickBomb, Models.BrickBomb().Scaled(BombScale), BombBlock)
             .With(new BrickBomb { explosionEffect = Effects.Explosion }));
 
     public static Template Saw { get; } = new(() => new SceneObject("Saw",
@@ -35,6 +41,9 @@ public static partial class Templates
         .With(new MovableObstacle()));
 
     static BoxCollider SawEdge => Block(4, 4.6f, 0.8f);
+
+    /// <summary>A little inside the ball, which is 2.9 units across before it is scaled, and up to its top.</summary>
+    static BoxCollider BombBlock => Block(2.4f * BombScale, 2.9f * BombScale, 2.4f * BombScale);
 
     /// <summary>The templates that main and bonus levels share.</summary>
     public static TrackTemplates ForTracks => new(Coin, Ground, Brick, Platform, Saw);
