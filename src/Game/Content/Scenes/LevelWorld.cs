@@ -63,8 +63,10 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
     /// It looks down the road from just behind the cart and steeply from above, so that the road runs straight up the picture
     /// from the cart, as the stack does: what stands over the stack in the picture stands in the cart's lane. It draws back
     /// up as the stack grows and looks down ever more steeply, so that the stack, seen from above, hides no more of the
-    /// road just ahead than the cart covers in about three quarters of a second. It stands a little right of the centre line
-    /// and turns a little left, which shows the stack's right side and keeps the view from looking flat.
+    /// road just ahead than the cart covers in about three quarters of a second; over the tallest stack it stays near enough
+    /// that a wall or a bomb 50 units up the road is drawn some 70 pixels across in a picture 1920 high, large enough to be
+    /// told for what it is. It stands a little right of the centre line and turns a little left, which shows the stack's
+    /// right side and keeps the view from looking flat.
     /// </summary>
     static CameraFollow ChaseCamera()
     {
