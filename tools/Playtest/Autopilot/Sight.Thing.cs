@@ -108,14 +108,27 @@ public sealed partial class Sight
 
         /// <summary>
         /// Corners of its meshes, taken evenly from all of them and drawn in a little towards the middle of each, so that a
-        /// point on the edge of a round thing or on the road that it stands on does not decide.
+        /// point on the edge of a round thing or on the road that it stands on does not decide. Of corners that lie close
+        /// together, one stands for all: a spiked top has many more corners than the block under it, but is no more of what
+        /// is drawn.
         /// </summary>
         static (MeshRenderer Renderer, Vector3 Point)[] Sample(MeshRenderer[] drawn, int mostPoints)
         {
-            var corners = drawn.SelectMany(renderer => renderer.Mesh.Vertices.Select(vertex => vertex.Position).Distinct()
+            var corners = drawn.SelectMany(renderer => Spread(renderer.Mesh)
                 .Select(corner => (renderer, Vector3.Lerp(renderer.Mesh.Bounds.Centre, corner, Inset)))).ToList();
             var step = Math.Max(1, (corners.Count + mostPoints - 1) / mostPoints);
             return [.. corners.Where((_, index) => index % step == 0)];
+        }
+
+        /// <summary>The first corner of the mesh in each cell of a grid laid over its bounds.</summary>
+        static IEnumerable<Vector3> Spread(Mesh mesh)
+        {
+            var (least, size) = (mesh.Bounds.Centre - mesh.Bounds.Size / 2, Vector3.Max(mesh.Bounds.Size, new(1e-3f)));
+            return mesh.Vertices.Select(vertex => vertex.Position).DistinctBy(corner =>
+            {
+                var cell = Vector3.Clamp((corner - least) / size * CellsAcross, Vector3.Zero, new(CellsAcross - 1));
+                return ((int)cell.X, (int)cell.Y, (int)cell.Z);
+            });
         }
 
         static Vector2 Flat(Vector3 point) => new(point.X, point.Z);

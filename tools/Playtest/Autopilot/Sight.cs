@@ -32,6 +32,9 @@ public sealed partial class Sight
     /// <summary>Outline points lie this far in from the corners of a mesh, towards its middle.</summary>
     const float Inset = 0.85f;
 
+    /// <summary>Corners within one of this many cells across a mesh's bounds, each way, count as one.</summary>
+    const int CellsAcross = 6;
+
     /// <summary>Enough points to tell a half from a third, few enough to cost little.</summary>
     const int MostPoints = 40, MostPickupPoints = 8;
 
