@@ -7,12 +7,29 @@ sealed class LevelsCommand() : PlaytestCommand("levels", "Plays every shipped le
 {
     readonly Option<int> frameRate = new("--fps") { Description = "Frames a second", DefaultValueFactory = _ => 60 };
 
-    protected override void AddOwnOptions(Command command) => command.Add(frameRate);
+    readonly Option<int?> leastSeen = new("--least-seen")
+    {
+        HelpName = "N",
+        Description = "While the goal of every hazard is not met: fail only when fewer are seen clearly",
+    };
+
+    readonly Option<int?> leastWon = new("--least-won")
+    {
+        HelpName = "N",
+        Description = "While the goal of every first try is not met: fail only when fewer are won",
+    };
+
+    protected override void AddOwnOptions(Command command)
+    {
+        command.Add(frameRate);
+        command.Add(leastSeen);
+        command.Add(leastWon);
+    }
 
     protected override void Run(PlayOptions options, ParseResult given)
     {
         using var game = new Playthrough(options) { FrameRate = given.GetValue(frameRate) };
         BonusTrials.Run(game);
-        MainTrials.Run(game, options.Seed);
+        MainTrials.Run(game, options.Seed, new(given.GetValue(leastSeen), given.GetValue(leastWon)));
     }
 }

@@ -9,7 +9,6 @@ static class MainTrials
 {
     const int Lessons = 9;
     const float ShortestRun = 20, LongestRun = 45;
-    const float LeastShareLostUnsteered = 0.75f;
     const float LeastSecondsSeen = 1;
     const int WorstCasesShown = 12;
 
@@ -19,7 +18,13 @@ static class MainTrials
     /// <summary>How many players who see only the picture try each level, each drawn afresh from the seed.</summary>
     public const int Draws = 5;
 
-    public static void Run(Playthrough game, int seed)
+    /// <summary>
+    /// How many hazards must be seen clearly, and how many first tries won, for the run to pass: by default all of them. A
+    /// lower figure holds what the game has reached while it falls short, so that nothing gets worse meanwhile.
+    /// </summary>
+    public sealed record Goals(int? LeastSeen = null, int? LeastWon = null);
+
+    public static void Run(Playthrough game, int seed, Goals goals)
     {
         var buildings = new BuildingCount();
         var players = Enumerable.Range(0, Draws).Select(draw => Person.Drawn(seed, draw)).ToList();
@@ -63,12 +68,18 @@ static class MainTrials
             missed.Add("there are no levels");
         if (sound < trials.Count)
             missed.Add($"{trials.Count - sound} levels are unsound");
-        if (lostUnsteered < LeastShareLostUnsteered * later.Count)
-            missed.Add("too many levels win themselves");
+        if (lostUnsteered < later.Count)
+            missed.Add($"{later.Count - lostUnsteered} levels after level {Lessons} win themselves");
+        var shortfall = new List<string>();
         if (seen < hazards.Count)
-            missed.Add($"{hazards.Count - seen} hazards are not seen clearly in time");
+            shortfall.Add($"{hazards.Count - seen} hazards are not seen clearly in time");
         if (lost.Count > 0)
-            missed.Add($"{lost.Count} first tries are lost by a player who sees only the picture");
+            shortfall.Add($"{lost.Count} first tries are lost by a player who sees only the picture");
+        var isHeld = seen >= (goals.LeastSeen ?? hazards.Count) && firstTries - lost.Count >= (goals.LeastWon ?? firstTries);
+        if (shortfall.Count > 0 && isHeld)
+            Console.WriteLine($"goals not met yet, and held at the figures given: {string.Join("; ", shortfall)}");
+        else
+            missed.AddRange(shortfall);
         if (missed.Count > 0)
             throw new PlayFailure(string.Join("; ", missed) + ".");
     }
