@@ -15,6 +15,12 @@ namespace Barrow.Playtest;
 /// a person is wrong the same way about one thing for as long as the picture looks alike. Where the cart itself is, on the
 /// road, is read without error: it is the nearest thing in the picture, and the misjudgement of a hazard is of its place
 /// beside the cart.
+/// <para>
+/// The road shows under each hazard a mark across the lanes that it kills in, and under a patrolling saw one across its
+/// whole sweep. A mark is taken for the hazard's once the picture has shown the hazard standing over it; from then on, each
+/// time the mark is in sight, the player knows where the hazard's sweep ends, misjudged as the hazard itself is, since both
+/// are read off the same stretch of road.
+/// </para>
 /// </remarks>
 public sealed class Eyes
 {
@@ -31,6 +37,8 @@ public sealed class Eyes
     readonly Dictionary<Sight.Thing, Recollection> known = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<Sight.Thing, Vector2> misjudgementOf = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<SceneObject> reported = new(ReferenceEqualityComparer.Instance);
+    readonly List<Mark> marks = Mark.All();
+    readonly Dictionary<Mark, Sight.Thing> markedUnder = new(ReferenceEqualityComparer.Instance);
 
     public Eyes(Playthrough game, Person person)
     {
@@ -53,12 +61,17 @@ public sealed class Eyes
     {
         if (Sight.Watch())
         {
+            List<(Sight.Thing Thing, Vector3 Seen)> hazards = [];
             foreach (var thing in Sight.InSight)
             {
                 reported.Add(thing.Root);
                 var (seen, halfSize) = thing.DrawnBox();
-                reports.Enqueue(new(Time.Now, thing, Judge(thing, seen), seen, halfSize));
+                var judged = Judge(thing, seen);
+                reports.Enqueue(new(Time.Now, thing, judged, seen, halfSize, Sweep: null));
+                if (thing.IsDeadly)
+                    hazards.Add((thing, seen));
             }
+            LookAtMarks(hazards);
         }
 
         while (reports.TryPeek(out var report) && report.At <= Time.Now - person.ReactionSeconds)
@@ -66,7 +79,32 @@ public sealed class Eyes
             reports.Dequeue();
             if (!known.TryGetValue(report.Thing, out var recollection))
                 known.Add(report.Thing, recollection = new(report.Thing.Root, report.Thing.Worth));
-            recollection.Add(report.At, report.Judged, report.Seen, report.HalfSize);
+            if (report.Sweep is { } sweep)
+                recollection.Sweeps(sweep);
+            else
+                recollection.Add(report.At, report.Judged, report.Seen, report.HalfSize);
+        }
+    }
+
+    /// <summary>Reads the sweep of each hazard whose mark is in sight, once the hazard was seen standing over it.</summary>
+    void LookAtMarks(List<(Sight.Thing Thing, Vector3 Seen)> hazards)
+    {
+        foreach (var mark in marks)
+        {
+            if (!mark.IsDrawn || !Sight.ShowsMark(mark.Points()))
+                continue;
+
+            var drawn = mark.Drawn();
+            if (!markedUnder.TryGetValue(mark, out var hazard))
+            {
+                if (hazards.Where(seen => drawn.Covers(seen.Seen)).Select(seen => seen.Thing).FirstOrDefault() is not { } over)
+                    continue;
+                markedUnder.Add(mark, hazard = over);
+            }
+            if (!hazard.IsStanding)
+                continue;
+            var judged = drawn.MovedBy(Judge(hazard, drawn.Centre) - drawn.Centre);
+            reports.Enqueue(new(Time.Now, hazard, judged.Centre, drawn.Centre, Vector3.Zero, judged));
         }
     }
 
@@ -92,5 +130,6 @@ public sealed class Eyes
         return Math.Clamp(normal, -WidestMisjudgement, WidestMisjudgement);
     }
 
-    readonly record struct Report(double At, Sight.Thing Thing, Vector3 Judged, Vector3 Seen, Vector3 HalfSize);
+    /// <summary>One sighting of a thing, or of the mark under it when it carries a sweep.</summary>
+    readonly record struct Report(double At, Sight.Thing Thing, Vector3 Judged, Vector3 Seen, Vector3 HalfSize, Sweep? Sweep);
 }

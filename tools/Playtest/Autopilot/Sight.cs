@@ -122,6 +122,17 @@ public sealed partial class Sight
             && (!mustBeLarge || IsLargeEnough(camera, points.Select(point => point.Point)));
     }
 
+    /// <summary>
+    /// Whether the last check's picture shows at least half of these points, spread over something flat on the road, and
+    /// shows them spanning enough pixels for it to be told for what it is.
+    /// </summary>
+    internal bool ShowsMark(List<Vector3> points)
+    {
+        var judged = Judge(Camera.Main, null, points).ToList();
+        return judged.Count > 0 && judged.Count(point => point.IsShown) >= LeastShareShown * judged.Count
+            && IsLargeEnough(Camera.Main, judged.Select(point => point.Point));
+    }
+
     /// <summary>Whether the part of the hazard that lies inside the picture spans enough pixels across or up it.</summary>
     static bool IsLargeEnough(Camera camera, IEnumerable<Vector3> points)
     {
