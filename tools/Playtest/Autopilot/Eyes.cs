@@ -27,6 +27,12 @@ public sealed class Eyes
     /// <summary>Units of error in judging where a thing is, for each unit of road between it and the cart.</summary>
     const float ErrorPerUnitAhead = 1f / 50;
 
+    /// <summary>
+    /// Half the width of the road as drawn. Its edges are the lines that a player reads places by, so nothing that the picture
+    /// shows standing on the road is taken to reach off it.
+    /// </summary>
+    const float RoadHalfWidth = 8;
+
     /// <summary>Misjudgements are drawn as a bell curve of this many standard deviations either way at most.</summary>
     const float WidestMisjudgement = 2;
 
@@ -66,7 +72,7 @@ public sealed class Eyes
             {
                 reported.Add(thing.Root);
                 var (seen, halfSize) = thing.DrawnBox();
-                var judged = Judge(thing, seen);
+                var judged = Judge(thing, seen, halfSize);
                 reports.Enqueue(new(Time.Now, thing, judged, seen, halfSize, Sweep: null));
                 if (thing.IsDeadly)
                     hazards.Add((thing, seen));
@@ -103,13 +109,17 @@ public sealed class Eyes
             }
             if (!hazard.IsStanding)
                 continue;
-            var judged = drawn.MovedBy(Judge(hazard, drawn.Centre) - drawn.Centre);
+            var (_, right) = Sight.RoadAt(hazard.RoadDistance);
+            var judged = drawn.MovedBy(Judge(hazard, drawn.Centre, right * drawn.Reach(right)) - drawn.Centre);
             reports.Enqueue(new(Time.Now, hazard, judged.Centre, drawn.Centre, Vector3.Zero, judged));
         }
     }
 
-    /// <summary>Where the player judges a thing to be that the picture shows at <paramref name="seen"/>.</summary>
-    Vector3 Judge(Sight.Thing thing, Vector3 seen)
+    /// <summary>
+    /// Where the player judges a thing to be that the picture shows at <paramref name="seen"/>, this big. A misjudgement to the
+    /// side stops where the thing would seem to stick out past the road's edge.
+    /// </summary>
+    Vector3 Judge(Sight.Thing thing, Vector3 seen, Vector3 halfSize)
     {
         if (!misjudgementOf.TryGetValue(thing, out var misjudgement))
             misjudgementOf.Add(thing, misjudgement = new(Bell(), Bell()));
@@ -117,9 +127,15 @@ public sealed class Eyes
         var ahead = MathF.Max(0, thing.RoadDistance - runner.DistanceTravelled);
         var (hidden, across) = Sight.RoadTo(thing);
         var error = ErrorPerUnitAhead * ahead * (1 + hidden) * (1 + across);
-        var (_, right) = Sight.RoadAt(thing.RoadDistance);
+        var (centre, right) = Sight.RoadAt(thing.RoadDistance);
         var forward = Vector3.Cross(right, Vector3.UnitY);
-        return seen + error * (right * misjudgement.X + forward * misjudgement.Y);
+        var (lane, aside) = (Vector3.Dot(seen - centre, right), error * misjudgement.X);
+        if (MathF.Sign(aside) == MathF.Sign(lane))
+        {
+            var room = MathF.Max(0, RoadHalfWidth - MathF.Abs(lane) - Vector3.Dot(halfSize, Vector3.Abs(right)));
+            aside = MathF.Sign(aside) * MathF.Min(MathF.Abs(aside), room);
+        }
+        return seen + right * aside + forward * (error * misjudgement.Y);
     }
 
     /// <summary>A draw from a bell curve of one standard deviation, cut off at the widest misjudgement.</summary>

@@ -34,10 +34,16 @@ public sealed class Recollection(SceneObject source, float worth) : Course.Thing
         if (hasLast && at > last.At && at - last.At <= Consecutive)
         {
             var now = (seen - last.Seen) / (float)(at - last.At);
-            if (now.Length() < Still)
-                now = Vector3.Zero;
             if (Vector3.Dot(now, velocity) < 0)
+            {
                 TurnedAt(last.Judged);
+                // It turned between the two sightings, so it went further than it seems to have: its pace is as before.
+                now = Vector3.Normalize(now) * velocity.Length();
+            }
+            else if (now.Length() < Still)
+            {
+                now = Vector3.Zero;
+            }
             velocity = now;
         }
         (last, hasLast) = ((at, judged, seen), true);
