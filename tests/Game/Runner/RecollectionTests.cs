@@ -13,9 +13,12 @@ public sealed class RecollectionTests
     }
 
     [Theory]
-    [InlineData(0.0, 2.2, 0.5, 0.0)] // seen to turn at both ends: carried on, turning where it did
-    [InlineData(0.0, 0.8, 0.5, 1.2 + 4 * 2.7)] // never seen to turn: carried on in a straight line
-    public void APatrolIsCarriedOnFromItsSightingsWhileHidden(double seenFrom, double seenUntil, float ahead, double expected)
+    [InlineData(0.0, 2.2, 0.5, 0f, 0.0)] // seen to turn at both ends: carried on, turning where it did
+    [InlineData(0.0, 0.8, 0.5, 0f, 1.2 + 4 * 2.7)] // never seen to turn: carried on in a straight line
+    [InlineData(0.0, 0.8, 0.5, 3f, 0.0)] // never seen to turn, but the mark under it spans -3 to 3: turns 1 short of its edges
+    [InlineData(0.0, 0.8, 0.5, 5f, -4.0)] // a wider one: turns at 4, and has come back across to -4
+    public void APatrolIsCarriedOnFromItsSightingsWhileHidden(
+        double seenFrom, double seenUntil, float ahead, float markHalfWidth, double expected)
     {
         using var game = TestGame.OnLevel(Track.Straight(60));
         var start = Time.Now - 3;
@@ -25,6 +28,8 @@ public sealed class RecollectionTests
             var at = new Vector3(PatrolAt(seconds), 1, 20);
             saw.Add(start + seconds, at, at, Vector3.One);
         }
+        if (markHalfWidth > 0)
+            saw.Sweeps(new(new(0, 0, 20), new(markHalfWidth, 0, 0), new(0, 0, 2)));
 
         Assert.Equal((float)expected, saw.CentreAfter(ahead).X, 0.3f);
     }

@@ -15,11 +15,23 @@ namespace Barrow.Playtest;
 /// a person is wrong the same way about one thing for as long as the picture looks alike. Where the cart itself is, on the
 /// road, is read without error: it is the nearest thing in the picture, and the misjudgement of a hazard is of its place
 /// beside the cart.
+/// <para>
+/// The road shows under each hazard a mark across the lanes that it kills in, and under a patrolling saw one across its
+/// whole sweep. A mark is taken for the hazard's once the picture has shown the hazard standing over it; from then on, each
+/// time the mark is in sight, the player knows where the hazard's sweep ends, misjudged as the hazard itself is, since both
+/// are read off the same stretch of road.
+/// </para>
 /// </remarks>
 public sealed class Eyes
 {
     /// <summary>Units of error in judging where a thing is, for each unit of road between it and the cart.</summary>
     const float ErrorPerUnitAhead = 1f / 50;
+
+    /// <summary>
+    /// Half the width of the road as drawn. Its edges are the lines that a player reads places by, so nothing that the picture
+    /// shows standing on the road is taken to reach off it.
+    /// </summary>
+    const float RoadHalfWidth = 8;
 
     /// <summary>Misjudgements are drawn as a bell curve of this many standard deviations either way at most.</summary>
     const float WidestMisjudgement = 2;
@@ -31,6 +43,8 @@ public sealed class Eyes
     readonly Dictionary<Sight.Thing, Recollection> known = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<Sight.Thing, Vector2> misjudgementOf = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<SceneObject> reported = new(ReferenceEqualityComparer.Instance);
+    readonly List<Mark> marks = Mark.All();
+    readonly Dictionary<Mark, Sight.Thing> markedUnder = new(ReferenceEqualityComparer.Instance);
 
     public Eyes(Playthrough game, Person person)
     {
@@ -53,12 +67,17 @@ public sealed class Eyes
     {
         if (Sight.Watch())
         {
+            List<(Sight.Thing Thing, Vector3 Seen)> hazards = [];
             foreach (var thing in Sight.InSight)
             {
                 reported.Add(thing.Root);
                 var (seen, halfSize) = thing.DrawnBox();
-                reports.Enqueue(new(Time.Now, thing, Judge(thing, seen), seen, halfSize));
+                var judged = Judge(thing, seen, halfSize);
+                reports.Enqueue(new(Time.Now, thing, judged, seen, halfSize, Sweep: null));
+                if (thing.IsDeadly)
+                    hazards.Add((thing, seen));
             }
+            LookAtMarks(hazards);
         }
 
         while (reports.TryPeek(out var report) && report.At <= Time.Now - person.ReactionSeconds)
@@ -66,12 +85,41 @@ public sealed class Eyes
             reports.Dequeue();
             if (!known.TryGetValue(report.Thing, out var recollection))
                 known.Add(report.Thing, recollection = new(report.Thing.Root, report.Thing.Worth));
-            recollection.Add(report.At, report.Judged, report.Seen, report.HalfSize);
+            if (report.Sweep is { } sweep)
+                recollection.Sweeps(sweep);
+            else
+                recollection.Add(report.At, report.Judged, report.Seen, report.HalfSize);
         }
     }
 
-    /// <summary>Where the player judges a thing to be that the picture shows at <paramref name="seen"/>.</summary>
-    Vector3 Judge(Sight.Thing thing, Vector3 seen)
+    /// <summary>Reads the sweep of each hazard whose mark is in sight, once the hazard was seen standing over it.</summary>
+    void LookAtMarks(List<(Sight.Thing Thing, Vector3 Seen)> hazards)
+    {
+        foreach (var mark in marks)
+        {
+            if (!mark.IsDrawn || !Sight.ShowsMark(mark.Points()))
+                continue;
+
+            var drawn = mark.Drawn();
+            if (!markedUnder.TryGetValue(mark, out var hazard))
+            {
+                if (hazards.Where(seen => drawn.Covers(seen.Seen)).Select(seen => seen.Thing).FirstOrDefault() is not { } over)
+                    continue;
+                markedUnder.Add(mark, hazard = over);
+            }
+            if (!hazard.IsStanding)
+                continue;
+            var (_, right) = Sight.RoadAt(hazard.RoadDistance);
+            var judged = drawn.MovedBy(Judge(hazard, drawn.Centre, right * drawn.Reach(right)) - drawn.Centre);
+            reports.Enqueue(new(Time.Now, hazard, judged.Centre, drawn.Centre, Vector3.Zero, judged));
+        }
+    }
+
+    /// <summary>
+    /// Where the player judges a thing to be that the picture shows at <paramref name="seen"/>, this big. A misjudgement to the
+    /// side stops where the thing would seem to stick out past the road's edge.
+    /// </summary>
+    Vector3 Judge(Sight.Thing thing, Vector3 seen, Vector3 halfSize)
     {
         if (!misjudgementOf.TryGetValue(thing, out var misjudgement))
             misjudgementOf.Add(thing, misjudgement = new(Bell(), Bell()));
@@ -79,9 +127,15 @@ public sealed class Eyes
         var ahead = MathF.Max(0, thing.RoadDistance - runner.DistanceTravelled);
         var (hidden, across) = Sight.RoadTo(thing);
         var error = ErrorPerUnitAhead * ahead * (1 + hidden) * (1 + across);
-        var (_, right) = Sight.RoadAt(thing.RoadDistance);
+        var (centre, right) = Sight.RoadAt(thing.RoadDistance);
         var forward = Vector3.Cross(right, Vector3.UnitY);
-        return seen + error * (right * misjudgement.X + forward * misjudgement.Y);
+        var (lane, aside) = (Vector3.Dot(seen - centre, right), error * misjudgement.X);
+        if (MathF.Sign(aside) == MathF.Sign(lane))
+        {
+            var room = MathF.Max(0, RoadHalfWidth - MathF.Abs(lane) - Vector3.Dot(halfSize, Vector3.Abs(right)));
+            aside = MathF.Sign(aside) * MathF.Min(MathF.Abs(aside), room);
+        }
+        return seen + right * aside + forward * (error * misjudgement.Y);
     }
 
     /// <summary>A draw from a bell curve of one standard deviation, cut off at the widest misjudgement.</summary>
@@ -92,5 +146,6 @@ public sealed class Eyes
         return Math.Clamp(normal, -WidestMisjudgement, WidestMisjudgement);
     }
 
-    readonly record struct Report(double At, Sight.Thing Thing, Vector3 Judged, Vector3 Seen, Vector3 HalfSize);
+    /// <summary>One sighting of a thing, or of the mark under it when it carries a sweep.</summary>
+    readonly record struct Report(double At, Sight.Thing Thing, Vector3 Judged, Vector3 Seen, Vector3 HalfSize, Sweep? Sweep);
 }

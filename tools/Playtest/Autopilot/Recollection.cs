@@ -19,6 +19,7 @@ public sealed class Recollection(SceneObject source, float worth) : Course.Thing
     const int MostBounces = 8;
 
     readonly List<Vector3> ends = [];
+    Sweep? sweep;
     (double At, Vector3 Judged, Vector3 Seen) last;
     Vector3 halfSize, velocity;
     bool hasLast;
@@ -33,25 +34,32 @@ public sealed class Recollection(SceneObject source, float worth) : Course.Thing
         if (hasLast && at > last.At && at - last.At <= Consecutive)
         {
             var now = (seen - last.Seen) / (float)(at - last.At);
-            if (now.Length() < Still)
-                now = Vector3.Zero;
             if (Vector3.Dot(now, velocity) < 0)
+            {
                 TurnedAt(last.Judged);
+                // It turned between the two sightings, so it went further than it seems to have: its pace is as before.
+                now = Vector3.Normalize(now) * velocity.Length();
+            }
+            else if (now.Length() < Still)
+            {
+                now = Vector3.Zero;
+            }
             velocity = now;
         }
         (last, hasLast) = ((at, judged, seen), true);
     }
 
+    /// <summary>Takes in where the mark under it shows that it can reach, as the player judged it: its patrol's ends.</summary>
+    public void Sweeps(Sweep judged) => sweep = judged;
+
     public override Vector3 CentreAfter(float seconds)
     {
         var (from, speed) = (last.Judged, velocity.Length());
-        if (speed == 0)
+        if (speed == 0 || !hasLast)
             return from;
 
         var way = velocity / speed;
-        var alongEnds = ends.Select(end => Vector3.Dot(end - from, way)).ToList();
-        var ahead = alongEnds.Where(along => along > 0).DefaultIfEmpty(float.PositiveInfinity).Min();
-        var behind = alongEnds.Where(along => along <= 0).DefaultIfEmpty(float.NegativeInfinity).Max();
+        var (ahead, behind) = Ends(from, way);
         var (along, heading, left) = (0f, 1f, speed * (float)(Time.Now + seconds - last.At));
         for (var bounce = 0; bounce < MostBounces && left > 0; bounce++)
         {
@@ -63,6 +71,24 @@ public sealed class Recollection(SceneObject source, float worth) : Course.Thing
             (along, left, heading) = (end, left - room, -heading);
         }
         return from + way * along;
+    }
+
+    /// <summary>
+    /// How far from <paramref name="from"/>, ahead along <paramref name="way"/> and behind, the patrol turns: where its
+    /// middle stops short of the edges of the mark under it by half its own size, or else where it was seen to turn.
+    /// </summary>
+    (float Ahead, float Behind) Ends(Vector3 from, Vector3 way)
+    {
+        if (sweep is { } known)
+        {
+            var reach = MathF.Max(0, known.Reach(way) - Vector3.Dot(halfSize, Vector3.Abs(way)));
+            var middle = Vector3.Dot((known.Centre - from) with { Y = 0 }, way);
+            return (MathF.Max(0, middle + reach), MathF.Min(0, middle - reach));
+        }
+
+        var alongEnds = ends.Select(end => Vector3.Dot(end - from, way)).ToList();
+        return (alongEnds.Where(along => along > 0).DefaultIfEmpty(float.PositiveInfinity).Min(),
+            alongEnds.Where(along => along <= 0).DefaultIfEmpty(float.NegativeInfinity).Max());
     }
 
     void TurnedAt(Vector3 end)

@@ -11,6 +11,7 @@ public sealed partial class Sight
         readonly SceneObject root;
         readonly MeshRenderer[] drawn;
         readonly (MeshRenderer Renderer, Vector3 Point)[] samples;
+        readonly Vector3[][] corners;
         readonly List<Vector3> outline = [];
         readonly List<double> sightings = [];
         double reachedAt = double.MaxValue;
@@ -20,6 +21,7 @@ public sealed partial class Sight
             (this.root, Colliders, drawn) = (root, colliders, [.. root.FindAllInChildren<MeshRenderer>()]);
             Worth = Course.WorthOf(colliders[0].Object.Tag);
             samples = Sample(drawn, mostPoints);
+            corners = [.. drawn.Select(renderer => renderer.Mesh.Vertices.Select(vertex => vertex.Position).Distinct().ToArray())];
             var position = root.Position;
             var nearest = Enumerable.Range(0, road.Length - 1)
                 .MinBy(index => Vector2.DistanceSquared(Flat(road[index].Point), Flat(position)));
@@ -75,19 +77,23 @@ public sealed partial class Sight
         /// <summary>What is drawn of it.</summary>
         public IReadOnlyList<MeshRenderer> Drawn => drawn;
 
-        /// <summary>The box that what is drawn of it fills now, as its centre and half its size.</summary>
+        /// <summary>
+        /// The box that what is drawn of it fills now, as its centre and half its size: taken from the corners of its meshes
+        /// where they are, so that a spinning blade is as wide as its disc rather than as the turned box round it.
+        /// </summary>
         public (Vector3 Centre, Vector3 HalfSize) DrawnBox()
         {
             var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-            foreach (var renderer in drawn)
+            foreach (var (renderer, points) in drawn.Zip(corners))
             {
                 if (!renderer.IsRunning)
                     continue;
-                var (bounds, world) = (renderer.Mesh.Bounds, renderer.Object.WorldMatrix);
-                var centre = Vector3.Transform(bounds.Centre, world);
-                var half = (Vector4.Abs(world.X) * bounds.Size.X + Vector4.Abs(world.Y) * bounds.Size.Y
-                    + Vector4.Abs(world.Z) * bounds.Size.Z).AsVector3() / 2;
-                (min, max) = (Vector3.Min(min, centre - half), Vector3.Max(max, centre + half));
+                var world = renderer.Object.WorldMatrix;
+                foreach (var point in points)
+                {
+                    var at = Vector3.Transform(point, world);
+                    (min, max) = (Vector3.Min(min, at), Vector3.Max(max, at));
+                }
             }
             return min.X > max.X ? (root.Position, Vector3.Zero) : ((min + max) / 2, (max - min) / 2);
         }

@@ -125,6 +125,17 @@ public sealed partial class Sight
             && (!mustBeLarge || IsLargeEnough(camera, points.Select(point => point.Point)));
     }
 
+    /// <summary>
+    /// Whether the last check's picture shows at least half of these points, spread over something flat on the road, and
+    /// shows them spanning enough pixels for it to be told for what it is.
+    /// </summary>
+    public bool ShowsMark(List<Vector3> points)
+    {
+        var judged = Judge(Camera.Main, null, points).ToList();
+        return judged.Count > 0 && judged.Count(point => point.IsShown) >= LeastShareShown * judged.Count
+            && IsLargeEnough(Camera.Main, judged.Select(point => point.Point));
+    }
+
     /// <summary>Whether the part of the hazard that lies inside the picture spans enough pixels across or up it.</summary>
     static bool IsLargeEnough(Camera camera, IEnumerable<Vector3> points)
     {
@@ -182,7 +193,7 @@ public sealed partial class Sight
     }
 
     /// <summary>The road's centre line at that distance along it, and which way is to the right of it there.</summary>
-    internal (Vector3 Centre, Vector3 Right) RoadAt(float distance)
+    public (Vector3 Centre, Vector3 Right) RoadAt(float distance)
     {
         var index = Math.Clamp((int)distance, 0, road.Length - 2);
         var (point, next) = (road[index].Point, road[index + 1].Point);

@@ -1,0 +1,63 @@
+using Barrow.LevelForge;
+using Barrow.Playtest;
+
+namespace Barrow.Game.Tests;
+
+public sealed class EyesTests
+{
+    /// <summary>Half the width of the road as drawn.</summary>
+    const float RoadEdge = 8;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AHazardSeenAtTheRoadsEdgeIsNeverJudgedToStandOffTheRoad(int seed)
+    {
+        using var game = TestGame.OnLevel(Track.Straight(30).Road(60).Walls(6).Road(60));
+        game.TapToStart();
+        var eyes = new Eyes(game, Person.Drawn(seed, draw: 0));
+        var wall = eyes.Sight.Hazards.Single();
+        var seen = Lane(eyes, wall, wall.DrawnBox().Centre);
+        var furthest = float.MinValue;
+        game.RunUntil(() =>
+        {
+            eyes.Look();
+            foreach (var known in eyes.Known)
+                furthest = MathF.Max(furthest, Lane(eyes, wall, known.CentreAfter(0)));
+            return wall.IsReached;
+        });
+
+        Assert.NotEqual(float.MinValue, furthest);
+        Assert.True(furthest <= MathF.Max(seen, RoadEdge - wall.DrawnBox().HalfSize.X) + 0.01f, $"judged at {furthest:F2}");
+    }
+
+    [Fact]
+    public void ASawIsKnownToTurnAtTheEdgesOfTheMarkUnderItBeforeItIsSeenToTurn()
+    {
+        // Slow enough that it is seen going only one way before the cart is 35 units from it.
+        using var game = TestGame.OnLevel(Track.Straight(30).Road(70).Saw(-5, 5, speed: 2).Road(60));
+        game.TapToStart();
+        var eyes = new Eyes(game, Person.Drawn(seed: 1, draw: 0));
+        var saw = eyes.Sight.Hazards.Single();
+        game.RunUntil(() =>
+        {
+            eyes.Look();
+            return game.Runner.DistanceTravelled >= saw.ReachedAt - 35;
+        });
+
+        // The mark spans 14 units: the 10 of the patrol and the saw's own width. Carried on for 4 s, the saw turns within it.
+        var known = eyes.Known.Single();
+        var lanes = Enumerable.Range(0, 41).Select(step => Lane(eyes, saw, known.CentreAfter(step / 10f))).ToList();
+        var turns = lanes.Zip(lanes.Skip(1), (a, b) => MathF.Sign(b - a)).Where(sign => sign != 0)
+            .Aggregate((Turns: 0, Way: 0), (seen, way) => (seen.Turns + (seen.Way != 0 && way != seen.Way ? 1 : 0), way)).Turns;
+        Assert.True(turns >= 1, $"carried from {lanes[0]:F1} to {lanes[^1]:F1} without turning");
+        Assert.True(lanes.Max() - lanes.Min() < 10 + 0.5f, $"from {lanes.Min():F1} to {lanes.Max():F1}");
+    }
+
+    static float Lane(Eyes eyes, Sight.Thing thing, Vector3 at)
+    {
+        var (centre, right) = eyes.Sight.RoadAt(thing.RoadDistance);
+        return Vector3.Dot(at - centre, right);
+    }
+}
