@@ -5,7 +5,9 @@ namespace Barrow.Game.Tests;
 
 public sealed class RecollectionTests
 {
-    /// <summary>A saw that shuttles between -2 and 2 across the road at 4 units a second, at -2 and heading right at 0 s.</summary>
+    /// <summary>
+    /// A saw that shuttles between -2 and 2 across the road at 4 units a second, at -2 and heading right at 0 s.
+    /// </summary>
     static float PatrolAt(double seconds)
     {
         var along = (float)(seconds * 4 % 8 + 8) % 8;

@@ -42,12 +42,14 @@ static class Lessons
         .Finish(Finales.Patchwork, 8);
 
     static Track Bends(Track track) => track
-        .Bricks(24).Beside(t => t.Posts(-6.5f, 6.5f), after: 30).Left(brickLane: 0).Then(Slash).Then(Chasm).Right(brickLane: -3).Guide(20, -3, 0)
+        .Bricks(24).Beside(t => t.Posts(-6.5f, 6.5f), after: 30).Left(brickLane: 0).Then(Slash).Then(Chasm)
+        .Right(brickLane: -3).Guide(20, -3, 0)
         .Then(Sidestep, Hazard.Post).Coins(3, 4).Then(LeftRight).Key(-4).Road(10).Then(Slalom, Hazard.Post)
         .Finish(Finales.River, 8);
 
     static Track Buttons(Track track) => track
-        .Bricks(32).Beside(t => t.SawCubes(-6.5f, 6.5f), after: 30).Road(8).Button(0).Guide(24, 0).Road(2).Platform(18).Road(8).Then(Diamond)
+        .Bricks(32).Beside(t => t.SawCubes(-6.5f, 6.5f), after: 30).Road(8).Button(0).Guide(24, 0).Road(2).Platform(18).Road(8)
+        .Then(Diamond)
         .Then(Drawbridge).Then(Sidestep, Hazard.SawCube).Then(CoinDance).Bricks(8).Then(Lifts)
         .Finish(Finales.RedCarpet, 8);
 

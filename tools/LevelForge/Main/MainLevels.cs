@@ -12,7 +12,9 @@ public static class MainLevels
     /// <summary>A second's running. A revive clears the row that was hit, and this leaves time to steer for the next.</summary>
     const float RoomBetweenRows = 25;
 
-    /// <summary>Two seconds of clear road where a lesson's first bridge lands, since that is where a beginner looks down.</summary>
+    /// <summary>
+    /// Two seconds of clear road where a lesson's first bridge lands, since that is where a beginner looks down.
+    /// </summary>
     const float LessonLanding = 50;
 
     const float ShortestRun = 20, LongestRun = 45;
@@ -36,7 +38,9 @@ public static class MainLevels
     {
         var design = number <= Lessons.All.Length ? Lesson(number) : Composed(number);
         design.Track.Theme((number - 1) % Themes);
-        return Flaw(design.Track, number <= Lessons.All.Length) is { } flaw ? throw new InvalidOperationException($"\"{design.Name}\" {flaw}.") : design;
+        return Flaw(design.Track, number <= Lessons.All.Length) is { } flaw
+            ? throw new InvalidOperationException($"\"{design.Name}\" {flaw}.")
+            : design;
     }
 
     static Design Lesson(int number)

@@ -57,7 +57,9 @@ public sealed class Course(float caution, Func<IEnumerable<Course.Thing>> knowle
     /// <summary>Whether touching what bears the tag ends a run.</summary>
     public static bool IsDeadly(string tag) => WorthOf(tag) == Deadly;
 
-    /// <summary>What touching what bears the tag is worth: 0 for what does not matter, <see cref="Deadly"/> for a hazard.</summary>
+    /// <summary>
+    /// What touching what bears the tag is worth: 0 for what does not matter, <see cref="Deadly"/> for a hazard.
+    /// </summary>
     public static float WorthOf(string tag) => WorthByTag.GetValueOrDefault(tag);
 
     /// <summary>Everything on the road, read from the scene at each plan, with patrols stepped on as they will move.</summary>

@@ -12,7 +12,9 @@ public sealed class Mark(MeshRenderer renderer)
     /// <summary>Points spread over the mark across the road and along it: enough to tell a half hidden patch.</summary>
     const int PointsAcross = 5, PointsAlong = 3;
 
-    /// <summary>Points are taken this far in from the patch's edges, towards its middle, so that its rim does not decide.</summary>
+    /// <summary>
+    /// Points are taken this far in from the patch's edges, towards its middle, so that its rim does not decide.
+    /// </summary>
     const float Inset = 0.85f;
 
     readonly List<Vector3> points = new(PointsAcross * PointsAlong);

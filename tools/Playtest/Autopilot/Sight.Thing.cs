@@ -21,7 +21,8 @@ public sealed partial class Sight
             (this.root, Colliders, drawn) = (root, colliders, [.. root.FindAllInChildren<MeshRenderer>()]);
             Worth = Course.WorthOf(colliders[0].Object.Tag);
             samples = Sample(drawn, mostPoints);
-            corners = [.. drawn.Select(renderer => renderer.Mesh.Vertices.Select(vertex => vertex.Position).Distinct().ToArray())];
+            corners =
+                [.. drawn.Select(renderer => renderer.Mesh.Vertices.Select(vertex => vertex.Position).Distinct().ToArray())];
             var position = root.Position;
             var nearest = Enumerable.Range(0, road.Length - 1)
                 .MinBy(index => Vector2.DistanceSquared(Flat(road[index].Point), Flat(position)));

@@ -1,6 +1,8 @@
 namespace Barrow.Playtest;
 
-/// <summary>Filmstrips of some of the game's own levels, one in each theme, with the sight measure held against each picture.</summary>
+/// <summary>
+/// Filmstrips of some of the game's own levels, one in each theme, with the sight measure held against each picture.
+/// </summary>
 sealed class LevelsStop() : TourStop(order: 45)
 {
     const int Frames = 7;

@@ -49,7 +49,9 @@ sealed class SightCheck(Tour tour)
             if (MathF.Abs(counted - 0.5f) <= NearHalf)
                 nearHalfCount++;
             if (isTold)
-                Console.WriteLine($"  {picture}: {hazard}, lane {hazard.Lane:F0}: {judged:P0} of its outline shown, {counted:P0} of its pixels");
+                Console.WriteLine(
+                    $"  {picture}: {hazard}, lane {hazard.Lane:F0}: {judged:P0} of its outline shown, "
+                    + $"{counted:P0} of its pixels");
             if (judged >= 0.5f != counted >= 0.5f && MathF.Abs(counted - 0.5f) > Leeway)
                 wrong.Add($"{hazard} in {picture} ({judged:P0} of its outline shown, {counted:P0} of its pixels)");
         }
@@ -151,11 +153,18 @@ sealed class SightCheck(Tour tour)
             using var frame = new SKPaint { Color = SKColors.Red, IsStroke = true, StrokeWidth = 2 };
             var scale = bitmap.Height / (float)Screen.Height;
             foreach (var panel in sight.Panels)
-                canvas.DrawRect(SKRect.Create(panel.Min.X * scale, bitmap.Height - panel.Max.Y * scale, panel.Width * scale, panel.Height * scale), frame);
+            {
+                var (left, top) = (panel.Min.X * scale, bitmap.Height - panel.Max.Y * scale);
+                canvas.DrawRect(SKRect.Create(left, top, panel.Width * scale, panel.Height * scale), frame);
+            }
+
             foreach (var (_, point, isShown, isLargeEnough) in sight.Verdicts())
             {
                 if (Camera.Main.ToScreen(point) is { } at)
-                    canvas.DrawCircle(at.X * scale, bitmap.Height - at.Y * scale, 3, !isShown ? hidden : isLargeEnough ? shown : small);
+                {
+                    var paint = !isShown ? hidden : isLargeEnough ? shown : small;
+                    canvas.DrawCircle(at.X * scale, bitmap.Height - at.Y * scale, 3, paint);
+                }
             }
         }
 
