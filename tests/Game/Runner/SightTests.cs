@@ -44,8 +44,10 @@ public sealed class SightTests
         var (sight, runner) = (new Sight(game), game.Runner);
         var wall = sight.Hazards.Single();
         game.TapToStart();
-        RunUntilSecondsBefore(Sight.EarliestSeconds + Sight.CheckSeconds);
-        Assert.True(wall.SecondsEverInSight > 0);
+        // The camera looks steeply down the road and shows a wall for not much more than the stretch that counts: what it
+        // shows of it before that stretch is not counted.
+        RunUntilSecondsBefore(Sight.EarliestSeconds);
+        Assert.Equal(0, wall.SecondsInSight);
 
         // A screen behind the figure, as wide and tall as the picture, until the last half second.
         var screen = Block("Screen").At(0, 20, -3).Scaled(40, 60, 1);

@@ -127,15 +127,19 @@ public sealed partial class Sight
             return [.. corners.Where((_, index) => index % step == 0)];
         }
 
-        /// <summary>The first corner of the mesh in each cell of a grid laid over its bounds.</summary>
+        /// <summary>
+        /// The outermost corner of the mesh in each cell of a grid laid over its bounds, so that the points still reach as
+        /// far as what is drawn.
+        /// </summary>
         static IEnumerable<Vector3> Spread(Mesh mesh)
         {
-            var (least, size) = (mesh.Bounds.Centre - mesh.Bounds.Size / 2, Vector3.Max(mesh.Bounds.Size, new(1e-3f)));
-            return mesh.Vertices.Select(vertex => vertex.Position).DistinctBy(corner =>
+            var (centre, size) = (mesh.Bounds.Centre, Vector3.Max(mesh.Bounds.Size, new(1e-3f)));
+            var least = centre - size / 2;
+            return mesh.Vertices.Select(vertex => vertex.Position).GroupBy(corner =>
             {
                 var cell = Vector3.Clamp((corner - least) / size * CellsAcross, Vector3.Zero, new(CellsAcross - 1));
                 return ((int)cell.X, (int)cell.Y, (int)cell.Z);
-            });
+            }).Select(cell => cell.MaxBy(corner => Vector3.DistanceSquared(corner, centre)));
         }
 
         static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
