@@ -200,18 +200,9 @@ public sealed class PreferenceStoreTests : IDisposable
     {
         using var kills = new TempFolder();
         WriteOneByOne(coins: [1]);
-        List<(string Folder, string Before, string After)> points = [];
         var (before, after) = ("", "");
-        void Copy(string changed)
-        {
-            var folder = Directory.CreateDirectory(kills.File($"{points.Count}")).FullName;
-            foreach (var file in Directory.GetFiles(game.DataFolder, "preferences*"))
-                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
-            points.Add((folder, before, after));
-        }
-
-        SafeFile.Changed += Copy;
-        try
+        var isPreference = (string name) => name.StartsWith("preferences");
+        var points = KillPoints.During(game.DataFolder, kills, isPreference, () => (before, after), () =>
         {
             // Appends, and then one so large that the whole copy is written again.
             var picture = new string('#', 3 * ShortHistory.Length);
@@ -223,14 +214,10 @@ public sealed class PreferenceStoreTests : IDisposable
                 after = Show(Values());
                 Store.Flush();
             }
-        }
-        finally
-        {
-            SafeFile.Changed -= Copy;
-        }
+        });
 
         Assert.True(points.Count >= 8);
-        foreach (var (folder, earlier, later) in points)
+        foreach (var (folder, (earlier, later)) in points)
         {
             var files = Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
             game.Restart(() => Put(new(files)));

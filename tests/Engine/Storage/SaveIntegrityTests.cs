@@ -21,22 +21,8 @@ public sealed class SaveIntegrityTests : IDisposable
         File.WriteAllText(SafeFile.BackupOf(Save), "v0");
         File.WriteAllText(Save, "v1");
         using var kills = new TempFolder();
-        List<(string Folder, string Before, string After)> points = [];
         var (before, after) = ("v1", "");
-        void Copy(string changed)
-        {
-            // Tests side by side write too.
-            if (Path.GetDirectoryName(changed) != game.DataFolder)
-                return;
-
-            var folder = Directory.CreateDirectory(kills.File($"{points.Count}")).FullName;
-            foreach (var file in Directory.EnumerateFiles(game.DataFolder, "save*"))
-                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
-            points.Add((folder, before, after));
-        }
-
-        SafeFile.Changed += Copy;
-        try
+        var points = KillPoints.During(game.DataFolder, kills, name => name.StartsWith("save"), () => (before, after), () =>
         {
             foreach (var version in (string[])["v2", "v3", "v4", "v5"])
             {
@@ -44,15 +30,11 @@ public sealed class SaveIntegrityTests : IDisposable
                 Assert.True(SafeFile.Write(Save, Encoding.UTF8.GetBytes(version)));
                 before = version;
             }
-        }
-        finally
-        {
-            SafeFile.Changed -= Copy;
-        }
+        });
 
         Assert.True(points.Count >= 16);
         Assert.All(points, point =>
-            Assert.Contains(Text(Path.Combine(point.Folder, "save")), (string[])[point.Before, point.After]));
+            Assert.Contains(Text(Path.Combine(point.Folder, "save")), (string[])[point.State.before, point.State.after]));
         Assert.Empty(Directory.EnumerateFiles(kills.Path, "*.damaged", SearchOption.AllDirectories));
     }
 

@@ -97,32 +97,15 @@ public sealed class LevelEndKillTests
     }
 
     /// <summary>Runs the level's end, and copies the saves after each change on disk, as a kill there would leave them.</summary>
-    static List<string> KillPoints(TestGame game, TempFolder kills, Action levelEnd)
-    {
-        List<string> points = [];
-        void Copy(string changed)
-        {
-            if (Path.GetDirectoryName(changed) == game.DataFolder && SaveFiles.Any(Path.GetFileName(changed).StartsWith))
-                points.Add(Snapshot(game, kills.File($"{points.Count}")));
-        }
+    static List<string> KillPoints(TestGame game, TempFolder kills, Action levelEnd) =>
+        [.. Driver.KillPoints.During(game.DataFolder, kills, IsSave, () => 0, levelEnd).Select(point => point.Folder)];
 
-        SafeFile.Changed += Copy;
-        try
-        {
-            levelEnd();
-        }
-        finally
-        {
-            SafeFile.Changed -= Copy;
-        }
-
-        return points;
-    }
+    static bool IsSave(string name) => SaveFiles.Any(name.StartsWith);
 
     static string Snapshot(TestGame game, string folder)
     {
         Directory.CreateDirectory(folder);
-        var saves = Directory.EnumerateFiles(game.DataFolder).Where(file => SaveFiles.Any(Path.GetFileName(file).StartsWith));
+        var saves = Directory.EnumerateFiles(game.DataFolder).Where(file => IsSave(Path.GetFileName(file)));
         foreach (var file in saves)
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
         return folder;
