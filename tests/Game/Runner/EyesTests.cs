@@ -55,6 +55,35 @@ public sealed class EyesTests
         Assert.True(lanes.Max() - lanes.Min() < 10 + 0.5f, $"from {lanes.Min():F1} to {lanes.Max():F1}");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ARowOfWallsAcrossTheRoadIsJudgedAsOneRow(int seed)
+    {
+        using var game = TestGame.OnLevel(Track.Straight(30).Road(60).Walls(-6, -2, 2, 6).Road(60));
+        game.TapToStart();
+        var eyes = new Eyes(game, Person.Drawn(seed, draw: 0));
+        var walls = eyes.Sight.Hazards;
+        var widestStagger = 0f;
+        game.RunUntil(() =>
+        {
+            eyes.Look();
+            var known = eyes.Known.ToList();
+            if (known.Count == walls.Count)
+            {
+                var (_, right) = eyes.Sight.RoadAt(walls[0].RoadDistance);
+                var forward = Vector3.Cross(right, Vector3.UnitY);
+                var aheads = known.Select(wall => Vector3.Dot(wall.CentreAfter(0), forward)).ToList();
+                widestStagger = MathF.Max(widestStagger, aheads.Max() - aheads.Min());
+            }
+            return walls[0].IsReached;
+        });
+
+        // Misjudged alike, the walls differ only by how much of the road to each is hidden; drawn apart, by several units.
+        Assert.True(widestStagger < 1, $"walls judged up to {widestStagger:F2} apart along the road");
+    }
+
     static float Lane(Eyes eyes, Sight.Thing thing, Vector3 at)
     {
         var (centre, right) = eyes.Sight.RoadAt(thing.RoadDistance);

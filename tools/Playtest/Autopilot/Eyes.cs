@@ -36,6 +36,12 @@ public sealed class Eyes
     /// <summary>Misjudgements are drawn as a bell curve of this many standard deviations either way at most.</summary>
     const float WidestMisjudgement = 2;
 
+    /// <summary>
+    /// Things this near one another along the road, in units, stand side by side in the picture: the player sees them as one
+    /// row and misjudges how far ahead they stand alike.
+    /// </summary>
+    const float SameStretch = 1.5f;
+
     readonly Person person;
     readonly CartGuyController runner;
     readonly Random misjudgements;
@@ -121,8 +127,7 @@ public sealed class Eyes
     /// </summary>
     Vector3 Judge(Sight.Thing thing, Vector3 seen, Vector3 halfSize)
     {
-        if (!misjudgementOf.TryGetValue(thing, out var misjudgement))
-            misjudgementOf.Add(thing, misjudgement = new(Bell(), Bell()));
+        var misjudgement = MisjudgementOf(thing);
 
         var ahead = MathF.Max(0, thing.RoadDistance - runner.DistanceTravelled);
         var (hidden, across) = Sight.RoadTo(thing);
@@ -136,6 +141,21 @@ public sealed class Eyes
             aside = MathF.Sign(aside) * MathF.Min(MathF.Abs(aside), room);
         }
         return seen + right * aside + forward * (error * misjudgement.Y);
+    }
+
+    /// <summary>
+    /// How the player misjudges the thing, drawn when it is first judged. How far ahead it stands is misjudged as for what
+    /// stands on the same stretch of road, if anything there was judged before: things side by side are seen in one line.
+    /// </summary>
+    Vector2 MisjudgementOf(Sight.Thing thing)
+    {
+        if (misjudgementOf.TryGetValue(thing, out var misjudgement))
+            return misjudgement;
+
+        var alongside = misjudgementOf.Where(judged => MathF.Abs(judged.Key.RoadDistance - thing.RoadDistance) <= SameStretch);
+        misjudgement = new(Bell(), alongside.Select(judged => judged.Value.Y).DefaultIfEmpty(Bell()).First());
+        misjudgementOf.Add(thing, misjudgement);
+        return misjudgement;
     }
 
     /// <summary>A draw from a bell curve of one standard deviation, cut off at the widest misjudgement.</summary>

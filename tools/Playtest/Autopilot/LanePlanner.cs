@@ -20,30 +20,51 @@ public sealed class LanePlanner(float reach, float sideSpeed)
     const float SwerveCost = 0.004f;
 
     readonly float[,] worth = new float[Moments, (int)(2 * reach / LaneWidth) + 1];
+    readonly bool[,] crash = new bool[Moments, (int)(2 * reach / LaneWidth) + 1];
     readonly int[,] nextLane = new int[Moments, (int)(2 * reach / LaneWidth) + 1];
 
     int Lanes => worth.GetLength(1);
 
-    public void Clear() => Array.Clear(worth);
+    public void Clear()
+    {
+        Array.Clear(worth);
+        Array.Clear(crash);
+    }
 
     /// <summary>Being within <paramref name="halfWidth"/> of <paramref name="x"/> at that moment gains the value.</summary>
     public void Reward(int moment, float x, float halfWidth, float value)
     {
-        var first = Math.Max(0, (int)MathF.Ceiling((x - halfWidth + reach) / LaneWidth));
-        var last = Math.Min(Lanes - 1, (int)MathF.Floor((x + halfWidth + reach) / LaneWidth));
+        var (first, last) = LanesWithin(x, halfWidth);
         for (var lane = first; lane <= last; lane++) worth[moment, lane] += value;
     }
 
+    /// <summary>
+    /// Being within <paramref name="halfWidth"/> of <paramref name="x"/> at that moment ends the run. Hazards that overlap cost
+    /// no more than one: a lane where two walls meet is no deadlier than one where a single wall stands.
+    /// </summary>
     public void Avoid(int moment, float x, float halfWidth)
     {
-        Reward(moment, x, halfWidth, -CrashCost);
+        var (first, last) = LanesWithin(x, halfWidth);
+        for (var lane = first; lane <= last; lane++) crash[moment, lane] = true;
         Reward(moment, x, halfWidth + NearMiss, -NearMissCost);
     }
+
+    (int First, int Last) LanesWithin(float x, float halfWidth) =>
+        (Math.Max(0, (int)MathF.Ceiling((x - halfWidth + reach) / LaneWidth)),
+            Math.Min(Lanes - 1, (int)MathF.Floor((x + halfWidth + reach) / LaneWidth)));
 
     /// <summary>Where the best line that starts from <paramref name="x"/> is two moments later. Uses up the marks.</summary>
     public float Plan(float x)
     {
         var stride = Math.Max(1, (int)(sideSpeed * MomentSeconds / LaneWidth));
+        for (var moment = 0; moment < Moments; moment++)
+        {
+            for (var lane = 0; lane < Lanes; lane++)
+            {
+                if (crash[moment, lane])
+                    worth[moment, lane] -= CrashCost;
+            }
+        }
         for (var moment = Moments - 2; moment >= 0; moment--)
         {
             for (var lane = 0; lane < Lanes; lane++)
