@@ -16,6 +16,7 @@ public sealed class RecollectionTests
 
     [Theory]
     [InlineData(0.0, 2.2, 0.5, 0f, 0.0)] // seen to turn at both ends: carried on, turning where it did
+    [InlineData(0.05, 2.25, 0.5, 0f, 0.0)] // each turn falls midway between two sightings, which show it in one place
     [InlineData(0.0, 0.8, 0.5, 0f, 1.2 + 4 * 2.7)] // never seen to turn: carried on in a straight line
     [InlineData(0.0, 0.8, 0.5, 3f, 0.0)] // never seen to turn, but the mark under it spans -3 to 3: turns 1 short of its edges
     [InlineData(0.0, 0.8, 0.5, 5f, -4.0)] // a wider one: turns at 4, and has come back across to -4

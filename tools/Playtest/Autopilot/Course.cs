@@ -91,7 +91,9 @@ public sealed class Course(float caution, Func<IEnumerable<Course.Thing>> knowle
             }
             else if (thing.Worth != Deadly)
             {
-                if (wasAhead)
+                if (wasAhead && thing.Source.Tag == Tags.Jumper)
+                    planner.Launch(moment, side, halfWidth - 2 * Leeway - caution, thing.Worth);
+                else if (wasAhead)
                     planner.Reward(moment, side, halfWidth - 2 * Leeway - caution, thing.Worth);
                 return;
             }

@@ -21,6 +21,7 @@ public sealed class LanePlanner(float reach, float sideSpeed)
 
     readonly float[,] worth = new float[Moments, (int)(2 * reach / LaneWidth) + 1];
     readonly bool[,] crash = new bool[Moments, (int)(2 * reach / LaneWidth) + 1];
+    readonly bool[,] launch = new bool[Moments, (int)(2 * reach / LaneWidth) + 1];
     readonly int[,] nextLane = new int[Moments, (int)(2 * reach / LaneWidth) + 1];
 
     int Lanes => worth.GetLength(1);
@@ -29,6 +30,18 @@ public sealed class LanePlanner(float reach, float sideSpeed)
     {
         Array.Clear(worth);
         Array.Clear(crash);
+        Array.Clear(launch);
+    }
+
+    /// <summary>
+    /// Being within <paramref name="halfWidth"/> of <paramref name="x"/> at that moment throws the player clear of all that
+    /// lies further ahead in the plan, and gains the value.
+    /// </summary>
+    public void Launch(int moment, float x, float halfWidth, float value)
+    {
+        var (first, last) = LanesWithin(x, halfWidth);
+        for (var lane = first; lane <= last; lane++) launch[moment, lane] = true;
+        Reward(moment, x, halfWidth, value);
     }
 
     /// <summary>Being within <paramref name="halfWidth"/> of <paramref name="x"/> at that moment gains the value.</summary>
@@ -49,6 +62,12 @@ public sealed class LanePlanner(float reach, float sideSpeed)
         Reward(moment, x, halfWidth + NearMiss, -NearMissCost);
     }
 
+    /// <summary>
+    /// What a moment in a crash costs: more, the sooner it comes. Where every line crashes, the player deals first with what is
+    /// nearest, which it sees surely, and leaves what lies further ahead for when it is seen better.
+    /// </summary>
+    static float CrashCostAt(int moment) => CrashCost * (2 - (float)moment / Moments);
+
     (int First, int Last) LanesWithin(float x, float halfWidth) =>
         (Math.Max(0, (int)MathF.Ceiling((x - halfWidth + reach) / LaneWidth)),
             Math.Min(Lanes - 1, (int)MathF.Floor((x + halfWidth + reach) / LaneWidth)));
@@ -62,13 +81,19 @@ public sealed class LanePlanner(float reach, float sideSpeed)
             for (var lane = 0; lane < Lanes; lane++)
             {
                 if (crash[moment, lane])
-                    worth[moment, lane] -= CrashCost;
+                    worth[moment, lane] -= CrashCostAt(moment);
             }
         }
         for (var moment = Moments - 2; moment >= 0; moment--)
         {
             for (var lane = 0; lane < Lanes; lane++)
             {
+                // The pad throws the player clear of all that lies further ahead in the plan.
+                if (launch[moment, lane])
+                {
+                    nextLane[moment, lane] = lane;
+                    continue;
+                }
                 var best = float.MinValue;
                 for (var next = Math.Max(0, lane - stride); next <= Math.Min(Lanes - 1, lane + stride); next++)
                 {

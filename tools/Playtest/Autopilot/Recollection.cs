@@ -9,6 +9,9 @@ public sealed class Recollection(SceneObject source, float worth) : Course.Thing
     /// <summary>Slower than this, in units a second, a thing looks as if it stands still.</summary>
     const float Still = 0.3f;
 
+    /// <summary>Coming less far than this share of its pace, a patrol has turned since it was last seen.</summary>
+    const float Turning = 0.75f;
+
     /// <summary>A turn seen this near one already known is the same end of the patrol.</summary>
     const float SameEnd = 1;
 
@@ -33,12 +36,16 @@ public sealed class Recollection(SceneObject source, float worth) : Course.Thing
         // Motion is read from one check to the next; over a gap the thing may have turned unseen, so the last is kept.
         if (hasLast && at > last.At && at - last.At <= Consecutive)
         {
-            var now = (seen - last.Seen) / (float)(at - last.At);
-            if (Vector3.Dot(now, velocity) < 0)
+            var seconds = (float)(at - last.At);
+            var now = (seen - last.Seen) / seconds;
+            var pace = velocity.Length();
+            if (pace > 0 && Vector3.Dot(now, velocity) < Turning * pace * pace)
             {
-                TurnedAt(last.Judged);
-                // It turned between the two sightings, so it went further than it seems to have: its pace is as before.
-                now = Vector3.Normalize(now) * velocity.Length();
+                // A patrol keeps its pace, so one that came less far than that went on to an end between the two sightings
+                // and came back part of the way.
+                var way = velocity / pace;
+                TurnedAt(last.Judged + way * ((pace * seconds + Vector3.Dot(seen - last.Seen, way)) / 2));
+                now = -velocity;
             }
             else if (now.Length() < Still)
             {
