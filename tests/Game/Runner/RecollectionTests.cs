@@ -27,14 +27,33 @@ public sealed class RecollectionTests
         var start = Time.Now - 3;
         var saw = new Recollection(new SceneObject("Saw"), Course.Deadly);
         for (var seconds = seenFrom; seconds <= seenUntil + 1e-6; seconds += Sight.CheckSeconds)
-        {
-            var at = new Vector3(PatrolAt(seconds), 1, 20);
-            saw.Add(start + seconds, at, at, Vector3.One);
-        }
+            Sighted(saw, start, seconds);
         if (markHalfWidth > 0)
             saw.Sweeps(new(new(0, 0, 20), new(markHalfWidth, 0, 0), new(0, 0, 2)));
 
         Assert.Equal((float)expected, saw.CentreAfter(ahead).X, 0.3f);
+    }
+
+    [Fact]
+    public void APatrolSeenAgainAfterAGapHeadsTheWayItWouldHaveTurnedMeanwhile()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(60));
+        var start = Time.Now - 3;
+        var saw = new Recollection(new SceneObject("Saw"), Course.Deadly);
+        saw.Sweeps(new(new(0, 0, 20), new(3, 0, 0), new(0, 0, 2)));
+        for (var seconds = 0.0; seconds <= 0.8 + 1e-6; seconds += Sight.CheckSeconds)
+            Sighted(saw, start, seconds);
+
+        // Hidden while it turned at 2, and seen once more on its way back, at -0.4.
+        Sighted(saw, start, 1.6);
+
+        Assert.Equal(PatrolAt(3.2), saw.CentreAfter(0.2f).X, 0.3f);
+    }
+
+    static void Sighted(Recollection saw, double start, double seconds)
+    {
+        var at = new Vector3(PatrolAt(seconds), 1, 20);
+        saw.Add(start + seconds, at, at, Vector3.One);
     }
 
     [Fact]

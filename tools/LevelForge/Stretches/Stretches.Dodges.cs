@@ -58,9 +58,13 @@ public static partial class Stretches
         .Swerve(mood, 0.5f, 5).Past(5, t => t.Bombs(-6.3f, -0.5f))
         .Swerve(mood, 5, -1).Past(-1, t => t.Bombs(-6.5f, 4.5f));
 
-    /// <summary>Single hazards here and there, and clumps of bricks in place of a line.</summary>
+    /// <summary>
+    /// Single hazards here and there, and clumps of bricks in place of a line. Each leaves the edge beside it plainly open or
+    /// plainly shut: one 3 units off the centre line would leave a gap that looks wide enough on the road as drawn, but fits
+    /// the cart only to a hair at the very end of its steering.
+    /// </summary>
     public static Track Orchard(Track track, Mood mood) => track.Road(8).Repeat(mood.Beats + 1, (t, beat) => t.Mirror()
-        .Road(mood.Room - 21).Pairs(4, 4.4f).Road(15).Beside(row => row.Row(mood.Hazard, beat % 2 == 0 ? -1 : -3), after: 2));
+        .Road(mood.Room - 21).Pairs(4, 4.4f).Road(15).Beside(row => row.Row(mood.Hazard, beat % 2 == 0 ? -1 : -4.5f), after: 2));
 
     /// <summary>The line keeps to a lane while a row of hazards goes by.</summary>
     static Track Past(this Track track, float lane, Func<Track, Track> row) => track.Guide(Hold, lane).Beside(row, HazardInHold);

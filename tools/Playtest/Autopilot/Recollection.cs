@@ -33,8 +33,13 @@ public sealed class Recollection(SceneObject source, float worth) : Course.Thing
     public void Add(double at, Vector3 judged, Vector3 seen, Vector3 size)
     {
         halfSize = size;
-        // Motion is read from one check to the next; over a gap the thing may have turned unseen, so the last is kept.
-        if (hasLast && at > last.At && at - last.At <= Consecutive)
+        // Motion is read from one check to the next. Over a gap it may have turned unseen: it is taken to head the way that
+        // carrying it on from the last sighting gives, at its pace as before.
+        if (hasLast && at > last.At && at - last.At > Consecutive)
+        {
+            velocity *= CarriedTo(at).Heading;
+        }
+        else if (hasLast && at > last.At)
         {
             var seconds = (float)(at - last.At);
             var now = (seen - last.Seen) / seconds;
@@ -59,25 +64,31 @@ public sealed class Recollection(SceneObject source, float worth) : Course.Thing
     /// <summary>Takes in where the mark under it shows that it can reach, as the player judged it: its patrol's ends.</summary>
     public void Sweeps(Sweep judged) => sweep = judged;
 
-    public override Vector3 CentreAfter(float seconds)
+    public override Vector3 CentreAfter(float seconds) => CarriedTo(Time.Now + seconds).At;
+
+    /// <summary>
+    /// Where it will be at that time, carried on from the last sighting, and whether it will then head the way that it went
+    /// when last seen (1) or back (-1).
+    /// </summary>
+    (Vector3 At, float Heading) CarriedTo(double time)
     {
         var (from, speed) = (last.Judged, velocity.Length());
         if (speed == 0 || !hasLast)
-            return from;
+            return (from, 1);
 
         var way = velocity / speed;
         var (ahead, behind) = Ends(from, way);
-        var (along, heading, left) = (0f, 1f, speed * (float)(Time.Now + seconds - last.At));
+        var (along, heading, left) = (0f, 1f, speed * (float)(time - last.At));
         for (var bounce = 0; bounce < MostBounces && left > 0; bounce++)
         {
             var end = heading > 0 ? ahead : behind;
             var room = MathF.Abs(end - along);
             if (left <= room)
-                return from + way * (along + heading * left);
+                return (from + way * (along + heading * left), heading);
 
             (along, left, heading) = (end, left - room, -heading);
         }
-        return from + way * along;
+        return (from + way * along, heading);
     }
 
     /// <summary>
