@@ -26,6 +26,18 @@ public sealed class SightTests
         }
     }
 
+    [Theory]
+    [InlineData(0)] // a line of bricks down the middle leaves the road's edges in sight
+    [InlineData(4)] // and so does a raised deck, whose road is drawn above the line that it is laid along
+    public void TheRoadToAHazardIsHiddenOnlyWhereItsEdgesAre(float rise)
+    {
+        using var game = TestGame.OnLevel(Track.Straight(10).Unpaved(2).Rise(rise).Guide(30, 0).Walls(0).Road(60));
+        var sight = new Sight(game);
+        game.Run(2 * Sight.CheckSeconds);
+        sight.Watch();
+        Assert.Equal(0, sight.RoadTo(sight.Hazards.Single()).Hidden, 0.15f);
+    }
+
     [Fact]
     public void AHazardDrawnTooSmallToBeToldIsNotInSight()
     {

@@ -41,8 +41,17 @@ public sealed partial class Sight
     /// <summary>What lies within this of a point, along the ray, stands with it rather than in front of it.</summary>
     const float Touching = 0.3f;
 
-    /// <summary>How many points of the road between the cart and a thing tell how much of that stretch is hidden.</summary>
+    /// <summary>How many points along each edge of the road between the cart and a thing tell how much of it is hidden.</summary>
     const int RoadPoints = 8;
+
+    /// <summary>
+    /// How far from the centre line the road's edges are read, just inside its kerbs: a person follows them, not the line of
+    /// bricks or coins that may lie down the middle.
+    /// </summary>
+    const float EdgeLane = 7;
+
+    /// <summary>Higher or lower than this a road never runs from where its line is laid.</summary>
+    const float HighestDeck = 60;
 
     /// <summary>Points on the road are taken this far above it, where its markings are drawn.</summary>
     const float AboveRoad = 0.05f;
@@ -169,27 +178,36 @@ public sealed partial class Sight
     }
 
     /// <summary>
-    /// How the picture shows the road between the cart and a thing, as of the last check: the share of it that is hidden or
-    /// out of the picture, and how far it runs across the picture rather than up it, from 0 (straight up) to 1.
+    /// How the picture shows the road between the cart and a thing, as of the last check: the share of its edges that is
+    /// hidden or out of the picture, and how far it runs across the picture rather than up it, from 0 (straight up) to 1.
     /// </summary>
     public (float Hidden, float Across) RoadTo(Thing thing)
     {
         var camera = Camera.Main;
         var (from, to) = (runner.DistanceTravelled, MathF.Max(runner.DistanceTravelled, thing.RoadDistance));
-        var points = new List<Vector3>(RoadPoints);
+        var points = new List<Vector3>(2 * RoadPoints);
         for (var i = 0; i < RoadPoints; i++)
         {
-            var share = (i + 0.5f) / RoadPoints;
-            var (centre, right) = RoadAt(float.Lerp(from, to, share));
-            points.Add(centre + right * float.Lerp(runner.CurrentX, thing.Lane, share) + Vector3.UnitY * AboveRoad);
+            var (centre, right) = RoadAt(float.Lerp(from, to, (i + 0.5f) / RoadPoints));
+            points.Add(OnRoad(centre + right * EdgeLane));
+            points.Add(OnRoad(centre - right * EdgeLane));
         }
-        var hidden = Judge(camera, null, points).Count(point => !point.IsShown) / (float)RoadPoints;
+        var hidden = Judge(camera, null, points).Count(point => !point.IsShown) / (float)points.Count;
 
         var (near, far) = (camera.ToScreen(RoadAt(from).Centre), camera.ToScreen(RoadAt(to).Centre));
         if (near is not { } a || far is not { } b || a == b)
             return (hidden, 1);
         var run = b - a;
         return (hidden, MathF.Abs(run.X) / run.Length());
+    }
+
+    /// <summary>Where the road is drawn over or under a point of its line, which runs on level under a raised deck.</summary>
+    static Vector3 OnRoad(Vector3 point)
+    {
+        var above = point + Vector3.UnitY * HighestDeck;
+        var surface = Physics.Raycast(new(above, -Vector3.UnitY), 2 * HighestDeck, LayerMask.Of(Layers.Ground)) is { } hit
+            ? hit.Point.Y : point.Y;
+        return point with { Y = surface + AboveRoad };
     }
 
     /// <summary>The road's centre line at that distance along it, and which way is to the right of it there.</summary>
