@@ -19,6 +19,12 @@ public readonly record struct Mood(float Heat, Hazard Hazard)
 
     public float SawSpeed => Between(4, 7);
 
+    /// <summary>
+    /// A saw that crosses the whole road leaves no lane safe for long, and must be timed from far off: it goes no faster
+    /// than this, so that a misjudgement of where it is costs little of the time to pass it.
+    /// </summary>
+    public float SweeperSpeed => MathF.Min(SawSpeed, 4.5f);
+
     public float GapLength => Between(16, 30);
 
     public float PlankWidth => Between(8, 6);

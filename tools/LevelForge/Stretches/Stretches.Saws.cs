@@ -4,11 +4,11 @@ namespace Barrow.LevelForge;
 public static partial class Stretches
 {
     /// <summary>One saw that crosses the whole road. No bricks lead up to it, since no lane is always safe.</summary>
-    public static Track Sweeper(Track track, Mood mood) => track.Road(30).Saw(-6, 6, mood.SawSpeed).Road(10).Pairs(6);
+    public static Track Sweeper(Track track, Mood mood) => track.Road(30).Saw(-6, 6, mood.SweeperSpeed).Road(10).Pairs(6);
 
     /// <summary>Several of them, far enough apart for a slow thumb to cross the whole road between two.</summary>
     public static Track Sweepers(Track track, Mood mood) => track.Repeat(Math.Min(mood.Beats, 3), (t, _) => t.Mirror()
-        .Road(mood.Room + 6).Saw(-6, 6, mood.SawSpeed).Road(6).Shape(2, _ => [-4.8f, -1.6f, 1.6f, 4.8f]));
+        .Road(mood.Room + 6).Saw(-6, 6, mood.SweeperSpeed).Road(6).Shape(2, _ => [-4.8f, -1.6f, 1.6f, 4.8f]));
 
     /// <summary>A saw guards the thick line; the thin one is out of its reach.</summary>
     public static Track Watchdog(Track track, Mood mood) => track.Guide(56, 5)
