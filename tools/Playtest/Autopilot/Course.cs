@@ -89,11 +89,17 @@ public sealed class Course(float caution, Func<IEnumerable<Course.Thing>> knowle
             {
                 wasAhead = true;
             }
+            else if (thing.Source.Tag == Tags.Jumper)
+            {
+                // A pad throws the cart if it touches it, from the side too, until the pad is behind the front wheel, past
+                // which the figure, narrower than the cart, may go by it.
+                if (ahead + halfDepth < 0)
+                    return;
+                planner.Launch(moment, side, halfWidth - 2 * Leeway - caution, thing.Worth);
+            }
             else if (thing.Worth != Deadly)
             {
-                if (wasAhead && thing.Source.Tag == Tags.Jumper)
-                    planner.Launch(moment, side, halfWidth - 2 * Leeway - caution, thing.Worth);
-                else if (wasAhead)
+                if (wasAhead)
                     planner.Reward(moment, side, halfWidth - 2 * Leeway - caution, thing.Worth);
                 return;
             }
