@@ -60,7 +60,8 @@ sealed partial class SceneGatherer
             var (along, middle) = (line.Points[i] - line.Points[i - 1], (line.Points[i] + line.Points[i - 1]) / 2);
             var across = Vector3.Cross(middle - view.Eye, along).Normalized() * line.Width;
             var segment = CardAt(middle, along, across, line.Color);
-            Seen.Add(new(Card, 0, PlainUnlit, CardStyle), segment, Vector3.Distance(middle, view.Eye));
+            var style = line.OnTop ? CardStyle | DrawStyle.OnTop : CardStyle;
+            Seen.Add(new(Card, 0, PlainUnlit, style), segment, Vector3.Distance(middle, view.Eye));
         }
     }
 

@@ -8,4 +8,7 @@ public sealed class LineStrip : ListedComponent<LineStrip>
     public float Width { get; set; } = 0.2f;
 
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>Drawn over everything in the world, whatever stands in front of it.</summary>
+    public bool OnTop { get; set; }
 }

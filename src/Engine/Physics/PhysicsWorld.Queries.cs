@@ -23,12 +23,17 @@ sealed partial class PhysicsWorld
         return overlapping;
     }
 
+    DynamicTree.RayCastFilterPre? isOnRayLayers;
+    LayerMask rayLayers;
+
     public RayHit? Raycast(Ray ray, float reach, LayerMask layers)
     {
         ApplyChanges();
-        bool IsOnLayers(IDynamicTreeProxy proxy) => layers.Contains(((Hull)proxy).Collider.Object.Layer);
+        // One filter for every ray, so that a ray cast each frame allocates nothing.
+        rayLayers = layers;
+        isOnRayLayers ??= proxy => rayLayers.Contains(((Hull)proxy).Collider.Object.Layer);
         return simulation.DynamicTree
-            .RayCast(ray.Origin, ray.Direction, reach, IsOnLayers, null, out var hit, out _, out var distance)
+            .RayCast(ray.Origin, ray.Direction, reach, isOnRayLayers, null, out var hit, out _, out var distance)
             ? new(((Hull)hit!).Collider, ray.At(distance), distance)
             : null;
     }

@@ -90,6 +90,14 @@ public sealed partial class CartGuyController : Component
         rb.IsKinematic = true;
     }
 
+    /// <summary>How much of the road is left before the finish.</summary>
+    public float DistanceToFinish => Path is null ? endLevelPosition - Object.Position.Z : Path.Length - DistanceTravelled;
+
+    /// <summary>The road's centre line at that distance along it, and which way is to the right of it there.</summary>
+    public (Vector3 Centre, Vector3 Right) RoadAt(float distance) => Path is null
+        ? (Object.Position - Object.Right * CurrentX + direction * (distance - DistanceTravelled), Object.Right)
+        : (Path.PointAt(distance), Path.RotationAt(distance).Rotate(Vector3.UnitX));
+
     public float GetCurrentPosition() => IsDead ? deathPos.Z : Object.Position.Z;
 
     /// <summary>From 0 at the start to 1 at the finish; not clamped.</summary>

@@ -3,8 +3,9 @@ using Barrow.Desktop;
 namespace Barrow.Playtest;
 
 /// <summary>
-/// What lies over the picture as flat shapes on the screen: the panels of the display, floating texts and the particles of
-/// effects. Each one hides what lies behind it wherever it is drawn opaque; only a faint one leaves the picture to be read.
+/// What lies over the picture as flat shapes on the screen: the panels of the display, floating texts, lines drawn in the
+/// world and the particles of effects. Each one hides what lies behind it wherever it is drawn opaque; only a faint one
+/// leaves the picture to be read.
 /// </summary>
 public sealed class Covers
 {
@@ -54,6 +55,12 @@ public sealed class Covers
                 covers.Add(cover);
         }
 
+        foreach (var line in Scene.Running<LineStrip>())
+        {
+            if (line.Color.A >= Opaque)
+                covers.AddRange(Lined(camera, line));
+        }
+
         foreach (var emitter in Scene.Running<ParticleEmitter>())
         {
             foreach (ref readonly var particle in emitter.Particles)
@@ -71,7 +78,7 @@ public sealed class Covers
 
     /// <summary>Whether a cover hides a point that is drawn there on the screen, at that distance from the eye.</summary>
     public bool Hide(Vector2 at, float distance) =>
-        covers.Any(cover => cover.Depth < distance && cover.Area.Contains(at) && cover.Inks?.Invoke(at) != false);
+        covers.Any(cover => cover.Depth < distance && cover.Area.Contains(at) && cover.Inks?.Invoke(at, distance) != false);
 
     /// <summary>Where a graphic of the display is drawn: a label's letters and outline may reach beyond its rectangle.</summary>
     static Area Drawn(Graphic graphic)
@@ -94,7 +101,7 @@ public sealed class Covers
     /// Where within its box a graphic of the display is drawn. A shape is a box with rounded corners. The picture of an icon
     /// is not known here, so it is taken as the round that fills its box, as the coins and badges are.
     /// </summary>
-    static Func<Vector2, bool>? Inks(Graphic graphic, Area area)
+    static Func<Vector2, float, bool>? Inks(Graphic graphic, Area area)
     {
         var (centre, half) = ((area.Min + area.Max) / 2, Vector2.Max(area.Size / 2, Vector2.One));
         if (graphic is Image { Shape: { } shape })
@@ -102,9 +109,9 @@ public sealed class Covers
             var scale = graphic.Object.Rect.Bounds.Size.X > 0 ? area.Width / graphic.Object.Rect.Bounds.Size.X : 1;
             var radius = MathF.Min(shape.Radius * scale, MathF.Min(half.X, half.Y));
             var inner = half - new Vector2(radius);
-            return at => Vector2.Max(Vector2.Abs(at - centre) - inner, Vector2.Zero).LengthSquared() <= radius * radius;
+            return (at, _) => Vector2.Max(Vector2.Abs(at - centre) - inner, Vector2.Zero).LengthSquared() <= radius * radius;
         }
-        return graphic is Image { Sprite: not null } ? at => ((at - centre) / half).LengthSquared() <= 1 : null;
+        return graphic is Image { Sprite: not null } ? (at, _) => ((at - centre) / half).LengthSquared() <= 1 : null;
     }
 
     /// <summary>A line of floating text, which hides only where its letters and their outline are inked.</summary>
@@ -136,12 +143,40 @@ public sealed class Covers
         if (area is null)
             return null;
         var depth = text.OnTop ? 0 : Vector3.Distance(camera.Object.Position, centre);
-        return new(area.Value, depth, at =>
+        return new(area.Value, depth, (at, _) =>
         {
             var offset = at - middle;
             var line = new Vector2(offset.X * b.Y - offset.Y * b.X, a.X * offset.Y - a.Y * offset.X) / determinant;
             return ink.Covers(line);
         });
+    }
+
+    /// <summary>
+    /// The pieces of a line, each a band on the screen as wide as the line is drawn at its middle, over what lies beyond it
+    /// along the ray through each point of the band, or over everything when it is drawn on top.
+    /// </summary>
+    static IEnumerable<Cover> Lined(Camera camera, LineStrip line)
+    {
+        var eye = camera.Object.Position;
+        for (var i = 1; i < line.Points.Count; i++)
+        {
+            var (from, to) = (line.Points[i - 1], line.Points[i]);
+            var middle = (from + to) / 2;
+            var across = Vector3.Normalize(Vector3.Cross(middle - eye, to - from)) * (line.Width / 2);
+            if (camera.ToScreen(from) is not { } a || camera.ToScreen(to) is not { } b
+                || camera.ToScreen(middle) is not { } centre || camera.ToScreen(middle + across) is not { } side)
+                continue;
+
+            var half = Vector2.Distance(centre, side);
+            var (near, far) = (Vector3.Distance(eye, from), Vector3.Distance(eye, to));
+            var area = new Area(Vector2.Min(a, b) - new Vector2(half), Vector2.Max(a, b) + new Vector2(half));
+            yield return new(area, line.OnTop ? 0 : MathF.Min(near, far), (at, distance) =>
+            {
+                var run = b - a;
+                var share = run.LengthSquared() > 0 ? Math.Clamp(Vector2.Dot(at - a, run) / run.LengthSquared(), 0, 1) : 0;
+                return Vector2.Distance(at, a + run * share) <= half && (line.OnTop || float.Lerp(near, far, share) < distance);
+            });
+        }
     }
 
     static Area? Box(Camera camera, Vector3 centre, Vector3 halfRight, Vector3 halfUp)
@@ -153,6 +188,9 @@ public sealed class Covers
     }
 
     /// <summary>A rectangle of the screen drawn over what lies further than <paramref name="Depth"/> from the eye.</summary>
-    /// <param name="Inks">Where within the rectangle it is drawn, if not all over it.</param>
-    public readonly record struct Cover(Area Area, float Depth, Func<Vector2, bool>? Inks = null);
+    /// <param name="Inks">
+    /// Where within the rectangle it is drawn, if not all over it, and whether there it lies in front of what is drawn at that
+    /// distance.
+    /// </param>
+    public readonly record struct Cover(Area Area, float Depth, Func<Vector2, float, bool>? Inks = null);
 }

@@ -4,8 +4,8 @@ namespace Barrow.Playtest;
 
 /// <summary>
 /// Holds the sight measure's verdicts against the picture: for each hazard that it judged, the share that the pixels show is
-/// the pixels that the hazard covers when it alone is drawn, and through which the full picture, panels and texts included,
-/// still shows what no cover drawn opaque would let through: three quarters of its contrast. The hazard casts no shadow
+/// the pixels that the hazard covers when it alone is drawn, and through which the full picture, panels, texts and lines
+/// included, still shows what no cover drawn opaque would let through: three quarters of its contrast. The hazard casts no shadow
 /// meanwhile, since a shadow is not the hazard. Effects are drawn in every picture of the check, so what they hide counts on
 /// neither side.
 /// </summary>
@@ -86,7 +86,12 @@ sealed class SightCheck(Tour tour)
         List<MeshRenderer> others = [], own = [];
         foreach (var renderer in Scene.Running<MeshRenderer>())
             (hazard.Drawn.Contains(renderer) ? own : others).Add(renderer);
-        List<Component> covers = [.. Scene.FindAll<Graphic>().Where(graphic => graphic.IsRunning), .. Scene.Running<WorldText>()];
+        List<Component> covers =
+        [
+            .. Scene.FindAll<Graphic>().Where(graphic => graphic.IsRunning),
+            .. Scene.Running<WorldText>(),
+            .. Scene.Running<LineStrip>(),
+        ];
         var shadows = own.ToDictionary(renderer => renderer, renderer => renderer.CastsShadow);
         try
         {

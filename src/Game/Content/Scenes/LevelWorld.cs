@@ -32,6 +32,7 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
             .. Surroundings(rig),
             cart.Object,
             Templates.CartB(buildHelpPanel).Object,
+            new SceneObject("PathGuide").With(new PathGuide { runner = runner.Get<CartGuyController>() }),
             new SceneObject("LevelSpawner", spawner.platformCnt, spawner.itemCnt).With(spawner, new GuyPathBuilder()),
             new SceneObject("Skyline").With(new BuildingSpawner { buildingPrefab = Templates.Tower }),
             new SceneObject("Clouds").With(new CloudSpawner { cloudsPrefab = Templates.Clouds }),

@@ -1,0 +1,69 @@
+using Barrow.LevelForge;
+using Barrow.Playtest;
+
+namespace Barrow.Game.Tests;
+
+public sealed class PathGuideTests
+{
+    const float HalfCart = 1.6f;
+
+    [Fact]
+    public void TheLinesRunUnderTheCartsSidesInEveryFrameOfADragAndStopAtAGap()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(20).Road(10).Gap(12).Road(60));
+        game.TapToStart();
+        game.Run(0.5f);
+        var finger = Playthrough.PlayArea;
+        game.App.Input.Press(finger);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.App.Input.Move(finger += new Vector2(6, 0));
+            game.Step();
+            var front = game.Runner.Object.DrawMatrix.Translation;
+            var points = Points(game);
+            Assert.NotEmpty(points);
+            Assert.All(points, point =>
+            {
+                Assert.Equal(HalfCart, MathF.Abs(point.X - front.X), 0.01f);
+                Assert.InRange(point.Z - front.Z, 0.9f, 50.1f);
+                Assert.Equal(0.07f, point.Y, 0.01f);
+            });
+        }
+        Assert.InRange(game.Runner.CurrentX, 1, 6);
+
+        // The gap lies 10 to 22 units ahead of the front when the cart is 20 units in; no line crosses it.
+        game.RunUntil(() => game.Runner.DistanceTravelled >= 20);
+        var ahead = Points(game).Select(point => point.Z - game.Runner.Object.Position.Z).ToList();
+        Assert.Contains(ahead, z => z < 10);
+        Assert.Contains(ahead, z => z > 22);
+        Assert.DoesNotContain(ahead, z => z is > 11 and < 21);
+    }
+
+    [Fact]
+    public void TheLinesFollowACurveAtTheCartsOffsetFromTheCentreLine()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(30).Right().Road(60));
+        game.TapToStart();
+        game.RunUntil(() => game.Runner.DistanceTravelled >= 20);
+        var path = game.Runner.Path!;
+        var centre = Enumerable.Range(0, (int)(path.Length * 10)).Select(step => path.PointAt(step / 10f)).ToList();
+        var points = Points(game);
+        Assert.Contains(points, point => point.X > 5);
+        Assert.All(points, point => Assert.Equal(HalfCart,
+            centre.Min(on => Vector2.Distance(new(on.X, on.Z), new(point.X, point.Z))), 0.1f));
+    }
+
+    [Fact]
+    public void TheLinesAreGoneOnceTheCartHasCrashed()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(20).Walls(-6, -2, 2, 6).Road(40));
+        game.TapToStart();
+        game.Run(0.3f);
+        Assert.NotEmpty(Points(game));
+        game.RunUntil(() => game.Runner.IsDead);
+        game.Step();
+        Assert.Empty(Points(game));
+    }
+
+    static List<Vector3> Points(TestGame game) => [.. Scene.Get<PathGuide>().Pieces.SelectMany(line => line.Points)];
+}
