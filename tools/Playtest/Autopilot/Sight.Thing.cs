@@ -114,32 +114,52 @@ public sealed partial class Sight
         }
 
         /// <summary>
-        /// Corners of its meshes, taken evenly from all of them and drawn in a little towards the middle of each, so that a
-        /// point on the edge of a round thing or on the road that it stands on does not decide. Of corners that lie close
-        /// together, one stands for all: a spiked top has many more corners than the block under it, but is no more of what
-        /// is drawn.
+        /// Points spread evenly over the surface of its meshes, as much to each part as it has area, and drawn in a little
+        /// towards the middle of each mesh, so that a point on the edge of a round thing or on the road that it stands on does
+        /// not decide. Spread over the surface rather than taken at corners, they cover the faces of a plain block as well as
+        /// its edges, and a spiked top with many small faces counts for no more than its area.
         /// </summary>
         static (MeshRenderer Renderer, Vector3 Point)[] Sample(MeshRenderer[] drawn, int mostPoints)
         {
-            var corners = drawn.SelectMany(renderer => Spread(renderer.Mesh)
-                .Select(corner => (renderer, Vector3.Lerp(renderer.Mesh.Bounds.Centre, corner, Inset)))).ToList();
-            var step = Math.Max(1, (corners.Count + mostPoints - 1) / mostPoints);
-            return [.. corners.Where((_, index) => index % step == 0)];
+            var triangles = drawn.SelectMany(renderer => Triangles(renderer)).ToList();
+            var total = triangles.Sum(triangle => triangle.Area);
+            if (total <= 0)
+                return [.. drawn.Select(renderer => (renderer, renderer.Mesh.Bounds.Centre))];
+
+            var points = new (MeshRenderer, Vector3)[mostPoints];
+            var (at, passed) = (0, 0f);
+            for (var i = 0; i < mostPoints; i++)
+            {
+                // Evenly along the running total of area, so that each triangle gets its share.
+                var target = (i + 0.5f) / mostPoints * total;
+                while (at < triangles.Count - 1 && passed + triangles[at].Area < target)
+                    passed += triangles[at++].Area;
+                var (renderer, a, b, c, area) = triangles[at];
+                var u = Math.Clamp((target - passed) / area, 0, 1);
+                var v = (i * GoldenShare) % 1;
+                if (u + v > 1)
+                    (u, v) = (1 - u, 1 - v);
+                var point = a + (b - a) * u + (c - a) * v;
+                points[i] = (renderer, Vector3.Lerp(renderer.Mesh.Bounds.Centre, point, Inset));
+            }
+            return points;
         }
 
-        /// <summary>
-        /// The outermost corner of the mesh in each cell of a grid laid over its bounds, so that the points still reach as
-        /// far as what is drawn.
-        /// </summary>
-        static IEnumerable<Vector3> Spread(Mesh mesh)
+        /// <summary>The triangles of a mesh where it stands, each with its area as drawn now.</summary>
+        static IEnumerable<(MeshRenderer Renderer, Vector3 A, Vector3 B, Vector3 C, float Area)> Triangles(MeshRenderer renderer)
         {
-            var (centre, size) = (mesh.Bounds.Centre, Vector3.Max(mesh.Bounds.Size, new(1e-3f)));
-            var least = centre - size / 2;
-            return mesh.Vertices.Select(vertex => vertex.Position).GroupBy(corner =>
+            var (vertices, world) = (renderer.Mesh.Vertices, renderer.Object.WorldMatrix);
+            foreach (var part in renderer.Mesh.Parts)
             {
-                var cell = Vector3.Clamp((corner - least) / size * CellsAcross, Vector3.Zero, new(CellsAcross - 1));
-                return ((int)cell.X, (int)cell.Y, (int)cell.Z);
-            }).Select(cell => cell.MaxBy(corner => Vector3.DistanceSquared(corner, centre)));
+                for (var i = 0; i + 2 < part.Length; i += 3)
+                {
+                    var (a, b, c) = (vertices[part[i]].Position, vertices[part[i + 1]].Position, vertices[part[i + 2]].Position);
+                    var area = Vector3.Cross(Vector3.Transform(b, world) - Vector3.Transform(a, world),
+                        Vector3.Transform(c, world) - Vector3.Transform(a, world)).Length() / 2;
+                    if (area > 0)
+                        yield return (renderer, a, b, c, area);
+                }
+            }
         }
 
         static Vector2 Flat(Vector3 point) => new(point.X, point.Z);

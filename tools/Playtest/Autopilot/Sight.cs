@@ -29,11 +29,11 @@ public sealed partial class Sight
     /// <summary>Pickups are looked for only this far ahead, in seconds of the run: beyond what a player plans for.</summary>
     const float PickupsAheadSeconds = 3;
 
-    /// <summary>Outline points lie this far in from the corners of a mesh, towards its middle.</summary>
+    /// <summary>Outline points lie this far out from the middle of a mesh towards its surface.</summary>
     const float Inset = 0.85f;
 
-    /// <summary>Corners within one of this many cells across a mesh's bounds, each way, count as one.</summary>
-    const int CellsAcross = 6;
+    /// <summary>The golden ratio's fraction: steps by it spread points evenly across a triangle, however many there are.</summary>
+    const float GoldenShare = 0.618034f;
 
     /// <summary>Enough points to tell a half from a third, few enough to cost little.</summary>
     const int MostPoints = 40, MostPickupPoints = 8;
