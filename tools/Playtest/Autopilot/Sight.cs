@@ -32,7 +32,9 @@ public sealed partial class Sight
     /// <summary>Outline points lie this far out from the middle of a mesh towards its surface.</summary>
     const float Inset = 0.85f;
 
-    /// <summary>The golden ratio's fraction: steps by it spread points evenly across a triangle, however many there are.</summary>
+    /// <summary>
+    /// The golden ratio's fraction: steps by it spread points evenly across a triangle, however many there are.
+    /// </summary>
     const float GoldenShare = 0.618034f;
 
     /// <summary>Enough points to tell a half from a third, few enough to cost little.</summary>
