@@ -84,6 +84,15 @@ public sealed class EyesTests
         Assert.True(widestStagger < 1, $"walls judged up to {widestStagger:F2} apart along the road");
     }
 
+    [Theory]
+    [InlineData(-0.02, 8, 0.7, 0)] // the mark under a saw that sweeps the whole road
+    [InlineData(-5.5, 2.5, 1, 0)] // a saw at the end of its sweep, against the left edge, misjudged towards the middle
+    [InlineData(-3, 2.5, 1, 1)] // the same saw in mid-sweep, 2.5 units clear of the edge
+    [InlineData(4, 2.45, 3, 1.55)] // a block misjudged towards the edge beside it stops there
+    [InlineData(1, 1.3, -2, -2)] // a post in the middle, misjudged towards the far edge
+    public void AMisjudgementToTheSideStopsAtTheEdgeNearest(float lane, float halfWidth, float misjudged, float expected) =>
+        Assert.Equal(expected, Eyes.ToTheSide(lane, halfWidth, misjudged), 0.001f);
+
     static float Lane(Eyes eyes, Sight.Thing thing, Vector3 at)
     {
         var (centre, right) = eyes.Sight.RoadAt(thing.RoadDistance);

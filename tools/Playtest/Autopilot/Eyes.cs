@@ -29,7 +29,7 @@ public sealed class Eyes
 
     /// <summary>
     /// Half the width of the road as drawn. Its edges are the lines that a player reads places by, so nothing that the picture
-    /// shows standing on the road is taken to reach off it.
+    /// shows standing on the road is taken to reach off it, and nothing that it shows reaching an edge is taken to stand clear.
     /// </summary>
     const float RoadHalfWidth = 8;
 
@@ -122,8 +122,8 @@ public sealed class Eyes
     }
 
     /// <summary>
-    /// Where the player judges a thing to be that the picture shows at <paramref name="seen"/>, this big. A misjudgement to the
-    /// side stops where the thing would seem to stick out past the road's edge.
+    /// Where the player judges a thing to be that the picture shows at <paramref name="seen"/>, this big; how far off it is to
+    /// the side stops at the road's edge, as <see cref="ToTheSide"/> tells.
     /// </summary>
     Vector3 Judge(Sight.Thing thing, Vector3 seen, Vector3 halfSize)
     {
@@ -134,13 +134,23 @@ public sealed class Eyes
         var error = ErrorPerUnitAhead * ahead * (1 + hidden) * (1 + across);
         var (centre, right) = Sight.RoadAt(thing.RoadDistance);
         var forward = Vector3.Cross(right, Vector3.UnitY);
-        var (lane, aside) = (Vector3.Dot(seen - centre, right), error * misjudgement.X);
-        if (MathF.Sign(aside) == MathF.Sign(lane))
-        {
-            var room = MathF.Max(0, RoadHalfWidth - MathF.Abs(lane) - Vector3.Dot(halfSize, Vector3.Abs(right)));
-            aside = MathF.Sign(aside) * MathF.Min(MathF.Abs(aside), room);
-        }
+        // A mark's half size comes as a step along the road's right, which may point either way.
+        var halfWidth = Vector3.Dot(Vector3.Abs(halfSize), Vector3.Abs(right));
+        var aside = ToTheSide(Vector3.Dot(seen - centre, right), halfWidth, error * misjudgement.X);
         return seen + right * aside + forward * (error * misjudgement.Y);
+    }
+
+    /// <summary>
+    /// How far to the side of where it stands a thing is judged to be, for a misjudgement of <paramref name="misjudged"/>, when
+    /// it stands in that lane and reaches <paramref name="halfWidth"/> to either side of it. A person reads a thing's place
+    /// against the road's edge nearest it, so whichever way the misjudgement goes, it is no larger than the gap between them:
+    /// nothing that the picture shows standing on the road is taken to reach off it, and nothing that it shows reaching an
+    /// edge, such as a saw at the end of its sweep or the mark under one that sweeps the whole road, is taken to stand clear.
+    /// </summary>
+    public static float ToTheSide(float lane, float halfWidth, float misjudged)
+    {
+        var gap = MathF.Max(0, RoadHalfWidth - MathF.Abs(lane) - halfWidth);
+        return Math.Clamp(misjudged, -gap, gap);
     }
 
     /// <summary>
