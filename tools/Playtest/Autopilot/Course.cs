@@ -13,6 +13,12 @@ public sealed class Course(float caution, Func<IEnumerable<Course.Thing>> knowle
     /// <summary>Allows for the lag of a thumb.</summary>
     const float Leeway = 0.4f;
 
+    /// <summary>
+    /// A hazard seen moving is given room for this many seconds of its motion either way: a person times a saw only to about
+    /// a tenth of a second, and passes it with that to spare rather than slipping in by a hair behind it as it leaves.
+    /// </summary>
+    const float TimingSlack = 0.1f;
+
     static readonly Dictionary<string, float> WorthByTag = new()
     {
         [Tags.Brick] = 1,
@@ -76,7 +82,7 @@ public sealed class Course(float caution, Func<IEnumerable<Course.Thing>> knowle
 
     void Mark(LanePlanner planner, Footprint player, Thing thing)
     {
-        var halfSize = thing.HalfSize;
+        var halfSize = thing.HalfSize + (thing.Worth == Deadly ? Vector3.Abs(thing.Velocity) * TimingSlack : Vector3.Zero);
         var wasAhead = false;
         for (var moment = 0; moment < road.Length; moment++)
         {
@@ -119,6 +125,9 @@ public sealed class Course(float caution, Func<IEnumerable<Course.Thing>> knowle
         public float Worth => worth;
 
         public abstract Vector3 HalfSize { get; }
+
+        /// <summary>How fast, and which way, it was last seen to move: none for a thing known exactly.</summary>
+        public virtual Vector3 Velocity => Vector3.Zero;
 
         /// <summary>Where its middle will be after that many seconds.</summary>
         public abstract Vector3 CentreAfter(float seconds);

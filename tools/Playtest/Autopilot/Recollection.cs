@@ -29,6 +29,8 @@ public sealed class Recollection(SceneObject source, float worth) : Course.Thing
 
     public override Vector3 HalfSize => halfSize;
 
+    public override Vector3 Velocity => velocity;
+
     /// <summary>Takes in one sighting: where the player judged it to be, and where the picture showed it.</summary>
     public void Add(double at, Vector3 judged, Vector3 seen, Vector3 size)
     {
