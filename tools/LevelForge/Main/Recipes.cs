@@ -61,7 +61,7 @@ static class Recipes
         new("Cloud nine", Post, Up, Chevrons, Up, Roundabout, Up, CoinRiver, Down, Leap, OverOrRound),
         new("Razor's edge", Saw, Catwalk, Slalom, Right, TwinPlanks, Watchdog, Sweeper, Chasm, Jaws),
         new("Toll road", Wall, GuardedButton, Chasm, Greed, Potholes, Needle, Landfall, Slalom),
-        new("Whirlwind", SawCube, Left, Slalom, Right, Chasm, Vault, Left, Pendulums, Potholes, Right, Gate),
+        new("Whirlwind", SawCube, Slalom, Left, Right, Chasm, Vault, Left, Pendulums, Potholes, Right, Gate),
         new("No man's land", Bomb, Orchard, Stagger, Minefield, Sweepers, Landfall),
 
         new("Home stretch", Wall, Avenue, RightLeft, CoinRiver, Leap, Roundabout, Crossroads, Chasm, Sidestep),
