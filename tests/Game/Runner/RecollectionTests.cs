@@ -50,10 +50,25 @@ public sealed class RecollectionTests
         Assert.Equal(PatrolAt(3.2), saw.CentreAfter(0.2f).X, 0.3f);
     }
 
-    static void Sighted(Recollection saw, double start, double seconds)
+    [Fact]
+    public void APatrolJudgedFurtherAlongItsWayTurnsWhenThePictureShowsItTurning()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(60));
+        var start = Time.Now - 3;
+        var saw = new Recollection(new SceneObject("Saw"), Course.Deadly);
+        // Each sighting takes it for a unit to the right of where it is drawn, nearer the end that it heads for.
+        for (var seconds = 0.0; seconds <= 0.8 + 1e-6; seconds += Sight.CheckSeconds)
+            Sighted(saw, start, seconds, misjudged: 1);
+        saw.Sweeps(new(new(0, 0, 20), new(3, 0, 0), new(0, 0, 2)));
+
+        // Drawn turning at 2 at 3 s and back at 0 by 3.5 s, it is still taken for a unit to the right of that.
+        Assert.Equal(PatrolAt(3.5) + 1, saw.CentreAfter(0.5f).X, 0.3f);
+    }
+
+    static void Sighted(Recollection saw, double start, double seconds, float misjudged = 0)
     {
         var at = new Vector3(PatrolAt(seconds), 1, 20);
-        saw.Add(start + seconds, at, at, Vector3.One);
+        saw.Add(start + seconds, at + Vector3.UnitX * misjudged, at, Vector3.One);
     }
 
     [Fact]

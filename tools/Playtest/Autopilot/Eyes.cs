@@ -18,8 +18,9 @@ namespace Barrow.Playtest;
 /// <para>
 /// The road shows under each hazard a mark across the lanes that it kills in, and under a patrolling saw one across its
 /// whole sweep. A mark is taken for the hazard's once the picture has shown the hazard standing over it; from then on, each
-/// time the mark is in sight, the player knows where the hazard's sweep ends, misjudged as the hazard itself is, since both
-/// are read off the same stretch of road.
+/// time the mark is in sight, the player knows where the hazard's sweep ends. Where along it the hazard stands is read off
+/// the picture, where the two stand side by side, so a misjudgement of the hazard's place moves its sweep with it, and the
+/// hazard is taken to turn when the picture shows it turning.
 /// </para>
 /// </remarks>
 public sealed class Eyes
@@ -113,11 +114,8 @@ public sealed class Eyes
                     continue;
                 markedUnder.Add(mark, hazard = over);
             }
-            if (!hazard.IsStanding)
-                continue;
-            var (_, right) = Sight.RoadAt(hazard.RoadDistance);
-            var judged = drawn.MovedBy(Judge(hazard, drawn.Centre, right * drawn.Reach(right)) - drawn.Centre);
-            reports.Enqueue(new(Time.Now, hazard, judged.Centre, drawn.Centre, Vector3.Zero, judged));
+            if (hazard.IsStanding)
+                reports.Enqueue(new(Time.Now, hazard, drawn.Centre, drawn.Centre, Vector3.Zero, drawn));
         }
     }
 
@@ -134,7 +132,7 @@ public sealed class Eyes
         var error = ErrorPerUnitAhead * ahead * (1 + hidden) * (1 + across);
         var (centre, right) = Sight.RoadAt(thing.RoadDistance);
         var forward = Vector3.Cross(right, Vector3.UnitY);
-        // A mark's half size comes as a step along the road's right, which may point either way.
+        // Half a size along the world's axes, read across the road whichever way it runs.
         var halfWidth = Vector3.Dot(Vector3.Abs(halfSize), Vector3.Abs(right));
         var aside = ToTheSide(Vector3.Dot(seen - centre, right), halfWidth, error * misjudgement.X);
         return seen + right * aside + forward * (error * misjudgement.Y);
@@ -145,7 +143,7 @@ public sealed class Eyes
     /// it stands in that lane and reaches <paramref name="halfWidth"/> to either side of it. A person reads a thing's place
     /// against the road's edge nearest it, so whichever way the misjudgement goes, it is no larger than the gap between them:
     /// nothing that the picture shows standing on the road is taken to reach off it, and nothing that it shows reaching an
-    /// edge, such as a saw at the end of its sweep or the mark under one that sweeps the whole road, is taken to stand clear.
+    /// edge, such as a saw at the end of its sweep, is taken to stand clear.
     /// </summary>
     public static float ToTheSide(float lane, float halfWidth, float misjudged)
     {

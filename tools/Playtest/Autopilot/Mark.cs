@@ -70,7 +70,4 @@ public readonly record struct Sweep(Vector3 Centre, Vector3 HalfAcross, Vector3 
         static bool IsWithin(Vector3 offset, Vector3 half) =>
             half.LengthSquared() > 0 && MathF.Abs(Vector3.Dot(offset, half)) <= half.LengthSquared();
     }
-
-    /// <summary>The same patch, moved.</summary>
-    public Sweep MovedBy(Vector3 offset) => this with { Centre = Centre + offset };
 }

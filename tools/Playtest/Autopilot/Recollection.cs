@@ -63,8 +63,8 @@ public sealed class Recollection(SceneObject source, float worth) : Course.Thing
         (last, hasLast) = ((at, judged, seen), true);
     }
 
-    /// <summary>Takes in where the mark under it shows that it can reach, as the player judged it: its patrol's ends.</summary>
-    public void Sweeps(Sweep judged) => sweep = judged;
+    /// <summary>Takes in where the mark under it shows that it can reach, as the picture draws it: its patrol's ends.</summary>
+    public void Sweeps(Sweep drawn) => sweep = drawn;
 
     public override Vector3 CentreAfter(float seconds) => CarriedTo(Time.Now + seconds).At;
 
@@ -95,14 +95,16 @@ public sealed class Recollection(SceneObject source, float worth) : Course.Thing
 
     /// <summary>
     /// How far from <paramref name="from"/>, ahead along <paramref name="way"/> and behind, the patrol turns: where its
-    /// middle stops short of the edges of the mark under it by half its own size, or else where it was seen to turn.
+    /// middle stops short of the edges of the mark under it by half its own size, or else where it was judged to turn.
     /// </summary>
     (float Ahead, float Behind) Ends(Vector3 from, Vector3 way)
     {
         if (sweep is { } known)
         {
             var reach = MathF.Max(0, known.Reach(way) - Vector3.Dot(halfSize, Vector3.Abs(way)));
-            var middle = Vector3.Dot((known.Centre - from) with { Y = 0 }, way);
+            // Where along its mark it stands is read off the picture, where the two stand side by side: a misjudgement of
+            // its place moves the patrol's ends with it, and the turn comes when the picture shows it.
+            var middle = Vector3.Dot((known.Centre - last.Seen) with { Y = 0 }, way);
             return (MathF.Max(0, middle + reach), MathF.Min(0, middle - reach));
         }
 
