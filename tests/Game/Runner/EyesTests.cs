@@ -59,6 +59,35 @@ public sealed class EyesTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void ASawOverTheMarkOfItsSweepIsNeverJudgedToReachPastItsEnds(int seed)
+    {
+        using var game = TestGame.OnLevel(Track.Straight(30).Road(70).Saw(2, 6, speed: 4).Road(60));
+        game.TapToStart();
+        var eyes = new Eyes(game, Person.Drawn(seed, draw: 0));
+        var saw = eyes.Sight.Hazards.Single();
+        var (least, most) = (float.MaxValue, float.MinValue);
+        game.RunUntil(() =>
+        {
+            eyes.Look();
+            // From 40 units off, where the mark has long been read.
+            foreach (var known in eyes.Known.Where(_ => game.Runner.DistanceTravelled >= saw.ReachedAt - 40))
+            {
+                var lane = Lane(eyes, saw, known.CentreAfter(0));
+                (least, most) = (MathF.Min(least, lane), MathF.Max(most, lane));
+            }
+            return saw.IsReached;
+        });
+
+        // The mark spans the patrol and the saw's width, under a unit short of the right edge: no further is the saw misjudged.
+        Assert.True(least >= 2 - 1 && most >= 6 - 1, $"judged from {least:F2} to {most:F2}");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
     public void ARowOfWallsAcrossTheRoadIsJudgedAsOneRow(int seed)
     {
         using var game = TestGame.OnLevel(Track.Straight(30).Road(60).Walls(-6, -2, 2, 6).Road(60));

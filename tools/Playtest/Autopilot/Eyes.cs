@@ -19,8 +19,8 @@ namespace Barrow.Playtest;
 /// The road shows under each hazard a mark across the lanes that it kills in, and under a patrolling saw one across its
 /// whole sweep. A mark is taken for the hazard's once the picture has shown the hazard standing over it; from then on, each
 /// time the mark is in sight, the player knows where the hazard's sweep ends. Where along it the hazard stands is read off
-/// the picture, where the two stand side by side, so a misjudgement of the hazard's place moves its sweep with it, and the
-/// hazard is taken to turn when the picture shows it turning.
+/// the picture, where the two stand side by side, so the hazard is taken to turn when the picture shows it turning; and a
+/// patrolling saw is misjudged as its mark is, so that it is never taken to reach past the mark's ends.
 /// </para>
 /// </remarks>
 public sealed class Eyes
@@ -51,6 +51,7 @@ public sealed class Eyes
     readonly Dictionary<Sight.Thing, Vector2> misjudgementOf = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<SceneObject> reported = new(ReferenceEqualityComparer.Instance);
     readonly List<Mark> marks = Mark.All();
+    readonly Dictionary<Sight.Thing, Sweep> sweepUnder = [];
     readonly Dictionary<Mark, Sight.Thing> markedUnder = new(ReferenceEqualityComparer.Instance);
 
     public Eyes(Playthrough game, Person person)
@@ -79,7 +80,9 @@ public sealed class Eyes
             {
                 reported.Add(thing.Root);
                 var (seen, halfSize) = thing.DrawnBox();
-                var judged = Judge(thing, seen, halfSize);
+                var judged = sweepUnder.TryGetValue(thing, out var sweep)
+                    ? JudgeOver(thing, seen, sweep)
+                    : Judge(thing, seen, halfSize);
                 reports.Enqueue(new(Time.Now, thing, judged, seen, halfSize, Sweep: null));
                 if (thing.IsDeadly)
                     hazards.Add((thing, seen));
@@ -114,8 +117,11 @@ public sealed class Eyes
                     continue;
                 markedUnder.Add(mark, hazard = over);
             }
-            if (hazard.IsStanding)
-                reports.Enqueue(new(Time.Now, hazard, drawn.Centre, drawn.Centre, Vector3.Zero, drawn));
+            if (!hazard.IsStanding)
+                continue;
+            reports.Enqueue(new(Time.Now, hazard, drawn.Centre, drawn.Centre, Vector3.Zero, drawn));
+            if (hazard.Root.Find<MovableObstacle>() is not null)
+                sweepUnder[hazard] = drawn;
         }
     }
 
@@ -136,6 +142,17 @@ public sealed class Eyes
         var halfWidth = Vector3.Dot(Vector3.Abs(halfSize), Vector3.Abs(right));
         var aside = ToTheSide(Vector3.Dot(seen - centre, right), halfWidth, error * misjudgement.X);
         return seen + right * aside + forward * (error * misjudgement.Y);
+    }
+
+    /// <summary>
+    /// Where the player judges a patrolling saw to be that the picture shows at <paramref name="seen"/>, over the mark of its
+    /// sweep: the two are drawn side by side, so it is misjudged as its mark is, and never taken to reach past the mark's ends,
+    /// which are read against the road's edges.
+    /// </summary>
+    Vector3 JudgeOver(Sight.Thing thing, Vector3 seen, Sweep sweep)
+    {
+        var (_, right) = Sight.RoadAt(thing.RoadDistance);
+        return seen + Judge(thing, sweep.Centre, right * sweep.Reach(right)) - sweep.Centre;
     }
 
     /// <summary>
