@@ -50,7 +50,7 @@ public sealed partial class App
     {
         while (Timeline.BeginStep())
         {
-            Input.BeginStep();
+            Input.BeginStep(Timeline.StepsLeft);
             Stage.Run(Callback.PhysicsStep);
             FindService<PhysicsWorld>()?.Step(Timeline.StepLength);
             Timeline.EndStep();

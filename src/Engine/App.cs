@@ -8,6 +8,7 @@ public sealed partial class App : IDisposable
     static readonly AsyncLocal<App?> Ambient = new();
 
     readonly ConcurrentDictionary<Type, object> states = new();
+    readonly DiskWriter writer;
     readonly PreferenceStore preferences;
     bool isDisposed;
 
@@ -19,6 +20,7 @@ public sealed partial class App : IDisposable
         Ambient.Value = this;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Directory.CreateDirectory(options.DataFolder);
+        writer = new DiskWriter(options.Clock);
         preferences = new PreferenceStore(Path.Combine(options.DataFolder, PreferenceStore.FileName), options.Clock);
     }
 
@@ -36,6 +38,12 @@ public sealed partial class App : IDisposable
     public static SettingsFile Settings => Current.Options.Settings;
 
     public static PreferenceStore Preferences => Current.preferences;
+
+    /// <summary>The one owner of the app's files that have not reached the disk.</summary>
+    public static DiskWriter Writer => Current.writer;
+
+    /// <summary>The files whose newest state did not reach the disk; asked once the app is disposed, what was lost.</summary>
+    public IReadOnlyDictionary<string, string> Unwritten => writer.Unwritten;
 
     /// <summary>True when the developers' keys, buttons and shortcuts are on.</summary>
     public static bool IsEditor => Current.Options.IsEditor;
@@ -92,7 +100,10 @@ public sealed partial class App : IDisposable
             Ambient.Value = this;
     }
 
-    /// <summary>Quits cleanly: components hear of it, the scene ends and the preferences are written.</summary>
+    /// <summary>
+    /// Quits cleanly: components hear of it, the scene ends, the preferences are handed to the writer, and the writer makes
+    /// its last attempt at everything not yet on disk.
+    /// </summary>
     public void Dispose()
     {
         if (isDisposed)
@@ -105,5 +116,6 @@ public sealed partial class App : IDisposable
         foreach (var state in states.Values.Distinct().OfType<IDisposable>())
             state.Dispose();
         preferences.Dispose();
+        writer.Dispose();
     }
 }

@@ -82,6 +82,12 @@ public partial class AppDriver : IDisposable
         App.Step(seconds);
         FailOnException();
         Stepped?.Invoke();
+
+        // The writer's thread does what the frame handed it before the next, so that every run writes in the same order.
+        // It runs after the frame, as in the game, where the frames that follow do not wait for it.
+        App.MakeCurrent();
+        Engine.App.Writer.Flush();
+        FailOnException();
     }
 
     public void Run(float seconds)

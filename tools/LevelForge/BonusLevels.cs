@@ -32,14 +32,14 @@ public static class BonusLevels
         .PaperWave(15, 5, swings: 1).Beside(t => t.SawCubes(-5), after: 22).Road(22).FeedTo(16);
 
     static Track Forks() => Track.ForRoller(26).Theme(3)
-        .FeedTo(32).Road(16).Paper(9, -5).Beside(t => t.Coins(5, 5)).Road(22).Walls(-6, 6).Road(16)
+        .FeedTo(32).Road(16).Paper(9, -5).Beside(t => t.Coins(5, 5)).Road(36).Walls(-6, 6).Road(16)
         .Paper(9, 5).Beside(t => t.Coins(5, -5)).Road(14).FeedTo(28).Road(14)
-        .Paper(6, 5, abreast: 2).Beside(t => t.Paper(6, -5)).Road(22).SawCubes(-5, 5).Road(18)
+        .Paper(6, 5, abreast: 2).Beside(t => t.Paper(6, -5)).Road(34).SawCubes(-6, 6).Road(18)
         .Paper(17, 5, -5).Road(14).Coins(3).Road(12).FeedTo(21);
 
     static Track SawAlley() => Track.ForRoller(22).Theme(4)
-        .FeedTo(32).Beside(t => t.Saw(-5.5f), after: 30).Beside(t => t.Saw(5.5f), after: 30).Road(14)
-        .Paper(11, -5).Road(20).Saw(-5).Beside(t => t.Coins(2, 4)).Road(8).Paper(11, 5).Road(20).Saw(5).Road(8)
+        .FeedTo(32).Beside(t => t.Saw(-6), after: 40).Beside(t => t.Saw(6), after: 40).Road(14)
+        .Paper(11, -5).Road(28).Saw(-5).Beside(t => t.Coins(2, 4)).Road(8).Paper(11, 5).Road(28).Saw(5).Road(8)
         .FeedTo(26).Road(12).PaperWave(23, 5).Road(18).Saw(-5, -7, speed: 3).Beside(t => t.Saw(7, 5, speed: 3)).Road(16)
         .Paper(8, 4.5f).Coins(2, 4.5f).Road(14).FeedTo(14);
 
@@ -49,13 +49,13 @@ public static class BonusLevels
         .PaperWave(26, -5).Road(10).Coins(2, -4).Coins(2).Coins(2, 4).Road(8).Key(4).Road(14).FeedTo(21);
 
     static Track Switchbacks() => Track.ForRoller(20).Theme(2)
-        .FeedTo(32).Road(14).Paper(6, 5).Road(18).Walls(5).Paper(6, -5).Road(18).Walls(-5).Paper(6, 5).Road(18).Walls(5).Road(8)
+        .FeedTo(32).Road(14).Paper(6, 5).Road(26).Walls(5).Paper(6, -5).Road(26).Walls(-5).Paper(6, 5).Road(26).Walls(5).Road(8)
         .FeedTo(28).Road(10).PaperWave(30, -5, swings: 3).Road(14).Coins(3, speed: 9).Road(10)
-        .Paper(6, -5).Road(18).SawCubes(-5).Paper(6, 5).Road(18).SawCubes(5).Road(6).FeedTo(12);
+        .Paper(6, -5).Road(22).SawCubes(-6).Paper(6, 5).Road(22).SawCubes(6).Road(6).FeedTo(12);
 
     static Track GrandRoll() => Track.ForRoller(20).Theme(4)
         .FeedTo(30).Road(10).PaperWave(23, 5).Road(18).Saw(-5.5f).Beside(t => t.Saw(5.5f)).Road(14)
         .Paper(8, 5).Road(18).Walls(5).Coins(3, -4).Road(10).FeedTo(28).Road(16)
-        .Paper(8, -5).Beside(t => t.Coins(4, 5)).Road(20).SawCubes(-5, 5).Road(16).Key(-5).Road(16).FeedTo(24).Road(8)
+        .Paper(8, -5).Beside(t => t.Coins(4, 5)).Road(32).SawCubes(-6, 6).Road(16).Key(-5).Road(16).FeedTo(24).Road(8)
         .Paper(14, -5, 5).Road(18).Saw(5).Paper(6, -4.5f).Road(14).Coins(3, speed: 10).Road(8).FeedTo(16);
 }

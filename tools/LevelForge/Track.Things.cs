@@ -9,6 +9,9 @@ public sealed partial class Track
     const float CoinSpacing = 6;
     const float KeyRoom = 4;
     const float PickupHeight = 2;
+
+    /// <summary>The lane nearest each edge that a row of 4 wide blocks closes, and half the width of such a block.</summary>
+    const float OuterLane = 6, BlockHalfWidth = 1.9f;
     const float HazardRowLength = 4;
     const float FlightLength = 25;
     const float FlightHeight = 12.5f;
@@ -93,7 +96,14 @@ public sealed partial class Track
     Track Row(int code, float[] lanes)
     {
         Audit.Meet(Travelled);
-        foreach (var lane in lanes) Item(code, Point(lane, 0, HazardRowLength / 2));
+        foreach (var lane in lanes) Item(code, Point(Flush(code, lane), 0, HazardRowLength / 2));
         return Road(HazardRowLength);
     }
+
+    /// <summary>
+    /// A block in an outer lane stands against the road's edge, as wide as it is: one a hair off the edge is read against the
+    /// edge by its gap, a thing hard to judge, and one on it by its inner side alone.
+    /// </summary>
+    static float Flush(int code, float lane) => code is ElementCode.Wall or ElementCode.SawCube && MathF.Abs(lane) == OuterLane
+        ? MathF.CopySign(RoadWidth / 2 - BlockHalfWidth, lane) : lane;
 }

@@ -1,8 +1,16 @@
 namespace Barrow.Desktop;
 
-/// <summary>Keeps a second copy of the game out of a data folder. The system lets go of it however the process ends.</summary>
+/// <summary>
+/// Keeps a second copy of the game out of a data folder. The system lets go of it however the process ends.
+/// </summary>
+/// <remarks>
+/// The folder itself is locked, since deleting a stale lock file is common advice, and a copy that locked only the file
+/// would then share the folder with the next. The lock file is held as well, for builds that know no other lock and for
+/// systems where an open file cannot be deleted.
+/// </remarks>
 public sealed class DataFolderLock : IDisposable
 {
+    readonly LockedFolder? folderHeld;
     readonly FileStream held;
 
     /// <exception cref="StartupException">
@@ -14,21 +22,28 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            folderHeld = LockedFolder.Lock(folder);
             held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException failure) when (IsHeldElsewhere(failure))
         {
+            folderHeld?.Dispose();
             throw new StartupException($"A copy is already running with the data folder {folder}. Close it, or use --data.");
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
+            folderHeld?.Dispose();
             throw StartupException.Unwritable(folder, failure);
         }
 
         CheckReadable(folder, except: path);
     }
 
-    public void Dispose() => held.Dispose();
+    public void Dispose()
+    {
+        held.Dispose();
+        folderHeld?.Dispose();
+    }
 
     /// <summary>A save that this user may not read is not a new player's: the game stops before it would start afresh.</summary>
     void CheckReadable(string folder, string except)
@@ -41,7 +56,7 @@ public sealed class DataFolderLock : IDisposable
             }
             catch (UnauthorizedAccessException failure)
             {
-                held.Dispose();
+                Dispose();
                 throw new StartupException(new UnreadableFileException(file, failure).Message);
             }
             catch (IOException)

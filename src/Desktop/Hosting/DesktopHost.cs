@@ -3,7 +3,7 @@ namespace Barrow.Desktop;
 /// <summary>Runs a game in a window, from the command line to the exit code.</summary>
 public static class DesktopHost
 {
-    const int Success = 0, CannotStart = 1, Crashed = 2;
+    const int Success = 0, CannotStart = 1, Crashed = 2, ProgressNotSaved = 3;
 
     public static int Run(GameDefinition game, string[] arguments)
     {
@@ -27,14 +27,19 @@ public static class DesktopHost
         using var machine = new ThisMachine();
         try
         {
-            Play(game, options.Scene, signals, new AppOptions(folder)
+            var isSaved = Play(game, options.Scene, signals, new AppOptions(folder)
             {
                 Settings = options.SettingsPath is { } path ? SettingsFile.Load(path) : SettingsFile.Empty,
                 Device = machine.Device,
                 IsEditor = options.IsEditor,
                 LogSink = log.Write,
             });
-            return Success;
+            if (isSaved)
+                return Success;
+
+            Console.Error.WriteLine(
+                $"{game.Product.Name} quit with progress that could not be saved; the log in {folder} says why.");
+            return ProgressNotSaved;
         }
         catch (SettingsException failure)
         {
@@ -48,7 +53,8 @@ public static class DesktopHost
         }
     }
 
-    static void Play(GameDefinition game, string? scene, QuitSignals signals, AppOptions options)
+    /// <summary>Plays until the player or the system asks to quit; false when the last state could not be saved.</summary>
+    static bool Play(GameDefinition game, string? scene, QuitSignals signals, AppOptions options)
     {
         // The splash needs the drawing library and the fonts too; these two load them while the window opens.
         var icon = new WindowIcon(options.ResourceFolder);
@@ -77,5 +83,9 @@ public static class DesktopHost
         }
 
         Log.Info("Quit.");
+
+        // The writer's last attempt, which a quit of every kind waits for.
+        app.Dispose();
+        return app.Unwritten.Count == 0;
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Barrow.Desktop;
 
@@ -9,6 +10,12 @@ namespace Barrow.Desktop;
 /// </summary>
 public sealed class LogFile : IDisposable
 {
+    /// <summary>
+    /// Writes the bytes, or as many of them as it can, at the end of the file, and says how many it wrote. It throws when
+    /// it wrote none.
+    /// </summary>
+    public delegate int Appender(SafeFileHandle file, ReadOnlySpan<byte> bytes);
+
     const long MostBytes = 8 << 20;
 
     /// <summary>Kept free for the line that says the log is full.</summary>
@@ -18,22 +25,28 @@ public sealed class LogFile : IDisposable
     const int MostUnwrittenBytes = 256 << 10;
 
     readonly Lock gate = new();
+    readonly Appender append;
     readonly Queue<byte[]> unwritten = new();
     int unwrittenBytes;
+
+    // What a write left of the line that it began, written before any other; a line begun is never dropped for space.
+    ReadOnlyMemory<byte> rest;
     readonly TextWriter? echo;
-    FileStream? file;
+    SafeFileHandle? file;
     long written;
 
+    /// <param name="append">How the bytes reach the file, <see cref="Append"/> unless a test says otherwise.</param>
     /// <exception cref="StartupException">The folder cannot be written.</exception>
-    public LogFile(string folder, string name, TextWriter? echo = null)
+    public LogFile(string folder, string name, TextWriter? echo = null, Appender? append = null)
     {
         this.echo = echo;
+        this.append = append ?? Append;
         var path = Path.Combine(folder, name + ".log");
         try
         {
             if (File.Exists(path))
                 File.Move(path, Path.Combine(folder, name + ".previous.log"), overwrite: true);
-            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            file = File.OpenHandle(path, FileMode.Create, FileAccess.Write, FileShare.Read);
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
@@ -72,10 +85,15 @@ public sealed class LogFile : IDisposable
     {
         try
         {
-            while (file is not null && unwritten.TryPeek(out var line))
+            while (file is not null && (!rest.IsEmpty || unwritten.Count > 0))
             {
-                file.Write(line);
-                unwrittenBytes -= unwritten.Dequeue().Length;
+                if (rest.IsEmpty)
+                {
+                    rest = unwritten.Dequeue();
+                    unwrittenBytes -= rest.Length;
+                }
+
+                rest = rest[append(file, rest.Span)..];
             }
         }
         catch (IOException)
@@ -90,6 +108,21 @@ public sealed class LogFile : IDisposable
         {
             file?.Dispose();
             file = null;
+        }
+    }
+
+    /// <summary>Writes at the end of the file; after a short write, the file's length says how much went in.</summary>
+    public static int Append(SafeFileHandle file, ReadOnlySpan<byte> bytes)
+    {
+        var end = RandomAccess.GetLength(file);
+        try
+        {
+            RandomAccess.Write(file, bytes, end);
+            return bytes.Length;
+        }
+        catch (IOException) when (RandomAccess.GetLength(file) is var reached && reached > end)
+        {
+            return (int)(reached - end);
         }
     }
 

@@ -9,19 +9,22 @@ sealed class BatchDrawer(Gpu gpu)
     readonly GL gl = gpu.Gl;
     readonly uint buffer = gpu.Gl.GenBuffer();
     readonly List<Instance> instances = [];
-    int drawn;
+    readonly Dictionary<Batch, int> firsts = [];
 
     public void Upload(ReadOnlySpan<Batch> batches)
     {
         instances.Clear();
+        firsts.Clear();
         foreach (var batch in batches)
+        {
+            firsts[batch] = instances.Count;
             instances.AddRange(batch.Instances);
+        }
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
-        drawn = 0;
     }
 
-    /// <summary>Draws the uploaded batches, which must be given one by one in their order.</summary>
+    /// <summary>Draws an uploaded batch as its style asks.</summary>
     public void DrawNext(Batch batch)
     {
         var (mesh, part, _, style) = batch.Key;
@@ -30,7 +33,15 @@ sealed class BatchDrawer(Gpu gpu)
         gl.Switch(EnableCap.DepthTest, (style & DrawStyle.OnTop) == 0);
         gl.Switch(EnableCap.CullFace, (style & DrawStyle.TwoSided) == 0);
         gl.FrontFace((style & DrawStyle.Mirrored) == 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        gpu.Meshes[mesh].Draw(part, buffer, drawn, batch.Instances.Count);
-        drawn += batch.Instances.Count;
+        gpu.Meshes[mesh].Draw(part, buffer, firsts[batch], batch.Instances.Count);
+    }
+
+    /// <summary>Draws an uploaded batch once more, in whatever blending and depth the caller has set.</summary>
+    public void DrawAgain(Batch batch)
+    {
+        var (mesh, part, _, style) = batch.Key;
+        gl.Switch(EnableCap.CullFace, (style & DrawStyle.TwoSided) == 0);
+        gl.FrontFace((style & DrawStyle.Mirrored) == 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        gpu.Meshes[mesh].Draw(part, buffer, firsts[batch], batch.Instances.Count);
     }
 }

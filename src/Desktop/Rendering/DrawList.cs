@@ -22,6 +22,15 @@ public enum DrawStyle
     TwoSided = 4,
     OnTop = 8,
     InShadowReach = 16,
+
+    /// <summary>A solid through which what <see cref="ShowsThrough"/> behind it is drawn, faded.</summary>
+    LetsThrough = 32,
+
+    /// <summary>A solid that is also drawn, faded, where one that <see cref="LetsThrough"/> stands in front of it.</summary>
+    ShowsThrough = 64,
+
+    /// <summary>A blended copy that is drawn only where a solid that <see cref="LetsThrough"/> stands in front of it.</summary>
+    ThroughOnly = 128,
 }
 
 /// <summary>What copies must have in common to be drawn in one call.</summary>

@@ -60,8 +60,10 @@ sealed partial class SceneGatherer
             var (along, middle) = (line.Points[i] - line.Points[i - 1], (line.Points[i] + line.Points[i - 1]) / 2);
             var across = Vector3.Cross(middle - view.Eye, along).Normalized() * line.Width;
             var segment = CardAt(middle, along, across, line.Color);
-            var style = line.OnTop ? CardStyle | DrawStyle.OnTop : CardStyle;
-            Seen.Add(new(Card, 0, PlainUnlit, style), segment, Vector3.Distance(middle, view.Eye));
+            var (style, distance) = (line.OnTop ? CardStyle | DrawStyle.OnTop : CardStyle, Vector3.Distance(middle, view.Eye));
+            Seen.Add(new(Card, 0, PlainUnlit, style), segment, distance);
+            if (line.ShowsThrough)
+                Seen.Add(new(Card, 0, PlainUnlit, style | DrawStyle.ThroughOnly), Faded(segment), distance);
         }
     }
 
@@ -84,6 +86,9 @@ sealed partial class SceneGatherer
         Seen.Add(new(Card, 0, lettering.Outline, style), outline, distance);
         Seen.Add(new(Card, 0, lettering.Fill, style), fill, distance);
     }
+
+    static Instance Faded(in Instance instance) =>
+        instance with { Tint = instance.Tint.WithAlpha(instance.Tint.A * SurfacePass.ThroughOpacity) };
 
     static Instance CardAt(Vector3 centre, Vector3 right, Vector3 up, Color colour) => Instance.At(
         Matrix4x4.Create(new(right, 0), new(up, 0), new(Vector3.Cross(right, up), 0), new(centre, 1)), colour);

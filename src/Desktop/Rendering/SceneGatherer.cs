@@ -5,6 +5,13 @@ sealed partial class SceneGatherer
 {
     static readonly Material AnyCaster = new(Color.White);
 
+    /// <summary>What shows through, held back until it is known whether anything that lets through stands before it.</summary>
+    readonly List<Held> held = [];
+
+    /// <summary>Where on the screen, in the projection's own units, what lets through is drawn, and how near it comes.</summary>
+    Vector2 glassMin, glassMax;
+    float glassNearest;
+
     public DrawList Seen { get; } = new();
 
     public DrawList Casters { get; } = new();
@@ -26,6 +33,8 @@ sealed partial class SceneGatherer
     {
         var (frustum, box) = (view.Frustum, shadows.GetValueOrDefault());
         var sunFrustum = box.Frustum;
+        (glassMin, glassMax, glassNearest) = (new(float.MaxValue), new(float.MinValue), float.MaxValue);
+        held.Clear();
         foreach (var renderer in Scene.Running<MeshRenderer>())
         {
             if (!view.Shows(renderer) || renderer.Materials.Length == 0)
@@ -40,12 +49,35 @@ sealed partial class SceneGatherer
             var isLostInFog = distance - radius > fogEnd && renderer.Material.IsFogged;
             var isSeen = !isLostInFog && frustum.Touches(centre, halfSize);
             var isInShadowReach = shadows is not null && sunFrustum.Touches(centre, halfSize);
-            AddParts(renderer, world, distance, radius, isSeen, isInShadowReach);
+            var place = new Held(renderer, world, distance, radius, isSeen, isInShadowReach, default, default);
+            if (renderer.ShowsThrough && isSeen)
+            {
+                var (min, max) = OnScreen(view, centre, halfSize);
+                held.Add(place with { Min = min, Max = max });
+                continue;
+            }
+
+            if (renderer.LetsThrough && isSeen)
+            {
+                var (min, max) = OnScreen(view, centre, halfSize);
+                (glassMin, glassMax) = (Vector2.Min(glassMin, min), Vector2.Max(glassMax, max));
+                glassNearest = MathF.Min(glassNearest, distance - radius);
+            }
+            AddParts(place, renderer.LetsThrough ? DrawStyle.LetsThrough : DrawStyle.Solid);
+        }
+
+        // Only what may lie behind something that lets through is drawn through it, which spares drawing the rest again.
+        foreach (var place in held)
+        {
+            var isBehindGlass = place.Distance + place.Radius > glassNearest
+                && Vector2.LessThanOrEqualAll(place.Min, glassMax) && Vector2.LessThanOrEqualAll(glassMin, place.Max);
+            AddParts(place, isBehindGlass ? DrawStyle.ShowsThrough : DrawStyle.Solid);
         }
     }
 
-    void AddParts(MeshRenderer renderer, in Matrix4x4 world, float distance, float radius, bool isSeen, bool isInShadowReach)
+    void AddParts(in Held place, DrawStyle seeing)
     {
+        var (renderer, world, distance, radius, isSeen, isInShadowReach, _, _) = place;
         var (mesh, casts) = (renderer.Mesh, isInShadowReach && renderer.CastsShadow);
         var style = isInShadowReach ? Handedness(world) | DrawStyle.InShadowReach : Handedness(world);
         for (var part = 0; part < mesh.Parts.Length; part++)
@@ -55,10 +87,27 @@ sealed partial class SceneGatherer
 
             // Solid things go by their far side, so that the ground and the sky come after what stands before them.
             if (isSeen)
-                Seen.Add(new(mesh, part, material, style), instance, distance + radius);
+                Seen.Add(new(mesh, part, material, style | seeing), instance, distance + radius);
             if (casts && material.IsLit)
                 Casters.Add(new(mesh, part, AnyCaster, style), instance, 0);
         }
+    }
+
+    /// <summary>Where a box is drawn, in the projection's units from -1 to 1; everywhere if it reaches behind the eye.</summary>
+    static (Vector2 Min, Vector2 Max) OnScreen(in View view, Vector3 centre, Vector3 halfSize)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var sign = new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);
+            var at = Vector4.Transform(new Vector4(centre + halfSize * sign, 1), view.Matrix);
+            if (at.W <= 0)
+                return (new(float.MinValue), new(float.MaxValue));
+            var flat = new Vector2(at.X, at.Y) / at.W;
+            (min, max) = (Vector2.Min(min, flat), Vector2.Max(max, flat));
+        }
+
+        return (min, max);
     }
 
     static (Vector3 Centre, Vector3 HalfSize) Enclose(Bounds bounds, in Matrix4x4 world)
@@ -73,4 +122,9 @@ sealed partial class SceneGatherer
         Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0
             ? DrawStyle.Mirrored
             : DrawStyle.Solid;
+
+    /// <summary>A drawn mesh where it stands, and where on the screen it is drawn.</summary>
+    readonly record struct Held(
+        MeshRenderer Renderer, Matrix4x4 World, float Distance, float Radius, bool IsSeen, bool IsInShadowReach, Vector2 Min,
+        Vector2 Max);
 }

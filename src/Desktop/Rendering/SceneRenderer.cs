@@ -81,7 +81,8 @@ sealed class SceneRenderer
         gl.DepthMask(true);
         if (background is var (r, g, b, a))
             gl.ClearColor(r * a, g * a, b * a, a);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
+            | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
         surfaces.Draw(gatherer.Seen.Finish(), view, air);
     }
 

@@ -5,10 +5,22 @@ namespace Barrow.Desktop;
 /// <summary>What lights and veils one camera's picture. There are no shadows without a box.</summary>
 readonly record struct Atmosphere(Sun? Sun, Fog? Fog, ShadowBox? Shadows);
 
-/// <summary>Draws a camera's batches with their materials, lit, shadowed and fogged.</summary>
+/// <summary>
+/// Draws a camera's batches with their materials, lit, shadowed and fogged. Where a solid that lets things through is the
+/// nearest thing drawn, what shows through behind it is drawn over it, faded: the stencil marks those pixels.
+/// </summary>
 sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
 {
+    /// <summary>
+    /// How strongly what shows through is drawn over what lets it through: what is in front veils it by a fifth, which leaves
+    /// it as clear as it is through a faint panel, and still tells that it lies behind.
+    /// </summary>
+    public const float ThroughOpacity = 0.8f;
+
     const int PictureUnit = 0, ShadowUnit = 1;
+
+    /// <summary>Stencil values: something else is nearest, or a solid that lets things through is.</summary>
+    const int Elsewhere = 0, SeeThrough = 1;
 
     static readonly Sun DefaultLight = new();
     static readonly Vector3 DefaultWayToSun = Vector3.Normalize(new(0.4f, 0.8f, -0.5f));
@@ -16,6 +28,7 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
     readonly GL gl = gpu.Gl;
     readonly Dictionary<Features, ShaderProgram> programs = [];
     readonly HashSet<ShaderProgram> prepared = [];
+    readonly ShaderProgram depthOnly = gpu.Compile("shadow");
 
     public void Draw(ReadOnlySpan<Batch> batches, in View view, in Atmosphere air)
     {
@@ -24,15 +37,129 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
         gl.ActiveTexture(TextureUnit.Texture0 + PictureUnit);
         drawer.Upload(batches);
         prepared.Clear();
+        var (seesThrough, showsThrough) = SeesThrough(batches);
+        var isThroughDrawn = !showsThrough;
+        gl.Switch(EnableCap.StencilTest, seesThrough);
         foreach (var batch in batches)
         {
-            var program = ProgramFor(batch.Key, air);
-            program.Use();
-            if (prepared.Add(program))
-                SetScene(program, view, air);
-            SetMaterial(program, batch.Key);
+            var style = batch.Key.Style;
+            if (!isThroughDrawn && (style & DrawStyle.Blended) != 0)
+                isThroughDrawn = DrawThrough(batches, view, air);
+            if ((style & DrawStyle.ThroughOnly) != 0 && !seesThrough)
+                continue;
+            if (seesThrough)
+                Mark(style);
+            UseProgramFor(batch, view, air);
             drawer.DrawNext(batch);
         }
+
+        if (!isThroughDrawn)
+            DrawThrough(batches, view, air);
+        gl.Disable(EnableCap.StencilTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>Whether anything is to be drawn through a solid that lets it through, and whether a solid is.</summary>
+    static (bool Any, bool Solids) SeesThrough(ReadOnlySpan<Batch> batches)
+    {
+        var (lets, shows, lines) = (false, false, false);
+        foreach (var batch in batches)
+        {
+            lets |= (batch.Key.Style & DrawStyle.LetsThrough) != 0;
+            shows |= (batch.Key.Style & DrawStyle.ShowsThrough) != 0;
+            lines |= (batch.Key.Style & DrawStyle.ThroughOnly) != 0;
+        }
+        return (lets && (shows || lines), lets && shows);
+    }
+
+    /// <summary>
+    /// A solid marks the pixels where it is nearest, as letting through or not. A copy drawn only through is drawn where the
+    /// mark says so and it lies behind; anything else blended leaves the marks as they are.
+    /// </summary>
+    void Mark(DrawStyle style)
+    {
+        if ((style & DrawStyle.Blended) == 0)
+        {
+            gl.StencilFunc(StencilFunction.Always, (style & DrawStyle.LetsThrough) != 0 ? SeeThrough : Elsewhere, 0xFF);
+            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+            gl.DepthFunc(DepthFunction.Lequal);
+            return;
+        }
+
+        var isThroughOnly = (style & DrawStyle.ThroughOnly) != 0;
+        gl.StencilFunc(isThroughOnly ? StencilFunction.Equal : StencilFunction.Always, SeeThrough, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        gl.DepthFunc(isThroughOnly ? DepthFunction.Greater : DepthFunction.Lequal);
+    }
+
+    /// <summary>
+    /// Over the solids that let things through, where they are nearest, draws the nearest of what shows through, faded: their
+    /// depth there is forgotten, what shows through is drawn in depth alone and then in colour where it is nearest, and their
+    /// depth is drawn back, so that what comes after is hidden behind them as before. The marks then say where something
+    /// showed through, and a copy drawn only through is not drawn there.
+    /// </summary>
+    bool DrawThrough(ReadOnlySpan<Batch> batches, in View view, in Atmosphere air)
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.ColorMask(false, false, false, false);
+        gl.DepthMask(true);
+        gl.StencilFunc(StencilFunction.Equal, SeeThrough, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        depthOnly.Use();
+        depthOnly.Set("viewProjection", view.Matrix);
+        gl.DepthFunc(DepthFunction.Always);
+        gl.DepthRange(1, 1);
+        DrawAgain(batches, DrawStyle.LetsThrough);
+        gl.DepthRange(0, 1);
+        gl.DepthFunc(DepthFunction.Less);
+        DrawAgain(batches, DrawStyle.ShowsThrough);
+
+        gl.ColorMask(true, true, true, true);
+        gl.DepthMask(false);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendColor(0, 0, 0, ThroughOpacity);
+        gl.BlendFunc(BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusConstantAlpha);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
+        foreach (var batch in batches)
+        {
+            if ((batch.Key.Style & DrawStyle.ShowsThrough) == 0)
+                continue;
+            UseProgramFor(batch, view, air);
+            drawer.DrawAgain(batch);
+        }
+        gl.BlendFuncSeparate(
+            BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+
+        gl.Disable(EnableCap.Blend);
+        gl.ColorMask(false, false, false, false);
+        gl.DepthMask(true);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.StencilFunc(StencilFunction.Always, SeeThrough, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        depthOnly.Use();
+        DrawAgain(batches, DrawStyle.LetsThrough);
+        gl.ColorMask(true, true, true, true);
+        gl.DepthFunc(DepthFunction.Lequal);
+        return true;
+    }
+
+    void DrawAgain(ReadOnlySpan<Batch> batches, DrawStyle style)
+    {
+        foreach (var batch in batches)
+        {
+            if ((batch.Key.Style & style) != 0)
+                drawer.DrawAgain(batch);
+        }
+    }
+
+    void UseProgramFor(Batch batch, in View view, in Atmosphere air)
+    {
+        var program = ProgramFor(batch.Key, air);
+        program.Use();
+        if (prepared.Add(program))
+            SetScene(program, view, air);
+        SetMaterial(program, batch.Key);
     }
 
     ShaderProgram ProgramFor(in BatchKey key, in Atmosphere air)

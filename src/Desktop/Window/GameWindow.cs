@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Barrow.Desktop;
@@ -5,10 +6,17 @@ namespace Barrow.Desktop;
 /// <summary>A real window that shows an app. Whoever owns it steps the app, on the thread that opened it.</summary>
 public sealed class GameWindow : IDisposable
 {
+    /// <summary>
+    /// How often the C library's heap hands back its free pages: long enough that it costs nothing that can be seen, and
+    /// longer than the renderer keeps what it no longer draws.
+    /// </summary>
+    static readonly TimeSpan HandBackEvery = TimeSpan.FromSeconds(10);
+
     readonly Gpu gpu;
     readonly SceneRenderer renderer;
     readonly InterfaceLayer overlay;
     readonly WindowEvents events;
+    long handedBack = Stopwatch.GetTimestamp();
 
     /// <param name="height">By default as tall as suits the desktop. The width follows from it.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -38,6 +46,11 @@ public sealed class GameWindow : IDisposable
     {
         Compose(app);
         Native.Present();
+        if (Stopwatch.GetElapsedTime(handedBack) < HandBackEvery)
+            return;
+
+        NativeHeap.HandBackFreePages();
+        handedBack = Stopwatch.GetTimestamp();
     }
 
     /// <summary>Waits for the driver, which may go on with a frame after <see cref="Draw"/> has returned.</summary>

@@ -11,7 +11,7 @@ public sealed unsafe class WindowMouse(GameWindow window)
 {
     Vector2 place;
 
-    public void Press(Vector2 point) => Click(point, down: true);
+    public void Press(Vector2 point) => Click(window.Native.ToWindow(point), down: true);
 
     public void Release() => Click(place, down: false);
 
@@ -26,9 +26,10 @@ public sealed unsafe class WindowMouse(GameWindow window)
         Push(motion);
     }
 
+    /// <param name="point">In the window's own coordinates.</param>
     void Click(Vector2 point, bool down)
     {
-        place = window.Native.ToWindow(point);
+        place = point;
         var click = new SDL_Event();
         click.button.type = down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP;
         click.button.windowID = SDL_GetWindowID(window.Native.Handle);

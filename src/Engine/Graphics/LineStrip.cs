@@ -11,4 +11,7 @@ public sealed class LineStrip : ListedComponent<LineStrip>
 
     /// <summary>Drawn over everything in the world, whatever stands in front of it.</summary>
     public bool OnTop { get; set; }
+
+    /// <summary>Drawn as usual, and also, faded, over a mesh that lets things through in front of it.</summary>
+    public bool ShowsThrough { get; set; }
 }

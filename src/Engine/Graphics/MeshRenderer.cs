@@ -15,4 +15,13 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Liste
     }
 
     public bool CastsShadow { get; set; } = true;
+
+    /// <summary>
+    /// Where it is the nearest thing drawn, whatever <see cref="ShowsThrough"/> behind it is drawn over it too, faded, as if
+    /// it were glass.
+    /// </summary>
+    public bool LetsThrough { get; set; }
+
+    /// <summary>Drawn as usual, and also, faded, over whatever <see cref="LetsThrough"/> in front of it.</summary>
+    public bool ShowsThrough { get; set; }
 }

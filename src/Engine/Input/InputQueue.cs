@@ -4,7 +4,7 @@ namespace Barrow.Engine;
 public sealed class InputQueue
 {
     readonly TouchReader frameTouches = new();
-    readonly TouchReader stepTouches = new();
+    readonly TouchReader stepTouches = new(startsMovesApart: true);
     Keystrokes queued = new();
     bool isFingerDown;
 
@@ -63,7 +63,9 @@ public sealed class InputQueue
         queued.Clear();
     }
 
-    internal void BeginStep() => stepTouches.Advance();
+    /// <summary>Gives the next physics step its sample of the finger.</summary>
+    /// <param name="stepsLeft">The steps that this frame runs from this one on, which share the finger's waiting moves.</param>
+    internal void BeginStep(int stepsLeft) => stepTouches.Advance(stepsLeft);
 
     /// <summary>Keeps what is done while the game is stopped from being replayed to the physics afterwards.</summary>
     internal void SkipSteps() => stepTouches.SkipBacklog();

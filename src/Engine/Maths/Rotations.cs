@@ -5,7 +5,7 @@ public static class Rotations
 {
     /// <summary>A turn about z, then about x, then about y.</summary>
     public static Quaternion Euler(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
+        YawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
 
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
@@ -16,7 +16,24 @@ public static class Rotations
     public static Quaternion Looking(Vector3 direction)
     {
         var level = MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z);
-        return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, level), 0);
+        return YawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, level), 0);
+    }
+
+    /// <summary>
+    /// What <see cref="Quaternion.CreateFromYawPitchRoll"/> gives, in radians, worked out one angle at a time. The library's
+    /// own works out the three at once, through code that no build makes in advance: once the runtime has made its faster
+    /// version, the first call of that compiles a dozen methods, which took over 5 ms of a frame in the middle of a level.
+    /// </summary>
+    static Quaternion YawPitchRoll(float yaw, float pitch, float roll)
+    {
+        var (sinRoll, cosRoll) = MathF.SinCos(roll / 2);
+        var (sinPitch, cosPitch) = MathF.SinCos(pitch / 2);
+        var (sinYaw, cosYaw) = MathF.SinCos(yaw / 2);
+        return new(
+            cosYaw * sinPitch * cosRoll + sinYaw * cosPitch * sinRoll,
+            sinYaw * cosPitch * cosRoll - cosYaw * sinPitch * sinRoll,
+            cosYaw * cosPitch * sinRoll - sinYaw * sinPitch * cosRoll,
+            cosYaw * cosPitch * cosRoll + sinYaw * sinPitch * sinRoll);
     }
 
     /// <summary>Normalised interpolation that never overshoots.</summary>

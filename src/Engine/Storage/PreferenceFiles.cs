@@ -31,39 +31,46 @@ sealed class PreferenceFiles
             journalPath, content => PreferenceJournal.Read(content, copyHash, EarlierCopyHash, Values, applied));
         (canAppend, journalLength) = journal is { CanAppend: true } ? (true, journal.Length) : (false, 0);
 
-        // Lines read from a journal that cannot go on are written back at once: the journal is passed over from now on.
-        if (!canAppend && applied.Value > 0)
-            Rewrite();
+        // Lines read from a journal that cannot go on are written back: the journal is passed over from now on.
+        MustRewrite = !canAppend && applied.Value > 0;
     }
+
+    /// <summary>True while the copy lacks values that only memory holds, so that the next write replaces it whole.</summary>
+    public bool MustRewrite { get; private set; }
 
     /// <summary>The values as the files hold them.</summary>
     public Dictionary<string, string> Values { get; }
 
-    /// <summary>
-    /// Takes the changes in, and writes them. False when they could not be written; the next write then tries again.
-    /// </summary>
-    public bool Write(bool cleared, IReadOnlyCollection<KeyValuePair<string, string?>> changes)
+    /// <summary>Takes the changes in, and writes them with any that an earlier write failed to.</summary>
+    /// <exception cref="IOException">They were not written; the next write replaces the copy whole.</exception>
+    public void Write(bool cleared, IReadOnlyCollection<KeyValuePair<string, string?>> changes)
     {
         if (cleared)
         {
             Values.Clear();
-            canAppend = false;
+            MustRewrite = true;
         }
 
         var line = PreferenceJournal.Line(changes, Values);
-        if (canAppend && journalLength + line.Length <= copyLength)
+        if (!MustRewrite && (line.Length == 0 || (canAppend && journalLength + line.Length <= copyLength)))
         {
-            if (line.Length == 0 || PreferenceJournal.Append(journalPath, line))
+            try
             {
+                if (line.Length > 0)
+                    PreferenceJournal.Append(journalPath, line);
                 journalLength += line.Length;
-                return true;
+                return;
             }
-
-            // The line may be half written, and nothing may follow it.
-            canAppend = false;
+            catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+            {
+                // The line may be half written, and nothing may follow it.
+                Log.Warning($"Could not add to {Path.GetFileName(journalPath)}: {failure.Message}; the copy is written whole.");
+            }
         }
 
-        return Rewrite();
+        MustRewrite = true;
+        Rewrite();
+        MustRewrite = false;
     }
 
     /// <summary>The hash of the copy that the present one replaced, as a journal that is out of date names it.</summary>
@@ -89,19 +96,23 @@ sealed class PreferenceFiles
     }
 
     // A kill before the copy is replaced leaves the old copy and its journal; after it, the new copy, whose journal
-    // is not yet begun. The journal then names the copy before, which is now the backup, and is passed over.
-    bool Rewrite()
+    // is not yet begun. The journal then names the copy before, which is now the backup, and is passed over. A journal that
+    // cannot be begun loses nothing, for the copy holds every value; the next change writes the copy again.
+    void Rewrite()
     {
         var content = JsonSerializer.SerializeToUtf8Bytes(Values, Options);
-        if (!SafeFile.Write(path, content))
-        {
-            canAppend = false;
-            return false;
-        }
-
+        canAppend = false;
+        SafeFile.Replace(path, content);
         (copyHash, copyLength) = (SHA256.HashData(content), content.Length);
-        var begun = PreferenceJournal.Begin(journalPath, copyHash);
-        (canAppend, journalLength) = (begun is not null, begun ?? 0);
-        return true;
+        try
+        {
+            journalLength = PreferenceJournal.Begin(journalPath, copyHash);
+            canAppend = true;
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            SafeFile.Discard(journalPath);
+            Log.Warning($"Could not begin {Path.GetFileName(journalPath)}: {failure.Message}; every value is in the copy.");
+        }
     }
 }

@@ -44,9 +44,9 @@ static class PreferenceJournal
             return new(CanAppend: false, 0);
 
         var copy = CopyNamed(content.AsMemory(0, headerLength));
-        if (copy != Convert.ToHexString(copyHash))
+        if (!Sha256.Matches(copy, Convert.ToHexString(copyHash)))
         {
-            return earlierCopyHash() is { } earlier && copy == Convert.ToHexString(earlier)
+            return earlierCopyHash() is { } earlier && Sha256.Matches(copy, Convert.ToHexString(earlier))
                 ? new(CanAppend: false, 0)
                 : throw new InvalidDataException("Its first line names a copy of the preferences that is not there.");
         }
@@ -60,7 +60,11 @@ static class PreferenceJournal
 
                 // The last line was being written when the game was killed, and was never finished.
                 if (length < 0)
+                {
+                    Log.Warning($"The last line of the preferences' journal was never finished ({content.Length - start} "
+                        + "bytes); the lines before it are read, and the copy is written again.");
                     return new(CanAppend: false, start);
+                }
 
                 edits.Apply(content.AsMemory(start, length));
                 applied.Value++;
@@ -75,15 +79,19 @@ static class PreferenceJournal
         }
     }
 
-    /// <summary>Starts a journal for a new copy, and gives its length; null when it could not be written.</summary>
-    public static long? Begin(string path, byte[] copyHash)
+    /// <summary>Starts a journal for a new copy, and gives its length.</summary>
+    /// <exception cref="IOException">It could not be written.</exception>
+    public static long Begin(string path, byte[] copyHash)
     {
+        // Upper-case, as every journal has named its copy, so that an older version still reads it.
         var header = JsonSerializer.SerializeToUtf8Bytes(
             new Dictionary<string, string> { ["copy"] = Convert.ToHexString(copyHash) });
-        return Write(path, [.. header, (byte)'\n'], FileMode.Create) ? header.Length + 1 : null;
+        SafeFile.WriteThrough(path, [.. header, (byte)'\n']);
+        return header.Length + 1;
     }
 
-    public static bool Append(string path, byte[] line) => Write(path, line, FileMode.Append);
+    /// <exception cref="IOException">It could not be written; the line may be half written.</exception>
+    public static void Append(string path, byte[] line) => SafeFile.WriteThrough(path, line, FileMode.Append);
 
     /// <summary>The line that records the changes, which it also makes to the values; empty when nothing changed.</summary>
     public static byte[] Line(IEnumerable<KeyValuePair<string, string?>> changes, Dictionary<string, string> values)
@@ -166,21 +174,6 @@ static class PreferenceJournal
 
     static byte[] Checksum(ReadOnlySpan<byte> json) =>
         Encoding.ASCII.GetBytes(Convert.ToHexString(SHA256.HashData(json), 0, ChecksumLength / 2));
-
-    static bool Write(string path, byte[] content, FileMode mode)
-    {
-        try
-        {
-            SafeFile.WriteThrough(path, content, mode);
-            SafeFile.Succeeded(path);
-            return true;
-        }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
-        {
-            SafeFile.Failed(path, failure);
-            return false;
-        }
-    }
 
     /// <summary>A long value that changes at its end costs only that change, where a string would be copied whole.</summary>
     sealed class Text(string start)

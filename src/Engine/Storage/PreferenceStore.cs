@@ -15,9 +15,11 @@ public sealed class PreferenceStore : IDisposable
 
     static readonly TimeSpan WriteDelay = TimeSpan.FromSeconds(0.5);
 
-    // A disk that is full, or a file that is held, may be given back at any time.
-    static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
+    static int stores;
 
+    readonly DiskWriter diskWriter = App.Writer;
+    readonly string key;
+    readonly string[] fileNames;
     readonly PreferenceFiles files;
     readonly Dictionary<string, string> values;
     readonly HashSet<string> changedKeys = [];
@@ -29,13 +31,20 @@ public sealed class PreferenceStore : IDisposable
     bool isWriteDue;
     bool isDisposed;
 
+    /// <summary>Reads the store of the running app's folder; its writes go to the app's <see cref="DiskWriter"/>.</summary>
     /// <param name="clock">Times the writes that follow changes.</param>
     public PreferenceStore(string path, TimeProvider? clock = null)
     {
+        key = $"{path}#{Interlocked.Increment(ref stores)}";
+        fileNames = [Path.GetFileName(path), Path.GetFileName(Path.ChangeExtension(path, PreferenceJournal.Extension))];
         files = new PreferenceFiles(path);
         values = new(files.Values);
         writer = (clock ?? TimeProvider.System).CreateTimer(
-            _ => Flush(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+            _ => Hand(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+
+        // What a damaged journal held before the damage is written back at once.
+        if (files.MustRewrite)
+            Hand();
     }
 
     public bool Has(string key) => Find(key) is not null;
@@ -78,26 +87,18 @@ public sealed class PreferenceStore : IDisposable
             values.Clear();
             changedKeys.Clear();
             isCleared = true;
-            NoteChange(key: null);
+            NoteChange(changed: null);
         }
     }
 
-    /// <summary>Writes the changes now, and waits for the disk. Left alone, they are written within a second.</summary>
+    /// <summary>
+    /// Writes the changes now, and waits for the disk. Left alone, they are written within a second. When the write fails,
+    /// the writer tries again until the files hold every value.
+    /// </summary>
     public void Flush()
     {
-        lock (fileGate)
-        {
-            if (TakeChanges() is not { } changes || files.Write(changes.Cleared, changes.Values))
-                return;
-
-            // The files now want rewriting whole, which the next write does, at the latest when the timer tries again.
-            lock (valuesGate)
-            {
-                if (!isWriteDue && !isDisposed)
-                    writer.Change(RetryDelay, Timeout.InfiniteTimeSpan);
-                hasChanges = isWriteDue = true;
-            }
-        }
+        Hand();
+        diskWriter.Flush();
     }
 
     public void Dispose()
@@ -108,6 +109,18 @@ public sealed class PreferenceStore : IDisposable
         Flush();
     }
 
+    /// <summary>
+    /// Hands the writer the changes; it takes them when it writes, and a failure leaves the files to be rewritten.
+    /// </summary>
+    void Hand() => diskWriter.Write(key, fileNames, () =>
+    {
+        lock (fileGate)
+        {
+            var changes = TakeChanges();
+            files.Write(changes?.Cleared ?? false, changes?.Values ?? []);
+        }
+    });
+
     string? Find(string key)
     {
         lock (valuesGate)
@@ -117,10 +130,10 @@ public sealed class PreferenceStore : IDisposable
     T Parse<T>(string key, T fallback) where T : IParsable<T> =>
         T.TryParse(Find(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    void NoteChange(string? key)
+    void NoteChange(string? changed)
     {
-        if (key is not null)
-            changedKeys.Add(key);
+        if (changed is not null)
+            changedKeys.Add(changed);
         if (!isWriteDue && !isDisposed)
             writer.Change(WriteDelay, Timeout.InfiniteTimeSpan);
         hasChanges = isWriteDue = true;

@@ -9,8 +9,7 @@ public static class SafeFile
     /// <summary>Far above any save, and low enough that a wrong file cannot fill the memory.</summary>
     public const int MaxBytes = 64 << 20;
 
-    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-    const string DraftExtension = ".tmp";
+    internal const string DraftExtension = ".tmp";
 
     /// <summary>
     /// Raised after each change that a write of the running app makes on disk, with the path that changed. The state
@@ -24,7 +23,7 @@ public static class SafeFile
 
     public static string BackupOf(string path) => path + ".bak";
 
-    public static string ChecksumsOf(string path) => Checksums.PathOf(path);
+    public static string ChecksumsOf(string path) => ChecksumList.PathOf(path);
 
     /// <summary>
     /// Writes a file that only its owner can read. A file with a backup is named in its checksums before it takes its
@@ -33,22 +32,45 @@ public static class SafeFile
     /// </summary>
     public static bool Write(string path, ReadOnlySpan<byte> content, bool keepBackup = true)
     {
-        var draft = path + DraftExtension;
         try
         {
-            WriteThrough(draft, content, isDraft: true);
-            if (keepBackup)
-                KeepAsBackup(path, Checksums.Of(content));
-            MoveIntoPlace(draft, path);
+            Replace(path, content, keepBackup);
             Succeeded(path);
             return true;
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
             Failed(path, failure);
-            Discard(draft);
-            Discard(Checksums.PathOf(path) + DraftExtension);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Replaces a file whole, as <see cref="Write"/> does, and throws where it fails. The file is there throughout: its
+    /// backup is a second name for it, and the draft is renamed over it. A file that is a link is replaced where it leads.
+    /// </summary>
+    /// <exception cref="IOException">It was not written, as a full disk, a refused step or its size may cause.</exception>
+    internal static void Replace(string path, ReadOnlySpan<byte> content, bool keepBackup = true)
+    {
+        if (content.Length > MaxBytes)
+            throw new IOException($"It would be {content.Length} bytes, more than the {MaxBytes} that may be read back.");
+
+        var target = FileLayer.Resolve(path);
+        var draft = target + DraftExtension;
+        try
+        {
+            FileLayer.Write(draft, content);
+            if (keepBackup)
+                KeepAsBackup(target, Sha256.Of(content));
+            FileLayer.Rename(draft, target);
+            FileLayer.FlushFolder(FileLayer.FolderOf(target));
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Discard(draft);
+            Discard(ChecksumList.PathOf(target) + DraftExtension);
+            Discard(BackupOf(target) + DraftExtension);
+            throw;
         }
     }
 
@@ -68,7 +90,7 @@ public static class SafeFile
     {
         try
         {
-            return new Reading<T>(path, parse, maxBytes).Result();
+            return new Reading<T>(FileLayer.Resolve(path), parse, maxBytes).Result();
         }
         catch (UnauthorizedAccessException failure)
         {
@@ -81,9 +103,9 @@ public static class SafeFile
     {
         try
         {
-            File.Delete(BackupOf(path));
-            File.Delete(path);
-            File.Delete(Checksums.PathOf(path));
+            FileLayer.Delete(BackupOf(path));
+            FileLayer.Delete(path);
+            FileLayer.Delete(ChecksumList.PathOf(path));
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
@@ -95,25 +117,14 @@ public static class SafeFile
 
     /// <summary>
     /// Writes to a file that only its owner can read, and waits for the disk. A file that this creates is made to outlast
-    /// a power cut by flushing its folder too, unless it is a draft that a rename puts in place later.
+    /// a power cut by flushing its folder too.
     /// </summary>
-    internal static void WriteThrough(
-        string path, ReadOnlySpan<byte> content, FileMode mode = FileMode.Create, bool isDraft = false)
+    internal static void WriteThrough(string path, ReadOnlySpan<byte> content, FileMode mode = FileMode.Create)
     {
-        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = OwnerOnly;
-
-        var isNew = !isDraft && !File.Exists(path);
-        using (var file = new FileStream(path, options))
-        {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
-        }
-
+        var isNew = !File.Exists(path);
+        FileLayer.Write(path, content, mode);
         if (isNew)
-            Posix.FlushFolder(FolderOf(path));
-        OnChanged(path);
+            FileLayer.FlushFolder(FileLayer.FolderOf(path));
     }
 
     /// <summary>Logs a write that failed, and notes it for the player until a write of the same file succeeds.</summary>
@@ -125,9 +136,15 @@ public static class SafeFile
 
     internal static void Succeeded(string path) => StorageTrouble.OfApp?.Written(path);
 
+    internal static void OnChanged(string path)
+    {
+        if (App.CurrentOrNone is not null)
+            App.State<Watchers>().Changed?.Invoke(path);
+    }
+
     /// <summary>
-    /// Names the new version in the checksums with the files as they are on disk, and then moves the file to the backup. A
-    /// file that the checksums do not name is damage, and does not push out the backup; checksums that name neither
+    /// Names the new version in the checksums with the files as they are on disk, and then links the file as the backup.
+    /// A file that the checksums do not name is damage, and does not push out the backup; checksums that name neither
     /// file are out of date, and both files are taken as they are.
     /// </summary>
     static void KeepAsBackup(string path, string version)
@@ -135,43 +152,56 @@ public static class SafeFile
         var versions = KnownVersions(path);
         var backup = BackupOf(path);
         var (current, kept) = (VersionOrSetAside(path), VersionOrSetAside(backup));
-        if (versions is not null && (current ?? kept) is not null && !versions.Contains(current) && !versions.Contains(kept))
+        if (versions is not null && versions.IsOutOfDate([[current, kept]]))
         {
-            Log.Warning($"{Path.GetFileName(Checksums.PathOf(path))} names neither {Path.GetFileName(path)} nor its backup; "
-                + "it is out of date, and is written anew.");
+            Log.Warning($"{Path.GetFileName(ChecksumList.PathOf(path))} names neither {Path.GetFileName(path)} nor its "
+                + "backup; it is out of date, and is written anew.");
             versions = null;
         }
 
-        if (current is not null && versions is not null && !versions.Contains(current))
+        if (current is not null && versions is not null && !versions.Names(0, current))
         {
             SetAside(path, "Its checksum does not match.");
             current = null;
         }
 
         // Whatever a kill leaves, the file or the backup is one of these. A backup that is not named stays unnamed.
-        string?[] onDisk = [version, current, versions is null || versions.Contains(kept) ? kept : null];
-        WriteChecksums(path, onDisk.OfType<string>().Distinct());
-        if (current is not null)
-            Move(path, backup);
+        string?[] onDisk = [version, current, versions is null || versions.Names(0, kept) ? kept : null];
+        WriteChecksums(path, onDisk.OfType<string>().Select(sum => new[] { sum }));
+        if (current is null)
+            return;
+
+        Discard(backup + DraftExtension);
+        FileLayer.Link(path, backup + DraftExtension);
+        FileLayer.Rename(backup + DraftExtension, backup);
     }
 
-    static void WriteChecksums(string path, IEnumerable<string> versions)
+    /// <summary>Writes the list of the versions on disk, or removes it when there are none.</summary>
+    internal static void WriteChecksums(string path, IEnumerable<string[]> versions)
     {
-        var checksums = Checksums.PathOf(path);
-        WriteThrough(checksums + DraftExtension, Checksums.Write(versions), isDraft: true);
-        MoveIntoPlace(checksums + DraftExtension, checksums);
+        var checksums = ChecksumList.PathOf(path);
+        var list = ChecksumList.Of(versions);
+        if (list.Versions.Count == 0)
+        {
+            FileLayer.Delete(checksums);
+            return;
+        }
+
+        FileLayer.Write(checksums + DraftExtension, list.ToBytes());
+        FileLayer.Rename(checksums + DraftExtension, checksums);
+        FileLayer.FlushFolder(FileLayer.FolderOf(checksums));
     }
 
     /// <summary>The versions that the checksums name; null when there are none, or when they are damaged and set aside.</summary>
-    static string[]? KnownVersions(string path)
+    internal static ChecksumList? KnownVersions(string path)
     {
         try
         {
-            return Checksums.Read(path);
+            return ChecksumList.Read(path);
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException)
         {
-            SetAside(Checksums.PathOf(path), failure.Message);
+            SetAside(ChecksumList.PathOf(path), failure.Message);
             return null;
         }
     }
@@ -184,7 +214,7 @@ public static class SafeFile
 
         try
         {
-            return Checksums.Of(RegularFile.Read(path, MaxBytes));
+            return Sha256.Of(RegularFile.Read(path, MaxBytes));
         }
         catch (IOException failure)
         {
@@ -193,34 +223,13 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Renames a file over another, and flushes the folder so that the new name outlasts a power cut.</summary>
-    static void MoveIntoPlace(string from, string to)
-    {
-        Move(from, to);
-        Posix.FlushFolder(FolderOf(to));
-    }
-
-    static void Move(string from, string to)
-    {
-        File.Move(from, to, overwrite: true);
-        OnChanged(to);
-    }
-
-    static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
-
-    static void OnChanged(string path)
-    {
-        if (App.CurrentOrNone is not null)
-            App.State<Watchers>().Changed?.Invoke(path);
-    }
-
     /// <summary>Removes a draft that a failed write left; a folder or anything else of that name is left alone.</summary>
-    static void Discard(string draft)
+    internal static void Discard(string draft)
     {
         try
         {
             if (File.Exists(draft))
-                File.Delete(draft);
+                FileLayer.Delete(draft);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
@@ -228,7 +237,7 @@ public static class SafeFile
         }
     }
 
-    static void SetAside(string path, string reason)
+    internal static void SetAside(string path, string reason)
     {
         Log.Warning($"{Path.GetFileName(path)} is damaged and is set aside: {reason}");
         var aside = path + ".damaged";
@@ -237,7 +246,8 @@ public static class SafeFile
 
         try
         {
-            Move(path, aside);
+            FileLayer.Rename(path, aside);
+            StorageTrouble.OfApp?.Kept(path, aside);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
@@ -264,7 +274,7 @@ public static class SafeFile
             var first = File.Exists(path) ? Load(path) : null;
 
             // As nearly always: the file is named, and parses; its backup is not looked at.
-            if (versions is not null && first?.Version is { } version && versions.Contains(version) && first.Parse(parse))
+            if (versions is not null && versions.Names(0, first?.Version) && first!.Parse(parse))
                 return first.Value;
 
             List<Candidate> files = [.. new[] { first }.OfType<Candidate>()];
@@ -273,22 +283,42 @@ public static class SafeFile
             if (files.Count == 0)
                 return null;
 
-            var isOutOfDate = versions is not null && !files.Any(file => file.Version is { } named && versions.Contains(named));
+            var isOutOfDate = versions is not null && versions.IsOutOfDate([files.Select(file => file.Version)]);
             if (isOutOfDate)
             {
-                Log.Warning($"{Path.GetFileName(Checksums.PathOf(path))} names neither {name} nor its backup; it is out of date, "
-                    + "and the newest that can be read is taken.");
+                Log.Warning($"{Path.GetFileName(ChecksumList.PathOf(path))} names neither {name} nor its backup; it is out "
+                    + "of date, and the newest that can be read is taken.");
                 versions = null;
             }
 
-            // The first that parses is read, and the parser hears of no other.
-            var read = files.FirstOrDefault(file => file.Failure is null
-                && (versions is null || versions.Contains(file.Version!) || file.Refuse(Unnamed)) && file.Parse(parse));
+            // The first named file that parses is read, and the parser hears of no other.
+            Candidate? read = null;
+            foreach (var file in files)
+            {
+                if (file.Failure is not null)
+                    continue;
+                if (versions is not null && !versions.Names(0, file.Version))
+                    file.Failure = Unnamed;
+                else if (file.Parse(parse))
+                {
+                    read = file;
+                    break;
+                }
+            }
+
             var isDamageTaken = false;
             if (read is null)
             {
                 // Damage that still parses is better than beginning afresh.
-                read = files.FirstOrDefault(file => file.Failure == Unnamed && file.Parse(parse));
+                foreach (var file in files)
+                {
+                    if (file.Failure == Unnamed && file.Parse(parse))
+                    {
+                        read = file;
+                        break;
+                    }
+                }
+
                 isDamageTaken = read is not null;
                 if (isDamageTaken)
                     Log.Warning($"Neither {name} nor its backup is a version that was written; {Path.GetFileName(read!.Path)} "
@@ -315,7 +345,7 @@ public static class SafeFile
             try
             {
                 var content = RegularFile.Read(file, maxBytes);
-                return new(file) { Content = content, Version = Checksums.Of(content) };
+                return new(file) { Content = content, Version = Sha256.Of(content) };
             }
             catch (IOException failure)
             {
@@ -328,12 +358,12 @@ public static class SafeFile
         {
             try
             {
-                WriteChecksums(path, kept.Select(file => file.Version!));
+                WriteChecksums(path, kept.Select(file => new[] { file.Version! }));
             }
             catch (Exception failure) when (IsFileFailure(failure))
             {
-                Log.Error($"Could not write {Path.GetFileName(Checksums.PathOf(path))}: {failure.Message}");
-                Discard(Checksums.PathOf(path) + DraftExtension);
+                Log.Error($"Could not write {Path.GetFileName(ChecksumList.PathOf(path))}: {failure.Message}");
+                Discard(ChecksumList.PathOf(path) + DraftExtension);
             }
         }
 
@@ -350,12 +380,6 @@ public static class SafeFile
             public string? Failure { get; set; }
 
             public T? Value { get; private set; }
-
-            public bool Refuse(string reason)
-            {
-                Failure = reason;
-                return false;
-            }
 
             public bool Parse(Func<byte[], T?> parse)
             {

@@ -32,6 +32,9 @@ sealed class Timeline
 
     public bool IsInStep { get; private set; }
 
+    /// <summary>In a step, the steps that this frame runs from this one on.</summary>
+    public int StepsLeft { get; private set; }
+
     /// <summary>True while no physics step can come.</summary>
     public bool IsFrozen => Scale <= 0 || StepLength <= 0;
 
@@ -64,6 +67,7 @@ sealed class Timeline
         unstepped -= StepLength;
         stepsThisFrame++;
         Step++;
+        StepsLeft = 1 + Math.Min(MostStepsPerFrame - stepsThisFrame, (int)((unstepped + Slack) / StepLength));
         return true;
     }
 

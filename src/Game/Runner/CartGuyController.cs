@@ -1,7 +1,7 @@
 namespace Barrow.Game;
 
 /// <summary>The runner: the figure that pushes the cart. Its origin is where the cart's front wheel meets the road.</summary>
-public sealed partial class CartGuyController : Component
+public sealed partial class CartGuyController : Component, IGuided
 {
     /// <summary>What the figure's animator is told; the runner itself moves at <see cref="CurrentSpeed"/>.</summary>
     public float speed = 1;
@@ -89,6 +89,8 @@ public sealed partial class CartGuyController : Component
         Halt();
         rb.IsKinematic = true;
     }
+
+    LayerMask IGuided.GroundLayer => groundLayer;
 
     /// <summary>How much of the road is left before the finish.</summary>
     public float DistanceToFinish => Path is null ? endLevelPosition - Object.Position.Z : Path.Length - DistanceTravelled;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Microsoft.Win32.SafeHandles;
 
 namespace Barrow.Desktop.Tests;
 
@@ -66,6 +67,40 @@ public sealed partial class LogFileTests : IDisposable
         {
             driven(entry);
             log.Write(entry);
+        }
+    }
+
+    [Theory]
+    [InlineData(7, 0)] // every write is short
+    [InlineData(int.MaxValue, 3)] // the disk fills part-way through a line and has room again three lines later
+    [InlineData(7, 3)]
+    public void AfterAShortWriteOnlyTheRestOfTheLineIsWritten(int mostBytesAWrite, int linesWhileFull)
+    {
+        const int Lines = 8, FillsIn = 2, RoomWhenFilling = 10, TimeLength = 24;
+        var room = long.MaxValue;
+        using (var log = new LogFile(folder.Path, "barrow", append: Append))
+        {
+            for (var line = 0; line < Lines; line++)
+            {
+                if (line == FillsIn && linesWhileFull > 0)
+                    room = RoomWhenFilling;
+                if (line == FillsIn + linesWhileFull)
+                    room = long.MaxValue;
+                log.Write(new(LogLevel.Info, $"Line {line}", ""));
+            }
+        }
+
+        var expected = Enumerable.Range(0, Lines).Select(line => $"INFO Line {line}");
+        Assert.Equal(expected, File.ReadAllLines(LogPath).Select(line => line[TimeLength..]));
+
+        // As a disk with so much room left, which takes no more than it has room for.
+        int Append(SafeFileHandle file, ReadOnlySpan<byte> bytes)
+        {
+            var taken = (int)Math.Min(Math.Min(mostBytesAWrite, room), bytes.Length);
+            if (taken == 0)
+                throw new IOException("No space left on device.");
+            room -= taken;
+            return LogFile.Append(file, bytes[..taken]);
         }
     }
 

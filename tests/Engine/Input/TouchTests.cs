@@ -24,8 +24,30 @@ public sealed class TouchTests : IDisposable
         game.App.Input.Release();
         game.Run(0.5f);
 
+        // Steps may share the moves among them.
         Assert.Equal([Began, Moved, Ended], inFrames);
-        Assert.Equal([Began, Moved, Ended], inSteps);
+        Assert.Equal([Began, Moved, Ended], inSteps.Where((phase, at) => at == 0 || inSteps[at - 1] != phase));
+    }
+
+    [Fact]
+    public void TheStepsOfASlowFrameShareTheFingersMovesAndTheLastReachesWhereItIs()
+    {
+        var seen = new List<float>();
+        Probe.InScene(new Probe { Stepped = () => seen.Add(Input.Touch is { Phase: Moved } moved ? moved.Position.X : -1) });
+        game.FrameRate = 15;
+        game.App.Input.Press(Vector2.Zero);
+        game.App.Input.Move(new(1, 0));
+        game.Step();
+        game.Step();
+        seen.Clear();
+
+        const int Moves = 12;
+        for (var move = 1; move <= Moves; move++)
+            game.App.Input.Move(new(1 + 12 * move, 0));
+        game.Step();
+
+        Assert.InRange(seen.Count, 3, 4);
+        Assert.Equal([.. Enumerable.Range(1, seen.Count).Select(step => 1 + 12f * Moves * step / seen.Count)], seen);
     }
 
     [Fact]

@@ -10,6 +10,30 @@ public sealed class GeometryTests
         Near.Equal(new(x, y, z), Rotations.Euler(x, y, z).ToEuler(), 0.05f);
 
     [Fact]
+    public void EulerAnglesAndLookingTurnAsTheLibraryDoes()
+    {
+        const float Tolerance = 1e-6f;
+        for (var x = -360; x <= 360; x += 45)
+        {
+            for (var y = -360; y <= 360; y += 45)
+            {
+                for (var z = -360; z <= 360; z += 45)
+                {
+                    var (yaw, pitch, roll) = (float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
+                    var expected = Quaternion.CreateFromYawPitchRoll(yaw, pitch, roll);
+                    var found = Rotations.Euler(x, y, z);
+                    Assert.True(MathF.Abs(Quaternion.Dot(expected, found) - 1) < Tolerance, $"{x} {y} {z}: {expected}, {found}");
+                }
+            }
+        }
+
+        var direction = new Vector3(3, -2, -5);
+        var look = Rotations.Looking(direction);
+        Near.Equal(Vector3.Normalize(direction), look.Rotate(Vector3.UnitZ), 1e-5f);
+        Near.Equal(Vector3.Zero, look.Rotate(Vector3.UnitX) with { X = 0, Z = 0 }, 1e-5f);
+    }
+
+    [Fact]
     public void APathIsReadAtAnEvenPaceHoweverItsControlPointsLie()
     {
         var path = new BezierPath(

@@ -255,6 +255,63 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(2, Store.GetInt("coins"));
     }
 
+    [Fact]
+    public void AWriteBackThatFailsIsTriedAgainAndAJournalThatCannotBeBegunLosesNothing()
+    {
+        WriteOneByOne(coins: [1, 2]);
+        var journal = File.ReadAllBytes(PathOf(Journal));
+        var draft = PathOf(PreferenceStore.FileName + ".tmp");
+        game.Restart(() =>
+        {
+            File.WriteAllBytes(PathOf(Journal), [.. journal, .. "00000000 {}\n"u8]);
+            Directory.CreateDirectory(draft);
+        });
+        game.Step();
+        Assert.Equal(2, Store.GetInt("coins"));
+        Assert.Contains(PreferenceStore.FileName, App.State<StorageTrouble>().FailedWrites.Keys);
+
+        Directory.Delete(draft);
+        game.PassTime(DiskWriter.RetryDelay);
+        game.Step();
+        Assert.Empty(App.State<StorageTrouble>().FailedWrites);
+        var written = Taken();
+        game.Restart(() => Put(written));
+        Assert.Equal(2, Store.GetInt("coins"));
+
+        // The copy is written whole and holds every value, so a journal that cannot follow it is no failure.
+        File.Delete(PathOf(Journal));
+        Directory.CreateDirectory(PathOf(Journal));
+        Store.Set("coins", 3);
+        game.Run(1);
+        Assert.Empty(App.State<StorageTrouble>().FailedWrites);
+        Assert.True(game.HasLogged($"Could not begin {Journal}"));
+        Directory.Delete(PathOf(Journal));
+        written = Taken();
+        game.Restart(() => Put(written));
+        Assert.Equal(3, Store.GetInt("coins"));
+    }
+
+    [Fact]
+    public void ALineCutShortIsLoggedAndAStoreTooLargeToReadBackIsNotWrittenButTold()
+    {
+        WriteOneByOne(coins: [1, 2]);
+        game.Restart(() => File.WriteAllBytes(PathOf(Journal), File.ReadAllBytes(PathOf(Journal))[..^1]));
+        Assert.Equal(1, Store.GetInt("coins"));
+        Assert.True(game.HasLogged("The last line of the preferences' journal was never finished"));
+
+        Store.Set("picture", new string('#', SafeFile.MaxBytes));
+        game.Run(1);
+        Assert.Contains(PreferenceStore.FileName, App.State<StorageTrouble>().FailedWrites.Keys);
+        Assert.True(game.HasLogged($"more than the {SafeFile.MaxBytes} that may be read back"));
+        Assert.Equal(SafeFile.MaxBytes, Store.GetString("picture").Length);
+
+        Store.Delete("picture");
+        game.Run(1);
+        Assert.Empty(App.State<StorageTrouble>().FailedWrites);
+        game.Restart();
+        Assert.Equal((1, false), (Store.GetInt("coins"), Store.Has("picture")));
+    }
+
     static string History(int rows) => "{\"_entries\":[" + string.Join(",", Enumerable.Range(0, rows).Select(Row)) + "]}";
 
     static string Row(int number) =>

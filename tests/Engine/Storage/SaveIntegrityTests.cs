@@ -124,44 +124,35 @@ public sealed class SaveIntegrityTests : IDisposable
         Assert.True(File.Exists(Save + ".damaged"));
     }
 
-    /// <summary>Each change that a write makes, refused in turn as a scanner or a failing disk may refuse it.</summary>
+    /// <summary>Each step that a write takes, refused in turn before it happens, as a scanner or a full disk may.</summary>
     [Fact]
     public void AStepRefusedInThreeWritesInARowLeavesTheLastVersionOnDiskAndNoDraft()
     {
         SafeFile.Write(Save, "v1"u8);
         SafeFile.Write(Save, "v2"u8);
         var steps = 0;
-        void Count(string changed) => steps += Path.GetFileName(changed).StartsWith("save", StringComparison.Ordinal) ? 1 : 0;
-        SafeFile.Changed += Count;
+        FileLayer.Refuse = (_, path) => IsOfSave(path) && ++steps < 0;
         SafeFile.Write(Save, "v3"u8);
-        SafeFile.Changed -= Count;
+        var renames = 0;
+        FileLayer.Refuse = (step, _) => step == FileStep.Rename && ++renames < 0;
+        SafeFile.Write(Save, "v4"u8);
+        FileLayer.Refuse = null;
+        Assert.Equal(3, renames);
 
         for (var refused = 0; refused < steps; refused++)
         {
             var onDisk = Text(Save)!;
-            var change = 0;
-            void Refuse(string changed)
-            {
-                if (Path.GetFileName(changed).StartsWith("save", StringComparison.Ordinal) && change++ == refused)
-                    throw new IOException("Input/output error");
-            }
+            var step = 0;
+            FileLayer.Refuse = (_, path) => IsOfSave(path) && step++ == refused;
+            for (var write = 0; write < 3; write++, step = 0)
+                Assert.False(SafeFile.Write(Save, Encoding.UTF8.GetBytes($"refused {refused}.{write}")));
+            FileLayer.Refuse = null;
 
-            SafeFile.Changed += Refuse;
-            try
-            {
-                for (var write = 0; write < 3; write++, change = 0)
-                    Assert.False(SafeFile.Write(Save, Encoding.UTF8.GetBytes($"refused {refused}.{write}")));
-            }
-            finally
-            {
-                SafeFile.Changed -= Refuse;
-            }
-
-            // A change may have been made before it was refused: one of the versions refused, or the one before them.
+            // A step may have been taken before one was refused: one of the versions refused, or the one before them.
             var attempted = Enumerable.Range(0, 3).Select(write => $"refused {refused}.{write}");
             Assert.Contains(Text(Save), (string[])[onDisk, .. attempted]);
             Assert.Empty(Directory.EnumerateFiles(game.DataFolder, "*.tmp"));
-            Assert.Equal("Input/output error", App.State<StorageTrouble>().FailedWrites["save"]);
+            Assert.StartsWith("No space left on device", App.State<StorageTrouble>().FailedWrites["save"]);
             Assert.True(SafeFile.Write(Save, Encoding.UTF8.GetBytes($"after {refused}")));
             Assert.Equal($"after {refused}", Text(Save));
             Assert.Empty(App.State<StorageTrouble>().FailedWrites);
@@ -169,6 +160,10 @@ public sealed class SaveIntegrityTests : IDisposable
 
         Assert.Empty(Directory.EnumerateFiles(game.DataFolder, "*.damaged*"));
     }
+
+    /// <summary>A step on the save, its drafts, backup and list, or its folder.</summary>
+    bool IsOfSave(string path) =>
+        Path.GetFileName(path).StartsWith("save", StringComparison.Ordinal) || path == Path.GetFullPath(game.DataFolder);
 
     [Fact]
     public void TheChangesOfOneAppAreNotHeardByAnother()

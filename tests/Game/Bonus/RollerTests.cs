@@ -129,9 +129,53 @@ public sealed class RollerTests
         var wall = Scene.FindAll<BoxCollider>().First(collider => collider.Object.Tag == Tags.Obstacle);
         game.RunUntil(() => game.Roller.IsDead);
 
-        // One step of the roll carries it 0.6 units on.
-        var front = game.Roller.Object.Position.Z + Meshes.RollRadius * game.Roller.scale;
-        Assert.InRange(front - (wall.Object.Position.Z + wall.Centre.Z - wall.Size.Z / 2), -0.1f, 0.7f);
+        // One step of the roll carries it 0.6 units on, and its solid's front lies a sixth of its radius inside its round.
+        var radius = game.Roller.Object.Child("cnt").Child("Axle").Position.Y - game.Roller.Object.Position.Y;
+        var front = game.Roller.Object.Position.Z + radius;
+        Assert.InRange(front - (wall.Object.Position.Z + wall.Centre.Z - wall.Size.Z / 2), -0.1f, radius / 6 + 0.7f);
+    }
+
+    /// <summary>
+    /// Every corner of the roll's solids lies inside the roll as it is drawn, a round of paper between flat ends, at a small
+    /// size and at a large one, rolling straight or turned by a drag: a hazard kills only where the roll is drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(14, 0)]
+    [InlineData(60, 0)]
+    [InlineData(5, 300)]
+    [InlineData(60, 300)]
+    public void TheRollKillsOnlyWhereItIsDrawnAtAnySizeAndTurn(float size, float dragged)
+    {
+        using var game = Rolling(Track.ForRoller(size).Road(200));
+        game.Run(0.5f);
+        if (dragged > 0)
+            game.Drag(new(300, 700), new(300 + dragged, 700), seconds: 0.3f);
+        game.Step();
+        var paper = game.Roller.Object.FindAllInChildren<MeshRenderer>().Single(drawn => drawn.Object.Name == "Paper");
+        Assert.True(Matrix4x4.Invert(paper.Object.WorldMatrix, out var toPaper));
+        var solids = game.Roller.Object.FindAllInChildren<BoxCollider>();
+        Assert.Equal(2, solids.Count);
+
+        foreach (var corner in solids.SelectMany(Corners))
+        {
+            // In its own space the mesh is a round of radius RollRadius about the z axis, as long as the roll is wide.
+            var at = Vector3.Transform(corner, toPaper);
+            Assert.InRange(new Vector2(at.X, at.Y).Length(), 0, Meshes.RollRadius * 1.005f);
+            Assert.InRange(MathF.Abs(at.Z), 0, Meshes.RollWidth / 2);
+        }
+        if (dragged > 0)
+            Assert.NotEqual(Quaternion.Identity, game.Roller.Object.Rotation);
+
+        static IEnumerable<Vector3> Corners(BoxCollider solid)
+        {
+            var half = solid.Size * Vector3.Abs(solid.Object.WorldScale) / 2;
+            var centre = solid.Object.ToWorld(solid.Centre);
+            foreach (var x in (float[])[-1, 1])
+                foreach (var y in (float[])[-1, 1])
+                    foreach (var z in (float[])[-1, 1])
+                        yield return centre + solid.Object.Rotation.Rotate(half * new Vector3(x, y, z));
+        }
     }
 
     [Fact]
@@ -161,10 +205,8 @@ public sealed class RollerTests
         {
             GameDataManager.SetLevelBonusReached(saved);
             GameUtils.excludedLevels.Add(excluded);
-            GameUtils.goToBonus = true;
         });
         game.Step();
-        Assert.Equal((played, savedAfter, false),
-            (game.Master.LevelID, GameDataManager.GetLevelBonusReached(), GameUtils.goToBonus));
+        Assert.Equal((played, savedAfter), (game.Master.LevelID, GameDataManager.GetLevelBonusReached()));
     }
 }

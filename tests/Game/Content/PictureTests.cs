@@ -23,6 +23,34 @@ public sealed class PictureTests
             Assert.InRange(camera.ToScreen(runner.Position + runner.Forward * ahead)!.Value.X - cart.X, -Straight, Straight);
     }
 
+    /// <summary>Nothing of the display in play lies over the road from the cart to three seconds ahead of it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(160)]
+    public void TheDisplayInPlayLiesBesideTheRoadAhead(int bricks)
+    {
+        using var game = TestGame.OnLevel(Track.Straight(10).Bricks(bricks).Road(400));
+        game.TapToStart();
+        game.RunUntil(() => game.Runner.DistanceTravelled > 10 + bricks * 1.5f + 30);
+        game.Step();
+
+        var (camera, runner) = (Camera.Main, game.Runner);
+        var shown = game.Master.gameCanvas.FindAllInChildren<Graphic>().Where(graphic => graphic.IsRunning)
+            .Select(graphic => (graphic.Object.Name, Area: graphic.Object.Rect.ScreenBounds)).ToList();
+        Assert.NotEmpty(shown);
+        for (var ahead = 0f; ahead <= 3 * runner.CurrentSpeed; ahead += 2)
+        {
+            foreach (var lane in (float[])[-7, -3.5f, 0, 3.5f, 7])
+            {
+                var (centre, right) = runner.RoadAt(runner.DistanceTravelled + ahead);
+                if (camera.ToScreen(centre.ChangeY(0) + right * lane) is not { } at)
+                    continue;
+                var over = shown.Where(graphic => graphic.Area.Contains(at)).Select(graphic => graphic.Name);
+                Assert.True(!over.Any(), $"{string.Join(", ", over)} over the road {ahead} units ahead, lane {lane}");
+            }
+        }
+    }
+
     [Fact]
     public void PraiseAndScoresShowBelowTheCartOverTheRoadAlreadyPassed()
     {
@@ -40,6 +68,21 @@ public sealed class PictureTests
 
         Assert.NotEmpty(heights);
         Assert.All(heights, height => Assert.True(height < 0, $"{height} px above the cart"));
+    }
+
+    [Fact]
+    public void PraiseShowsBelowTheRollOverTheBonusRoadAlreadyPassed()
+    {
+        using var game = TestGame.In(SceneNames.LevelBonus, () =>
+        {
+            GameDataManager.SetLevelCounter(1);
+            GameUtils.debugLevelBonusJson = Track.ForRoller(30).Paper(20).Road(100).ToBonusLevel();
+        });
+        game.TapToStart();
+        game.RunUntil(() => Scene.Find<PerfectTextController>() is not null);
+        var camera = Camera.Main;
+        var (praise, roll) = (Scene.Get<PerfectTextController>().Object.Children[0], game.Roller.Object);
+        Assert.InRange(camera.ToScreen(praise.Position)!.Value.Y, 0, camera.ToScreen(roll.Position)!.Value.Y);
     }
 
     [Fact]

@@ -44,8 +44,9 @@ public sealed class AdversityTests
         game.Step();
 
         Assert.True(game.HasLogged($"{file} is damaged"));
-        // Each level's end is one write, so the player's backup holds the save from before the last one: level 1 won.
-        if (file != PlayerFile)
+        // Each level's end is one version of the save and the building, so a damaged one with a backup brings both back
+        // as they were before the last level's end; without one, the other file is read as it is.
+        if (file == PreferencesFile || (file == BuildingFile && !hasBackup))
             Assert.Equal((3, CoinsAtLevel3), (Campaign.Level, GameDataManager.GetCoins()));
         else if (hasBackup)
             Assert.Equal((2, CoinsAtLevel2), (Campaign.Level, GameDataManager.GetCoins()));
@@ -97,6 +98,20 @@ public sealed class AdversityTests
         Assert.Equal(1, exitCode);
         Assert.Contains($"Cannot read {data.Path}/{file}", Assert.Single(errors));
         Assert.Equal(before.Order(), Directory.GetFiles(data.Path).Except([data.File(".lock"), data.File("barrow.log")]).Order());
+    }
+
+    [Fact]
+    public void ThePlaytestToolFailsWithTheGamesNoticeWhenNoSaveCouldBeRead()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data.File(PlayerFile), "garbled");
+        File.WriteAllText(SafeFile.BackupOf(data.File(PlayerFile)), "garbled too");
+
+        var (errors, exitCode) = Start("Playtest.dll campaign --levels 1", data.Path);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("The saved progress could not be read", Assert.Single(errors));
+        Assert.Contains("Your saved progress could not be read, so the game has begun afresh.", errors[0]);
     }
 
     [Fact]

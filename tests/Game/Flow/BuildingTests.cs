@@ -98,15 +98,43 @@ public sealed class BuildingTests
     {
         using var game = new MetaGame();
         FinishObjectHelper.SaveData(new([new(1), new(2)]));
+        App.Writer.Flush();
         FinishObjectHelper.SaveData(new([new(1), new(2), new(3)]));
         var path = Path.Combine(App.DataFolder, FinishObjectHelper.FileName);
 
         // As a version without checksums would leave it.
-        File.Delete(SafeFile.ChecksumsOf(path));
-        File.WriteAllBytes(path, []);
+        game.Restart(() =>
+        {
+            File.Delete(SafeFile.ChecksumsOf(Path.Combine(App.DataFolder, GameDataManager.FileName)));
+            File.WriteAllBytes(path, []);
+        });
 
         Assert.Equal([new(1), new(2)], FinishObjectHelper.LoadData().bricks!);
         Assert.Empty(File.ReadAllBytes(path + ".damaged"));
+    }
+
+    [Fact]
+    public void BricksThatABuildWithoutListsLaidSinceAreReadWhole()
+    {
+        using var game = new MetaGame();
+        GameDataManager.SaveTogether(() =>
+        {
+            GameDataManager.SetInt(FinishObjectManager.RecordsKey, 0);
+            FinishObjectHelper.SaveData(new([]));
+        });
+        var save = Path.Combine(App.DataFolder, GameDataManager.FileName);
+        var building = Path.Combine(App.DataFolder, FinishObjectHelper.FileName);
+
+        // That build keeps the count that it does not know of as it was, and lays its bricks without a list.
+        game.Restart(() =>
+        {
+            var map = StringMapFormat.Read(File.ReadAllBytes(save))!;
+            map["coins"] = "7";
+            File.WriteAllBytes(save, StringMapFormat.Write(map));
+            File.WriteAllBytes(building, BuildingFormat.Write([.. Enumerable.Repeat(1, 171)]));
+        });
+
+        Assert.Equal((171, 7), (FinishObjectHelper.LoadData().bricks!.Length, GameDataManager.GetCoins()));
     }
 
     [Fact]

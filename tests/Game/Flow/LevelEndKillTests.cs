@@ -34,6 +34,55 @@ public sealed class LevelEndKillTests
     }
 
     /// <summary>
+    /// Every step of the level end's write refused in turn, and every one after it, as a disk that fills: the list names
+    /// what is on disk, and the next start finds the level end whole or not at all.
+    /// </summary>
+    [Theory]
+    [InlineData(LevelEnd.BuildingGrows)]
+    [InlineData(LevelEnd.BuildingBombed)]
+    public void EveryRefusedStepRestartsBeforeOrAfter(LevelEnd end)
+    {
+        using var kills = new TempFolder();
+        var (steps, old, won) = (0, "", "");
+        using (var game = Before(end))
+        {
+            var before = Snapshot(game, kills.File("before"));
+            FileLayer.Refuse = (_, path) => IsOfSave(game, path) && ++steps < 0;
+            Finish(game, end);
+            FileLayer.Refuse = null;
+            (old, won) = (Restart(before), Restart(Snapshot(game, kills.File("after"))));
+        }
+
+        Assert.InRange(steps, 15, 30);
+        List<string> found = [];
+        for (var refused = 0; refused < steps; refused++)
+        {
+            using var game = Before(end);
+            var step = 0;
+            FileLayer.Refuse = (_, path) => IsOfSave(game, path) && step++ >= refused;
+            Finish(game, end);
+            var folder = Snapshot(game, kills.File($"refused {refused}"));
+            FileLayer.Refuse = null;
+
+            var list = ChecksumList.Read(Path.Combine(folder, GameDataManager.FileName))!;
+            foreach (var (file, name) in SaveFiles.Index())
+            {
+                var path = Path.Combine(folder, name);
+                if (File.Exists(path))
+                    Assert.True(list.Names(file, Sha256.Of(File.ReadAllBytes(path))), $"{name} at step {refused}");
+            }
+
+            found.Add(Restart(folder));
+        }
+
+        Assert.All(found, state => Assert.True(state == old || state == won, $"Restarted to a mix: {state}"));
+        Assert.Contains(old, found);
+    }
+
+    static bool IsOfSave(TestGame game, string path) =>
+        IsSave(Path.GetFileName(path)) || path == Path.GetFullPath(game.DataFolder);
+
+    /// <summary>
     /// A game just before the level's end, with something in the purse and in the building, its file on disk, and a save
     /// that the next scene has no need to amend.
     /// </summary>

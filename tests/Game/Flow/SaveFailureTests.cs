@@ -21,6 +21,7 @@ public sealed class SaveFailureTests
 
         Directory.Delete(list);
         game.Run(SaveNotice.RetrySeconds + 1);
+        Assert.Empty(game.App.Unwritten);
         Assert.False(game.Shows("SaveNotice"));
         game.Restart();
         Assert.Equal(3, Campaign.Level);
@@ -52,6 +53,31 @@ public sealed class SaveFailureTests
     }
 
     [Fact]
+    public void AQuitMakesALastAttemptAndAQuitThatCannotWriteSaysSo()
+    {
+        using var game = TestGame.In(SceneNames.Level, () => GameDataManager.SetLevelCounter(2));
+        FileLayer.Refuse = (_, path) => Path.GetFileName(path).StartsWith(GameDataManager.FileName, StringComparison.Ordinal);
+        new Campaign(game).Win(1);
+        game.Run(1);
+        Assert.Contains("Your progress could not be saved.", Notice());
+
+        // The disk takes writes again, and the player quits before the writer's timer comes round.
+        FileLayer.Refuse = null;
+        game.Restart();
+        Assert.Equal(3, Campaign.Level);
+        Assert.Empty(game.App.Unwritten);
+
+        game.Open(SceneNames.Level);
+        FileLayer.Refuse = (_, path) => Path.GetFileName(path).StartsWith(GameDataManager.FileName, StringComparison.Ordinal);
+        new Campaign(game).Win(1);
+        var quitting = game.App;
+        game.Restart();
+        Assert.Contains(GameDataManager.FileName, quitting.Unwritten.Keys);
+        Assert.True(game.HasLogged("Quit with progress that is not on disk: finishObjectData.sav, player.sav."));
+        Assert.Equal(3, Campaign.Level);
+    }
+
+    [Fact]
     public void ASaveThatNothingOfCanBeReadBeginsAfreshKeepsTheFilesAndTellsThePlayer()
     {
         using var game = TestGame.In(SceneNames.Level, () => GameDataManager.SetLevelCounter(5));
@@ -67,6 +93,23 @@ public sealed class SaveFailureTests
         Assert.Equal(1, Campaign.Level);
         Assert.Contains("Your saved progress could not be read", Notice());
         Assert.Equal(2, Directory.GetFiles(game.DataFolder, "player.sav*.damaged").Length);
+    }
+
+    [Fact]
+    public void ANewerSaveThatTheListDoesNotNameIsKeptAsideAndThePlayerToldWhatWasRead()
+    {
+        using var game = TestGame.In(SceneNames.Level, () => GameDataManager.SetLevelCounter(2));
+        GameDataManager.SetLevelCounter(3);
+        var save = Path.Combine(game.DataFolder, GameDataManager.FileName);
+
+        // As a purchase made by an older build, which knows nothing of the list, leaves it.
+        game.Restart(() => File.WriteAllBytes(save, StringMapFormat.Write([new("levelCounter", "7")])));
+        game.Open(SceneNames.Level);
+        game.Step();
+
+        Assert.Equal(2, Campaign.Level);
+        Assert.Contains("so your progress up to level 2 was read. The other file is kept as player.sav.damaged.", Notice());
+        Assert.Equal("7", StringMapFormat.Read(File.ReadAllBytes(save + ".damaged"))!["levelCounter"]);
     }
 
     // What the player sees, not what the notice holds.

@@ -6,6 +6,9 @@ public sealed class SaveStoreTests
 {
     static string SavePath => Path.Combine(App.DataFolder, "player.sav");
 
+    /// <summary>Waits for the writer, which writes only the newest of the saves handed to it meanwhile.</summary>
+    static void Written() => App.Writer.Flush();
+
     [Theory]
     [InlineData("", 0)]
     [InlineData("\"test\": true", 50000)]
@@ -62,6 +65,7 @@ public sealed class SaveStoreTests
     {
         using var game = new MetaGame();
         SetCoins(100);
+        Written();
         SetCoins(200);
 
         game.Restart(() => File.WriteAllBytes(SavePath, File.ReadAllBytes(SavePath)[..length]));
@@ -75,10 +79,12 @@ public sealed class SaveStoreTests
     {
         using var game = new MetaGame();
         SetCoins(100);
+        Written();
         var before = File.ReadAllBytes(SavePath);
         var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
 
         SetCoins(200);
+        Written();
 
         Assert.True(game.HasLogged("Could not write player.sav"));
         Assert.Equal(before, File.ReadAllBytes(SavePath));
@@ -93,8 +99,11 @@ public sealed class SaveStoreTests
     {
         using var game = new MetaGame();
         SetCoins(100);
+        Written();
         SetCoins(4999);
+        Written();
         SetLevelCounter(12);
+        Written();
         var (good, backup) = (File.ReadAllBytes(SavePath), File.ReadAllBytes(SavePath + ".bak"));
         var expected = StringMapFormat.Read(backup)!.ToArray();
 
@@ -128,6 +137,7 @@ public sealed class SaveStoreTests
     {
         using var game = new MetaGame();
         SetCoins(10);
+        Written();
         var before = File.ReadAllBytes(SavePath);
         var isRun = false;
 
@@ -139,6 +149,7 @@ public sealed class SaveStoreTests
             throw new InvalidOperationException("A change went wrong.");
         }));
 
+        Written();
         Assert.Equal(before, File.ReadAllBytes(SavePath));
         Assert.Equal((10, 0, false), (GetCoins(), GetKeys(), isRun));
 

@@ -96,6 +96,36 @@ public sealed class CartTests
         Assert.InRange(Scene.Roots.Count(item => item.Find<ScoreUpController>() is not null), 1, 10);
     }
 
+    /// <summary>
+    /// The stack lets the road's hazards and keys be drawn over it; a brick that leaves it, for a bridge or in a crash, no
+    /// longer does, and a revive puts the bricks back.
+    /// </summary>
+    [Fact]
+    public void OnlyBricksInTheStackLetTheRoadsHazardsAndKeysThrough()
+    {
+        using var game = TestGame.OnLevel(Track.Straight().Bricks(12).Road(10).Gap(2).Key(6).Road(10).Bombs(0).Road(30));
+        game.TapToStart();
+        game.RunUntil(() => game.Cart.BrickCount == 12);
+        Assert.All(StackBricks(game), brick => Assert.True(brick.LetsThrough));
+        var ahead = Scene.FindAll<Collider>().Where(thing => thing.Object.Tag is Tags.Key or Tags.BrickBomb).ToList();
+        Assert.Equal(2, ahead.Count);
+        Assert.All(ahead.SelectMany(thing => thing.Object.FindAllInChildren<MeshRenderer>()),
+            drawn => Assert.True(drawn.ShowsThrough));
+
+        game.RunUntil(() => game.Runner.IsDead);
+        var laid = Scene.Roots.Where(item => item.Tag == Tags.Brick).Select(brick => brick.Get<MeshRenderer>()).ToList();
+        Assert.NotEmpty(laid);
+        Assert.All(laid.Concat(StackBricks(game)), brick => Assert.False(brick.LetsThrough));
+
+        game.RunUntil(game.Master.IsGameFinished);
+        game.TapButton("ReviveButton");
+        game.RunUntil(() => !game.Master.IsGameFinished());
+        Assert.All(StackBricks(game), brick => Assert.True(brick.LetsThrough));
+
+        static IEnumerable<MeshRenderer> StackBricks(TestGame game) =>
+            game.Cart.Object.FindAllInChildren<MeshRenderer>().Where(drawn => drawn.Object.Tag == Tags.Brick);
+    }
+
     [Fact]
     public void AFrameWithAFullCartAllocatesNothing()
     {

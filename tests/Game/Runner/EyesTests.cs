@@ -18,18 +18,21 @@ public sealed class EyesTests
         game.TapToStart();
         var eyes = new Eyes(game, Person.Drawn(seed, draw: 0));
         var wall = eyes.Sight.Hazards.Single();
-        var seen = Lane(eyes, wall, wall.DrawnBox().Centre);
         var furthest = float.MinValue;
         game.RunUntil(() =>
         {
             eyes.Look();
             foreach (var known in eyes.Known)
-                furthest = MathF.Max(furthest, Lane(eyes, wall, known.CentreAfter(0)));
+                furthest = MathF.Max(furthest, Lane(eyes, wall, known.CentreAfter(0)) + known.HalfSize.X);
             return wall.IsReached;
         });
 
+        // Its side is read against the road's edge beside it, judged at whatever size: it is never taken to reach past the edge,
+        // or past where it is drawn when it is drawn over it.
+        var (drawn, halfSize) = wall.DrawnBox();
         Assert.NotEqual(float.MinValue, furthest);
-        Assert.True(furthest <= MathF.Max(seen, RoadEdge - wall.DrawnBox().HalfSize.X) + 0.01f, $"judged at {furthest:F2}");
+        var reach = MathF.Max(RoadEdge, Lane(eyes, wall, drawn) + halfSize.X);
+        Assert.True(furthest <= reach + 0.01f, $"judged to reach {furthest:F2}");
     }
 
     [Fact]
@@ -109,18 +112,21 @@ public sealed class EyesTests
             return walls[0].IsReached;
         });
 
-        // Misjudged alike, the walls differ only by how much of the road to each is hidden; drawn apart, by several units.
-        Assert.True(widestStagger < 1, $"walls judged up to {widestStagger:F2} apart along the road");
+        // Misjudged alike, the walls differ only by how much of the road to each was hidden when each was last seen; drawn
+        // apart, by several units.
+        Assert.True(widestStagger < 1.5f, $"walls judged up to {widestStagger:F2} apart along the road");
     }
 
     [Theory]
-    [InlineData(-0.02, 8, 0.7, 0)] // the mark under a saw that sweeps the whole road
-    [InlineData(-5.5, 2.5, 1, 0)] // a saw at the end of its sweep, against the left edge, misjudged towards the middle
-    [InlineData(-3, 2.5, 1, 1)] // the same saw in mid-sweep, 2.5 units clear of the edge
-    [InlineData(4, 2.45, 3, 1.55)] // a block misjudged towards the edge beside it stops there
-    [InlineData(1, 1.3, -2, -2)] // a post in the middle, misjudged towards the far edge
-    public void AMisjudgementToTheSideStopsAtTheEdgeNearest(float lane, float halfWidth, float misjudged, float expected) =>
-        Assert.Equal(expected, Eyes.ToTheSide(lane, halfWidth, misjudged), 0.001f);
+    [InlineData(-0.02, 8, 8, 0.7, -0.02)] // the mark under a saw that sweeps the whole road
+    [InlineData(-5.5, 2.5, 2, 1, -6)] // a saw at the end of its sweep, judged narrower, still reaches the left edge
+    [InlineData(-3, 2.5, 2.5, 1, -2)] // the same saw in mid-sweep, misjudged towards the middle
+    [InlineData(-3, 2.5, 2.5, -3, -5.5)] // and towards the edge, where it stops
+    [InlineData(4, 2.45, 2.7, 3, 5.3)] // a block judged wider, misjudged towards the edge beside it, stops there
+    [InlineData(1, 1.3, 1.3, -2, -1)] // a post in the middle, misjudged towards the far edge
+    public void AMisjudgementToTheSideStopsAtTheEdges(
+        float lane, float halfWidth, float judgedWidth, float misjudged, float judged) =>
+        Assert.Equal(judged, Eyes.ToTheSide(lane, halfWidth, judgedWidth, misjudged), 0.001f);
 
     static float Lane(Eyes eyes, Sight.Thing thing, Vector3 at)
     {

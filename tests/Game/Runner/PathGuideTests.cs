@@ -65,5 +65,32 @@ public sealed class PathGuideTests
         Assert.Empty(Points(game));
     }
 
+    /// <summary>The roll's lines run as the cart's do, where its solid's sides will pass, and stop at the finish line.</summary>
+    [Fact]
+    public void TheBonusRoadHasLinesUnderTheRollsSidesThatStopAtTheFinish()
+    {
+        using var game = TestGame.In(SceneNames.LevelBonus, () =>
+        {
+            GameDataManager.SetLevelCounter(1);
+            GameUtils.debugLevelBonusJson = Track.ForRoller(40).Road(60).ToBonusLevel();
+        });
+        Assert.Empty(Points(game));
+        game.TapToStart();
+        game.Drag(Playthrough.PlayArea, Playthrough.PlayArea + new Vector2(150, 0));
+        var (roll, finish) = (game.Roller.Object.DrawMatrix.Translation, game.Roller.DistanceToFinish);
+        var half = Scene.FindAll<BoxCollider>().Where(solid => solid.Object.Name == "Contact").Max(solid => solid.Size.X) / 2;
+        Assert.InRange(roll.X, 1, 6);
+        Assert.All(Points(game), point =>
+        {
+            Assert.Equal(half, MathF.Abs(point.X - roll.X), 0.01f);
+            Assert.InRange(point.Z - roll.Z, 0.9f, MathF.Min(50, finish) + 0.1f);
+        });
+        Assert.Contains(Points(game), point => point.Z - roll.Z > 40);
+
+        game.RunUntil(() => game.Roller.DistanceToFinish < 20);
+        var drawn = game.Roller.Object.DrawMatrix.Translation.Z;
+        Assert.All(Points(game), point => Assert.InRange(point.Z - drawn, 0.9f, 20.1f));
+    }
+
     static List<Vector3> Points(TestGame game) => [.. Scene.Get<PathGuide>().Pieces.SelectMany(line => line.Points)];
 }

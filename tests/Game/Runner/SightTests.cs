@@ -82,6 +82,64 @@ public sealed class SightTests
     }
 
     [Theory]
+    [InlineData("", true)]
+    [InlineData("fog brought near", false)] // as the renderer draws it, from 12 to 38 units: the wall melts into the haze
+    [InlineData("road's colour", false)] // drawn as the road that it stands on, it does not stand out from it
+    public void AHazardIsSeenClearlyOnlyWhenItStandsOutOfTheHazeAndWhatLiesBehindIt(string change, bool isSeen)
+    {
+        using var game = TestGame.OnLevel(Track.Straight(200).Walls(0).Road(60));
+        if (change == "fog brought near")
+            (Scene.Get<Fog>().Start, Scene.Get<Fog>().End) = (12, 38);
+        if (change == "road's colour")
+        {
+            // Corners and material both as the road's top, mark and all.
+            foreach (var renderer in Scene.FindAll<MeshRenderer>())
+            {
+                if (renderer.Object.FindInParents<Collider>() is { Object.Tag: Tags.Obstacle })
+                {
+                    var mesh = renderer.Mesh;
+                    renderer.Mesh = new([.. mesh.Vertices.Select(vertex => vertex with { Color = Color.White })], mesh.Parts);
+                    renderer.Materials.AsSpan().Fill(Themes.CurrentRoad()[1]);
+                }
+            }
+        }
+        var sight = new Sight(game);
+        var wall = sight.Hazards.Single();
+
+        game.TapToStart();
+        game.RunUntil(() =>
+        {
+            sight.Watch();
+            return wall.IsReached;
+        });
+        Assert.Equal(isSeen, wall.SecondsInSight >= Sight.LeastSeconds);
+    }
+
+    [Fact]
+    public void AHazardHiddenInItsLastSecondIsNotSeenInItsLastSecond()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(200).Walls(0).Road(60));
+        var (sight, runner) = (new Sight(game), game.Runner);
+        var wall = sight.Hazards.Single();
+        game.TapToStart();
+        game.RunUntil(() => Watched(runner.DistanceTravelled >= wall.ReachedAt
+            - runner.CurrentSpeed * (Sight.LastSecondEarliest + Sight.CheckSeconds)));
+
+        // A screen behind the figure, as wide and tall as the picture, from just before the last second.
+        var screen = Block("Screen").At(0, 20, -3).Scaled(40, 60, 1);
+        screen.SetParent(runner.Object, keepWorldPose: false);
+        game.RunUntil(() => Watched(wall.IsReached));
+        Assert.True(wall.SecondsInSight >= Sight.LeastSeconds, $"seen {wall.SecondsInSight:F1} s");
+        Assert.Equal(0, wall.SecondsInLastSecond);
+
+        bool Watched(bool isDone)
+        {
+            sight.Watch();
+            return isDone;
+        }
+    }
+
+    [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
     public void APlayerWhoSeesOnlyThePictureDodgesOnlyWhatItSees(bool isBlindfolded, bool isWon)

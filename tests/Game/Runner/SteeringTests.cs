@@ -36,6 +36,51 @@ public sealed class SteeringTests
         Assert.Equal(rigX, Scene.Get<CameraFollow>().Object.Position.X, 0.001f);
     }
 
+    /// <summary>Samples a second of a common desktop mouse.</summary>
+    const float MouseRate = 125;
+
+    [Theory]
+    [InlineData(200)]
+    [InlineData(1200)]
+    public void ADragSteersAsFarAtFifteenFramesASecondAsAtSixty(float pixelsPerSecond)
+    {
+        const float DragPixels = 150;
+
+        // All that the rule leaves out is the way to the finger's first sample, which only starts the drag.
+        Assert.All([60, 15], frameRate => Assert.Equal(DragPixels - pixelsPerSecond / MouseRate, Steered(frameRate), 0.05f));
+
+        // The pixels of the drag that the runner followed.
+        float Steered(float frameRate)
+        {
+            using var game = TestGame.OnLevel(Track.Straight(100));
+            game.TapToStart();
+            game.FrameRate = frameRate;
+            game.Run(0.5f);
+            var start = game.Runner.CurrentX;
+
+            // What the mouse does waits for the next frame, as the window's events do.
+            var finger = Playthrough.PlayArea;
+            var samples = (int)MathF.Ceiling(DragPixels / pixelsPerSecond * MouseRate);
+            var mouse = new Queue<(float Time, Action Act)>();
+            mouse.Enqueue((0, () => game.App.Input.Press(finger)));
+            for (var sample = 1; sample <= samples; sample++)
+            {
+                var point = finger + new Vector2(MathF.Min(pixelsPerSecond * sample / MouseRate, DragPixels), 0);
+                mouse.Enqueue((sample / MouseRate, () => game.App.Input.Move(point)));
+            }
+            mouse.Enqueue(((samples + 1) / MouseRate, game.App.Input.Release));
+
+            for (var now = 0f; mouse.Count > 0; now += 1 / frameRate)
+            {
+                while (mouse.TryPeek(out var next) && next.Time <= now)
+                    mouse.Dequeue().Act();
+                game.Step();
+            }
+            game.Run(0.2f);
+            return (game.Runner.CurrentX - start) / (game.Runner.sideSpeed * Time.PhysicsStep);
+        }
+    }
+
     [Theory]
     [InlineData(30, 12)]
     [InlineData(60, 20)] // out to the edge of the road

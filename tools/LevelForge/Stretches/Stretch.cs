@@ -21,9 +21,10 @@ public readonly record struct Mood(float Heat, Hazard Hazard)
 
     /// <summary>
     /// A saw that crosses the whole road leaves no lane safe for long, and must be timed from far off: it goes no faster
-    /// than this, so that a misjudgement of where it is costs little of the time to pass it.
+    /// than this, so that a misjudgement of where it is, or of its pace by the 15 % that a person is off, costs little of the
+    /// time to pass it.
     /// </summary>
-    public float SweeperSpeed => MathF.Min(SawSpeed, 4.5f);
+    public float SweeperSpeed => MathF.Min(SawSpeed, 3.5f);
 
     public float GapLength => Between(16, 30);
 

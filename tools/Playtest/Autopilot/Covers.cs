@@ -4,8 +4,8 @@ namespace Barrow.Playtest;
 
 /// <summary>
 /// What lies over the picture as flat shapes on the screen: the panels of the display, floating texts, lines drawn in the
-/// world and the particles of effects. Each one hides what lies behind it wherever it is drawn opaque; only a faint one
-/// leaves the picture to be read.
+/// world and the particles of effects. Each one hides what lies behind it wherever it is drawn opaque, whatever its size; only
+/// a faint one, or a blank frame, leaves the picture to be read.
 /// </summary>
 public sealed class Covers
 {
@@ -14,9 +14,6 @@ public sealed class Covers
     /// picture is itself opaque, which is not known here.
     /// </summary>
     public const float Opaque = 0.25f;
-
-    /// <summary>Anything larger on the display is a backdrop or an empty frame, not a panel over the picture.</summary>
-    const float LargestPanel = 0.1f;
 
     /// <summary>How far a label's outline reaches beyond its letters, in font sizes.</summary>
     const float LabelReach = 0.17f;
@@ -44,7 +41,6 @@ public sealed class Covers
             from graphic in display
             where graphic.IsRunning && Opacity(graphic) >= Opaque && graphic is not Image { IsBlank: true }
             let area = Drawn(graphic)
-            where area.Width * area.Height < LargestPanel * Screen.Width * Screen.Height
             select new Cover(area, 0, Inks(graphic, area)));
 
         var eye = camera.Object.Position;
@@ -75,6 +71,13 @@ public sealed class Covers
             }
         }
     }
+
+    /// <summary>
+    /// Whether a thing behind a mesh is drawn over it all the same: the stack in the cart lets the hazards and keys behind it
+    /// be drawn over it, veiled by less than <see cref="Opaque"/>, wherever it is the nearest thing drawn.
+    /// </summary>
+    public static bool ShowsThrough(MeshRenderer front, IEnumerable<MeshRenderer> behind) =>
+        front.LetsThrough && behind.Any(renderer => renderer.ShowsThrough);
 
     /// <summary>Whether a cover hides a point that is drawn there on the screen, at that distance from the eye.</summary>
     public bool Hide(Vector2 at, float distance) =>

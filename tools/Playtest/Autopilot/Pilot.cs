@@ -45,6 +45,8 @@ public abstract class Pilot(Playthrough game, Footprint footprint, float reach, 
     {
         eyes?.Look();
         var (lane, distance) = Place;
+        // A player who sees only the picture reads its own place from it, too.
+        lane = eyes?.OwnLane(lane) ?? lane;
         if (plannedAt != distance)
         {
             plannedAt = distance;

@@ -4,7 +4,8 @@ namespace Barrow.Playtest;
 /// What a player remembers of one thing on the road: where it judged the thing to be when it last saw it, and, for one that
 /// moves, how fast and which way it went and where it was seen to turn. Where it will be is carried on from that alone.
 /// </summary>
-public sealed class Recollection(SceneObject source, float worth) : Course.Thing(source, worth)
+/// <param name="speedRead">How much faster than it is the player takes the thing to move, as a share of its speed.</param>
+public sealed class Recollection(SceneObject source, float worth, float speedRead = 1) : Course.Thing(source, worth)
 {
     /// <summary>Slower than this, in units a second, a thing looks as if it stands still.</summary>
     const float Still = 0.3f;
@@ -29,7 +30,10 @@ public sealed class Recollection(SceneObject source, float worth) : Course.Thing
 
     public override Vector3 HalfSize => halfSize;
 
-    public override Vector3 Velocity => velocity;
+    public override Vector3 Velocity => velocity * speedRead;
+
+    /// <summary>Whether it has been seen moving.</summary>
+    public bool HasMoved { get; private set; }
 
     /// <summary>Takes in one sighting: where the player judged it to be, and where the picture showed it.</summary>
     public void Add(double at, Vector3 judged, Vector3 seen, Vector3 size)
@@ -59,6 +63,7 @@ public sealed class Recollection(SceneObject source, float worth) : Course.Thing
                 now = Vector3.Zero;
             }
             velocity = now;
+            HasMoved |= now != Vector3.Zero;
         }
         (last, hasLast) = ((at, judged, seen), true);
     }
@@ -74,11 +79,11 @@ public sealed class Recollection(SceneObject source, float worth) : Course.Thing
     /// </summary>
     (Vector3 At, float Heading) CarriedTo(double time)
     {
-        var (from, speed) = (last.Judged, velocity.Length());
+        var (from, speed) = (last.Judged, velocity.Length() * speedRead);
         if (speed == 0 || !hasLast)
             return (from, 1);
 
-        var way = velocity / speed;
+        var way = Vector3.Normalize(velocity);
         var (ahead, behind) = Ends(from, way);
         var (along, heading, left) = (0f, 1f, speed * (float)(time - last.At));
         for (var bounce = 0; bounce < MostBounces && left > 0; bounce++)

@@ -1,7 +1,8 @@
 namespace Barrow.Playtest;
 
-/// <summary>Steers the roller of a bonus level.</summary>
-public sealed class RollPilot(Playthrough game) : Pilot(game, Roll, game.Roller.maxXRange)
+/// <summary>Steers the roller of a bonus level, knowing everything or, with eyes, only what the picture shows.</summary>
+public sealed class RollPilot(Playthrough game, Eyes? eyes = null)
+    : Pilot(game, Roll, game.Roller.maxXRange, eyes?.Person.Skill, eyes)
 {
     static readonly Footprint Roll = new(HalfWidth: 1.8f, Ahead: 2.4f, Behind: 2.4f);
 

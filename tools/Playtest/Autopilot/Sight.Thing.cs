@@ -10,11 +10,14 @@ public sealed partial class Sight
 
         readonly SceneObject root;
         readonly MeshRenderer[] drawn;
-        readonly (MeshRenderer Renderer, Vector3 Point)[] samples;
+        readonly (MeshRenderer Renderer, Vector3 Point, int Part, Color Corners)[] samples;
         readonly Vector3[][] corners;
         readonly List<Vector3> outline = [];
+        readonly List<Color> colours = [];
         readonly List<double> sightings = [];
+        readonly List<Look> lastLooks = [];
         double reachedAt = double.MaxValue;
+        float laneReached, pathHalfWidth;
 
         internal Thing(SceneObject root, Collider[] colliders, (Vector3 Point, float Distance)[] road, int mostPoints)
         {
@@ -45,6 +48,8 @@ public sealed partial class Sight
 
         public bool IsDeadly => Worth == Course.Deadly;
 
+        public bool IsKey => Colliders[0].Object.Tag == Tags.Key;
+
         /// <summary>How far along the road it stands, and how far to the right of the road's centre line.</summary>
         public float RoadDistance { get; }
 
@@ -66,9 +71,37 @@ public sealed partial class Sight
         /// <summary>How long it was in sight at all before it was reached.</summary>
         public float SecondsEverInSight => sightings.Count * CheckSeconds;
 
+        /// <summary>
+        /// How long the part of it in the player's path was in sight, from <see cref="LastSecondEarliest"/> to
+        /// <see cref="LastSecondLatest"/> before it was reached. Its path at each look spans the lanes from where the player
+        /// was then to where it reached the thing, as wide as the player; a look that finds nothing of it there counts.
+        /// </summary>
+        public float SecondsInLastSecond => lastLooks.Count(look => look.At >= reachedAt - LastSecondEarliest
+            && look.At <= reachedAt - LastSecondLatest && ShowsPath(look)) * CheckSeconds;
+
+        bool ShowsPath(Look look)
+        {
+            var (least, most) =
+                (MathF.Min(look.Lane, laneReached) - pathHalfWidth, MathF.Max(look.Lane, laneReached) + pathHalfWidth);
+            var (inPath, shown) = (0, 0);
+            foreach (var point in look.Points)
+            {
+                if (point.Lane < least || point.Lane > most)
+                    continue;
+                inPath++;
+                shown += point.IsShown ? 1 : 0;
+            }
+            return shown >= LeastShareShown * inPath;
+        }
+
         internal void Sighted(double now) => sightings.Add(now);
 
-        internal void Reach(double now) => (IsReached, reachedAt) = (true, now);
+        /// <summary>Takes note of a look near the end: where the player was, and each point's lane and showing.</summary>
+        internal void Looked(double now, float lane, (float Lane, bool IsShown)[] points) =>
+            lastLooks.Add(new(now, lane, points));
+
+        internal void Reach(double now, float lane, float halfWidth) =>
+            (IsReached, reachedAt, laneReached, pathHalfWidth) = (true, now, lane, halfWidth);
 
         /// <summary>False once it has been blown up, knocked down or taken.</summary>
         public bool IsStanding => root.IfAlive() is { IsActiveInScene: true };
@@ -105,12 +138,24 @@ public sealed partial class Sight
         internal List<Vector3> Outline()
         {
             outline.Clear();
-            foreach (var (renderer, point) in samples)
+            foreach (var (renderer, point, _, _) in samples)
             {
                 if (renderer.IsRunning)
                     outline.Add(Vector3.Transform(point, renderer.Object.WorldMatrix));
             }
             return outline;
+        }
+
+        /// <summary>The colour that each point of the <see cref="Outline"/> is painted, as its material is now.</summary>
+        internal List<Color> Colours()
+        {
+            colours.Clear();
+            foreach (var (renderer, _, part, corners) in samples)
+            {
+                if (renderer.IsRunning)
+                    colours.Add(Paint.Of(renderer, part, corners));
+            }
+            return colours;
         }
 
         /// <summary>
@@ -119,14 +164,14 @@ public sealed partial class Sight
         /// not decide. Spread over the surface rather than taken at corners, they cover the faces of a plain block as well as
         /// its edges, and a spiked top with many small faces counts for no more than its area.
         /// </summary>
-        static (MeshRenderer Renderer, Vector3 Point)[] Sample(MeshRenderer[] drawn, int mostPoints)
+        static (MeshRenderer Renderer, Vector3 Point, int Part, Color Corners)[] Sample(MeshRenderer[] drawn, int mostPoints)
         {
             var triangles = drawn.SelectMany(renderer => Triangles(renderer)).ToList();
             var total = triangles.Sum(triangle => triangle.Area);
             if (total <= 0)
-                return [.. drawn.Select(renderer => (renderer, renderer.Mesh.Bounds.Centre))];
+                return [.. drawn.Select(renderer => (renderer, renderer.Mesh.Bounds.Centre, 0, Color.White))];
 
-            var points = new (MeshRenderer, Vector3)[mostPoints];
+            var points = new (MeshRenderer, Vector3, int, Color)[mostPoints];
             var (at, passed) = (0, 0f);
             for (var i = 0; i < mostPoints; i++)
             {
@@ -134,34 +179,41 @@ public sealed partial class Sight
                 var target = (i + 0.5f) / mostPoints * total;
                 while (at < triangles.Count - 1 && passed + triangles[at].Area < target)
                     passed += triangles[at++].Area;
-                var (renderer, a, b, c, area) = triangles[at];
+                var (renderer, a, b, c, area, part, corners) = triangles[at];
                 var u = Math.Clamp((target - passed) / area, 0, 1);
                 var v = (i * GoldenShare) % 1;
                 if (u + v > 1)
                     (u, v) = (1 - u, 1 - v);
                 var point = a + (b - a) * u + (c - a) * v;
-                points[i] = (renderer, Vector3.Lerp(renderer.Mesh.Bounds.Centre, point, Inset));
+                points[i] = (renderer, Vector3.Lerp(renderer.Mesh.Bounds.Centre, point, Inset), part, corners);
             }
             return points;
         }
 
         /// <summary>The triangles of a mesh where it stands, each with its area as drawn now.</summary>
-        static IEnumerable<(MeshRenderer Renderer, Vector3 A, Vector3 B, Vector3 C, float Area)> Triangles(MeshRenderer renderer)
+        static IEnumerable<(MeshRenderer Renderer, Vector3 A, Vector3 B, Vector3 C, float Area, int Part, Color Corners)>
+            Triangles(MeshRenderer renderer)
         {
             var (vertices, world) = (renderer.Mesh.Vertices, renderer.Object.WorldMatrix);
-            foreach (var part in renderer.Mesh.Parts)
+            for (var index = 0; index < renderer.Mesh.Parts.Length; index++)
             {
+                var part = renderer.Mesh.Parts[index];
                 for (var i = 0; i + 2 < part.Length; i += 3)
                 {
                     var (a, b, c) = (vertices[part[i]].Position, vertices[part[i + 1]].Position, vertices[part[i + 2]].Position);
                     var area = Vector3.Cross(Vector3.Transform(b, world) - Vector3.Transform(a, world),
                         Vector3.Transform(c, world) - Vector3.Transform(a, world)).Length() / 2;
+                    var corners = (vertices[part[i]].Color.ToVector() + vertices[part[i + 1]].Color.ToVector()
+                        + vertices[part[i + 2]].Color.ToVector()) / 3;
                     if (area > 0)
-                        yield return (renderer, a, b, c, area);
+                        yield return (renderer, a, b, c, area, index, new(corners.X, corners.Y, corners.Z, corners.W));
                 }
             }
         }
 
         static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
+
+        /// <summary>One look in the last stretch before it, with the player's lane then.</summary>
+        readonly record struct Look(double At, float Lane, (float Lane, bool IsShown)[] Points);
     }
 }

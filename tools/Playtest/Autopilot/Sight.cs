@@ -3,8 +3,9 @@ namespace Barrow.Playtest;
 /// <summary>
 /// Judges, a few times a second, what of a main level the picture shows. A thing is in sight when at least half of the points
 /// spread over what is drawn of it lie inside the picture, with nothing drawn between them and the camera and no panel, text
-/// or effect drawn opaque over them; a hazard must also be drawn large enough to be told for what it is. What stands in
-/// between is taken as the boxes of its meshes, so a round thing hides a little more than it does.
+/// or effect drawn opaque over them, and each drawn in a colour, faded into the haze as the renderer fades it, that stands out
+/// from what lies behind it; a hazard or a key must also be drawn large enough to be told for what it is. What stands in
+/// between or behind is taken as the boxes of its meshes, so a round thing hides a little more than it does.
 /// </summary>
 public sealed partial class Sight
 {
@@ -12,6 +13,12 @@ public sealed partial class Sight
     public const float CheckSeconds = 0.1f;
 
     const float LeastShareShown = 0.5f;
+
+    /// <summary>
+    /// How far beyond its sides the player's path is taken to reach, in units: the lag of a thumb, past which a hazard passed
+    /// by a hair is still a part of what it must see.
+    /// </summary>
+    const float PathLeeway = 0.4f;
 
     /// <summary>
     /// The least that a hazard must span across or up the screen, in its pixels, to be told for what it is: about 4 mm on a
@@ -25,6 +32,24 @@ public sealed partial class Sight
     /// reaction of 0.3 to 0.5 s leaves no time to steer.
     /// </summary>
     public const float EarliestSeconds = 3, LatestSeconds = 0.5f;
+
+    /// <summary>How long, in all, a hazard or a key must be seen clearly in that stretch: enough to take it in.</summary>
+    public const float LeastSeconds = 1;
+
+    /// <summary>
+    /// The last stretch before a hazard or a key, in seconds before it is reached, in which the part of it in the player's path
+    /// must still be seen for <see cref="LeastLastSeconds"/>: from a second, when a reaction of 0.3 to 0.5 s still leaves time
+    /// to steer round a late misjudgement, to the last 0.2 s, a quick reaction's worth, in which it no longer helps.
+    /// </summary>
+    public const float LastSecondEarliest = 1, LastSecondLatest = 0.2f, LeastLastSeconds = 0.3f;
+
+    /// <summary>
+    /// The least difference in colour, in CIE76 units, between a point and what lies behind it for the point to be seen. Two
+    /// colours 2.3 apart are told apart side by side at leisure; a small shape glimpsed on a moving picture, in daylight on a
+    /// phone, wants about five times that, which is also where designers of interfaces place "clearly different at a
+    /// glance".
+    /// </summary>
+    public const float LeastContrast = 12;
 
     /// <summary>Pickups are looked for only this far ahead, in seconds of the run: beyond what a player plans for.</summary>
     const float PickupsAheadSeconds = 3;
@@ -58,17 +83,18 @@ public sealed partial class Sight
     /// <summary>Points on the road are taken this far above it, where its markings are drawn.</summary>
     const float AboveRoad = 0.05f;
 
-    readonly CartGuyController runner;
+    readonly Rider rider;
     readonly Covers covers;
     readonly List<Occluder> occluders = [];
     readonly (Vector3 Point, float Distance)[] road;
     double nextCheck = double.MinValue;
+    Fog? fog;
 
     /// <summary>Looks at the level that is being played.</summary>
     public Sight(Playthrough game)
     {
-        (runner, covers) = (game.Runner, new Covers(game));
-        road = RoadSamples(runner);
+        (rider, covers) = (Rider.Of(game), new Covers(game));
+        road = rider.Road;
         Hazards =
         [
             .. from collider in Scene.FindAll<Collider>()
@@ -82,9 +108,17 @@ public sealed partial class Sight
         [
             .. from collider in Scene.FindAll<Collider>()
                where Course.WorthOf(collider.Object.Tag) > 0 && collider.Object.FindAllInChildren<MeshRenderer>().Count > 0
-               select new Thing(collider.Object, [collider], road, MostPickupPoints),
+               let isKey = collider.Object.Tag == Tags.Key
+               select new Thing(collider.Object, [collider], road, isKey ? MostPoints : MostPickupPoints),
         ];
+        Measured = [.. Hazards.Concat(Pickups.Where(pickup => pickup.IsKey)).OrderBy(thing => thing.RoadDistance)];
     }
+
+    /// <summary>What the player follows along the road.</summary>
+    public Rider Rider => rider;
+
+    /// <summary>Every hazard and key of the level, nearest the start first: what must be seen in time.</summary>
+    public List<Thing> Measured { get; }
 
     /// <summary>Every hazard of the level, nearest the start first.</summary>
     public List<Thing> Hazards { get; }
@@ -111,29 +145,37 @@ public sealed partial class Sight
         Gather(camera);
         foreach (var hazard in Hazards)
             Check(camera, hazard, mustBeLarge: true);
-        var nearby = runner.DistanceTravelled + runner.CurrentSpeed * PickupsAheadSeconds;
+        var nearby = rider.Distance + rider.Speed * PickupsAheadSeconds;
         foreach (var pickup in Pickups)
         {
             if (pickup.RoadDistance <= nearby || pickup.IsInSight)
-                Check(camera, pickup, mustBeLarge: false);
+                Check(camera, pickup, mustBeLarge: pickup.IsKey);
         }
         return true;
     }
 
     void Check(Camera camera, Thing thing, bool mustBeLarge)
     {
-        if (!thing.IsReached && runner.DistanceTravelled >= thing.ReachedAt)
-            thing.Reach(Time.Now);
-        thing.IsInSight = !thing.IsReached && thing.IsStanding && Shows(camera, thing, mustBeLarge);
+        if (!thing.IsReached && rider.Distance >= thing.ReachedAt)
+            thing.Reach(Time.Now, rider.Lane, rider.HalfWidth + PathLeeway);
+        if (thing.IsReached || !thing.IsStanding)
+        {
+            thing.IsInSight = false;
+            return;
+        }
+
+        var points = Judge(camera, thing, thing.Outline()).ToList();
+        thing.IsInSight = points.Count > 0 && points.Count(point => point.IsShown) >= LeastShareShown * points.Count
+            && (!mustBeLarge || IsLargeEnough(camera, points.Select(point => point.Point)));
         if (thing.IsInSight)
             thing.Sighted(Time.Now);
-    }
-
-    bool Shows(Camera camera, Thing thing, bool mustBeLarge)
-    {
-        var points = Judge(camera, thing, thing.Outline()).ToList();
-        return points.Count > 0 && points.Count(point => point.IsShown) >= LeastShareShown * points.Count
-            && (!mustBeLarge || IsLargeEnough(camera, points.Select(point => point.Point)));
+        // Looks are kept from a little before the last stretch, whose start is known only once the thing is reached.
+        if (rider.Distance >= thing.ReachedAt - rider.Speed * (LastSecondEarliest + CheckSeconds))
+        {
+            var (centre, right) = RoadAt(thing.RoadDistance);
+            thing.Looked(Time.Now, rider.Lane,
+                [.. points.Select(point => (Vector3.Dot((point.Point - centre) with { Y = 0 }, right), point.IsShown))]);
+        }
     }
 
     /// <summary>
@@ -185,23 +227,51 @@ public sealed partial class Sight
     /// </summary>
     public (float Hidden, float Across) RoadTo(Thing thing)
     {
+        var road = ReadRoadTo(thing, exactly: true);
+        return (road.Hidden, road.Across);
+    }
+
+    /// <summary>
+    /// How the picture shows the road between the cart and a thing, as of the last check, and where it shows the road at the
+    /// thing: where its edges there are hidden, it is taken to run on straight from the nearest stretch whose edges are in
+    /// sight, or from the cart, unless it is to be read <paramref name="exactly"/>.
+    /// </summary>
+    public RoadReading ReadRoadTo(Thing thing, bool exactly = false)
+    {
         var camera = Camera.Main;
-        var (from, to) = (runner.DistanceTravelled, MathF.Max(runner.DistanceTravelled, thing.RoadDistance));
-        var points = new List<Vector3>(2 * RoadPoints);
-        for (var i = 0; i < RoadPoints; i++)
+        var (from, to) = (rider.Distance, MathF.Max(rider.Distance, thing.RoadDistance));
+        var points = new List<Vector3>(2 * RoadPoints + 2);
+        var distances = new float[RoadPoints + 1];
+        for (var i = 0; i <= RoadPoints; i++)
         {
-            var (centre, right) = RoadAt(float.Lerp(from, to, (i + 0.5f) / RoadPoints));
+            distances[i] = i < RoadPoints ? float.Lerp(from, to, (i + 0.5f) / RoadPoints) : to;
+            var (centre, right) = RoadAt(distances[i]);
             points.Add(OnRoad(centre + right * EdgeLane));
             points.Add(OnRoad(centre - right * EdgeLane));
         }
-        var hidden = Judge(camera, null, points).Count(point => !point.IsShown) / (float)points.Count;
+        var shown = Judge(camera, null, points).Select(point => point.IsShown).ToList();
+        var hidden = shown.Take(2 * RoadPoints).Count(isShown => !isShown) / (float)(2 * RoadPoints);
+
+        var (atThing, way) = RoadAt(to);
+        if (!exactly && !(shown[2 * RoadPoints] && shown[2 * RoadPoints + 1]))
+        {
+            var nearest = Enumerable.Range(0, RoadPoints).Reverse()
+                .Where(i => shown[2 * i] && shown[2 * i + 1]).Select(i => distances[i]).DefaultIfEmpty(from).First();
+            var (centre, right) = RoadAt(nearest);
+            (atThing, way) = (centre + Vector3.Cross(right, Vector3.UnitY) * (to - nearest), right);
+        }
 
         var (near, far) = (camera.ToScreen(RoadAt(from).Centre), camera.ToScreen(RoadAt(to).Centre));
-        if (near is not { } a || far is not { } b || a == b)
-            return (hidden, 1);
-        var run = b - a;
-        return (hidden, MathF.Abs(run.X) / run.Length());
+        var across = near is not { } a || far is not { } b || a == b ? 1 : MathF.Abs((b - a).X) / (b - a).Length();
+        return new(hidden, across, atThing, way);
     }
+
+    /// <summary>How the picture shows the road up to a thing.</summary>
+    /// <param name="Hidden">The share of its edges between the cart and the thing that is hidden or out of the picture.</param>
+    /// <param name="Across">How far it runs across the picture rather than up it, from 0 (straight up) to 1.</param>
+    /// <param name="Centre">Where the road's centre line at the thing is taken to be.</param>
+    /// <param name="Right">Which way is taken to be right across the road there.</param>
+    public readonly record struct RoadReading(float Hidden, float Across, Vector3 Centre, Vector3 Right);
 
     /// <summary>Where the road is drawn over or under a point of its line, which runs on level under a raised deck.</summary>
     static Vector3 OnRoad(Vector3 point)
@@ -221,6 +291,10 @@ public sealed partial class Sight
         return (Vector3.Lerp(point, next, Math.Clamp(distance - index, 0, 1)), right);
     }
 
+    /// <summary>
+    /// Whether each point shows: inside the picture, with nothing drawn in front of it, and, for a point of a thing, painted in
+    /// a colour that stands out from what is drawn behind it, both as faded into the haze.
+    /// </summary>
     IEnumerable<(Vector3 Point, bool IsShown)> Judge(Camera camera, Thing? thing, List<Vector3> points)
     {
         var eye = camera.Object.Position;
@@ -235,9 +309,43 @@ public sealed partial class Sight
 
         var axis = toCentre / distance;
         var candidates = occluders
-            .Where(occluder => thing?.Owns(occluder.Renderer) != true && occluder.MayHide(eye, axis, distance, radius)).ToList();
-        return points.Select(point =>
+            .Where(occluder => thing?.Owns(occluder.Renderer) != true
+                && !Covers.ShowsThrough(occluder.Renderer, thing?.Drawn ?? []) && occluder.MayHide(eye, axis, distance, radius))
+            .ToList();
+        var shown = points.Select(point =>
             (point, IsInPicture(camera, point) && !candidates.Any(occluder => occluder.Hides(eye, point))));
+        if (thing is null)
+            return shown;
+
+        var colours = thing.Colours();
+        var behind = occluders
+            .Where(occluder => !thing.Owns(occluder.Renderer) && occluder.MayLieBehind(eye, axis, distance, radius)).ToList();
+        return shown.Select((verdict, index) =>
+            (verdict.point, verdict.Item2 && StandsOut(camera, verdict.point, colours[index], behind)));
+    }
+
+    /// <summary>Whether a point painted that colour stands out from what is drawn behind it, both faded by the fog.</summary>
+    bool StandsOut(Camera camera, Vector3 point, Color colour, List<Occluder> behind)
+    {
+        var eye = camera.Object.Position;
+        var height = camera.ToScreen(point) is { } at ? 1 - at.Y / Screen.Height : Fog.Horizon;
+        var (nearest, beyond) = (float.MaxValue, (Occluder?)null);
+        foreach (var occluder in behind)
+        {
+            if (occluder.Beyond(eye, point) is { } far && far < nearest)
+                (nearest, beyond) = (far, occluder);
+        }
+
+        // With no fog, the sky behind is not known here, and what stands against it is taken to stand out.
+        if (beyond is null && fog is null)
+            return true;
+
+        var drawn = Paint.Fogged(colour, fog, eye, point, height);
+        var back = beyond is null
+            ? Paint.Haze(fog!, height)
+            : Paint.Fogged(beyond.ColourAt(eye, point, nearest), beyond.Renderer.Material.IsFogged ? fog : null, eye,
+                eye + (point - eye) * nearest, height);
+        return Paint.Difference(drawn, back) >= LeastContrast;
     }
 
     bool IsInPicture(Camera camera, Vector3 point) => camera.ToScreen(point) is { } at
@@ -246,6 +354,10 @@ public sealed partial class Sight
 
     void Gather(Camera camera)
     {
+        // The renderer draws with the newest fog.
+        fog = null;
+        foreach (var each in Scene.Running<Fog>())
+            fog = each;
         covers.Gather(camera);
         occluders.Clear();
         var tanY = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
@@ -269,16 +381,6 @@ public sealed partial class Sight
         foreach (var point in points)
             (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
         return ((min + max) / 2, Vector3.Distance(min, max) / 2);
-    }
-
-    /// <summary>Points along the road a unit apart, and how far along it each lies.</summary>
-    static (Vector3 Point, float Distance)[] RoadSamples(CartGuyController runner)
-    {
-        if (runner.Path is { } path)
-            return [.. Enumerable.Range(0, (int)path.Length + 1).Select(distance => (path.PointAt(distance), (float)distance))];
-
-        var start = runner.Object.Position - runner.Object.Right * runner.CurrentX - runner.direction * runner.DistanceTravelled;
-        return [.. Enumerable.Range(0, 2000).Select(distance => (start + runner.direction * distance, (float)distance))];
     }
 
     /// <summary>A drawn mesh as a box, with a ball round it for a quick first test.</summary>
@@ -325,17 +427,51 @@ public sealed partial class Sight
             return across < radius + ballRadius * MathF.Max(along, 0) / distance + ballRadius * 0.1f;
         }
 
+        /// <summary>Whether its ball reaches into the cone from the eye through a ball at that distance, past it.</summary>
+        public bool MayLieBehind(Vector3 eye, Vector3 axis, float distance, float ballRadius)
+        {
+            var offset = centre - eye;
+            var along = Vector3.Dot(offset, axis);
+            if (along < distance - ballRadius - radius)
+                return false;
+
+            var across = (offset - axis * along).Length();
+            return across < radius + ballRadius * MathF.Max(along, 0) / distance + ballRadius * 0.1f;
+        }
+
         /// <summary>Whether it stands between the eye and the point.</summary>
         public bool Hides(Vector3 eye, Vector3 point)
         {
             var length = Vector3.Distance(eye, point);
-            if (length <= Touching)
-                return false;
+            return length > Touching && Entry(eye, point, 0, 1 - Touching / length) is not null;
+        }
 
+        /// <summary>
+        /// Where the ray from the eye through the point first meets it beyond the point, as a multiple of the way from the eye
+        /// to the point; null where it does not.
+        /// </summary>
+        public float? Beyond(Vector3 eye, Vector3 point)
+        {
+            var length = Vector3.Distance(eye, point);
+            return length > Touching ? Entry(eye, point, 1 + Touching / length, float.MaxValue) : null;
+        }
+
+        /// <summary>
+        /// The colour that it is drawn in where the ray from the eye through the point meets it, at that multiple of the way.
+        /// </summary>
+        public Color ColourAt(Vector3 eye, Vector3 point, float along)
+        {
+            toLocal ??= Matrix4x4.Invert(world, out var inverse) ? inverse : Matrix4x4.Identity;
+            var direction = Vector3.TransformNormal(point - eye, toLocal.Value);
+            return Paint.At(Renderer, Vector3.Transform(eye, toLocal.Value) + direction * along, direction);
+        }
+
+        /// <summary>The least multiple of the way from the eye to the point, between the two given, within it.</summary>
+        float? Entry(Vector3 eye, Vector3 point, float near, float far)
+        {
             toLocal ??= Matrix4x4.Invert(world, out var inverse) ? inverse : Matrix4x4.Identity;
             var origin = Vector3.Transform(eye, toLocal.Value);
             var direction = Vector3.TransformNormal(point - eye, toLocal.Value);
-            var (near, far) = (0f, 1 - Touching / length);
             var (min, max) = (bounds.Min, bounds.Max);
             for (var axis = 0; axis < 3; axis++)
             {
@@ -343,16 +479,16 @@ public sealed partial class Sight
                 if (MathF.Abs(d) < 1e-6f)
                 {
                     if (o < min[axis] || o > max[axis])
-                        return false;
+                        return null;
                     continue;
                 }
 
                 var (t1, t2) = ((min[axis] - o) / d, (max[axis] - o) / d);
                 (near, far) = (MathF.Max(near, MathF.Min(t1, t2)), MathF.Min(far, MathF.Max(t1, t2)));
                 if (near > far)
-                    return false;
+                    return null;
             }
-            return true;
+            return near;
         }
     }
 }

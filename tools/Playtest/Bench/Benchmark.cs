@@ -1,7 +1,13 @@
 namespace Barrow.Playtest;
 
-/// <summary>A measured value, the most that it should be, and a few words on how it came about.</summary>
-sealed record Figure(string Key, double Value, double Target, string Remark);
+/// <summary>
+/// A measured value, the most that it should be (or, with <see cref="AtLeast"/>, the least), and a few words on how it came
+/// about.
+/// </summary>
+sealed record Figure(string Key, double Value, double Target, string Remark, bool AtLeast = false)
+{
+    public bool IsMet => AtLeast ? Value >= Target : Value <= Target;
+}
 
 /// <summary>One way of measuring the game. Only the setting of its scene may be staged; what is measured is played.</summary>
 abstract class Benchmark(string name, int order)

@@ -29,7 +29,12 @@ sealed class FrameMeter
         return frames;
     }
 
-    void Begin() => start = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), Scene.Loads, Scene.Name);
+    void Begin()
+    {
+        // The clock is read last, so that the meter's own first steps are not counted in the first frame.
+        start = (0, GC.GetAllocatedBytesForCurrentThread(), Scene.Loads, Scene.Name);
+        start.Time = Stopwatch.GetTimestamp();
+    }
 
     void End()
     {

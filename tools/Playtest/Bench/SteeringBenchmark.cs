@@ -1,3 +1,5 @@
+using static Barrow.Playtest.ScreenLane;
+
 namespace Barrow.Playtest;
 
 /// <summary>
@@ -148,18 +150,6 @@ sealed class SteeringBenchmark() : Benchmark("steering", order: 25)
         {
             for (var frame = 0; frame < count; frame++)
                 loop.RunFrame();
-        }
-
-        /// <summary>The screen pixels from where a point would be drawn to where another is, in the cart's lane alone.</summary>
-        static float Across(Vector3 from, Vector3 to) => Across(from, to, new View(Camera.Main).Matrix);
-
-        static float Across(Vector3 from, Vector3 to, Matrix4x4 view) =>
-            OnScreen(to, view) - OnScreen(to with { X = from.X }, view);
-
-        static float OnScreen(Vector3 point, Matrix4x4 view)
-        {
-            var clip = Vector4.Transform(new Vector4(point, 1), view);
-            return (clip.X / clip.W + 1) / 2 * Screen.Width;
         }
     }
 }

@@ -28,10 +28,11 @@ sealed class BenchCommand() : PlaytestCommand("bench", "Measure speed and memory
     static Results MeasureHere(Benchmark benchmark, PlayOptions options)
     {
         var results = new Results();
-        foreach (var (key, value, target, remark) in benchmark.Measure(options))
+        foreach (var figure in benchmark.Measure(options))
         {
-            results[key] = Math.Round(value, 2);
-            PrintRow(key, $"{value:F2}", $"{target}", value <= target ? "met" : "MISSED", remark);
+            results[figure.Key] = Math.Round(figure.Value, 2);
+            PrintRow(figure.Key, $"{figure.Value:F2}", $"{(figure.AtLeast ? ">=" : "")}{figure.Target}",
+                figure.IsMet ? "met" : "MISSED", figure.Remark);
         }
 
         return results;

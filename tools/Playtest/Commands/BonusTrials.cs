@@ -1,27 +1,54 @@
 namespace Barrow.Playtest;
 
-/// <summary>Proves that a good run of each bonus level reaches the gift, and an idle one stops on a numbered tile.</summary>
+/// <summary>
+/// Proves that a good run of each bonus level reaches the gift, and an idle one stops on a numbered tile; then lets the players
+/// who see only the picture roll each, as they play the main levels.
+/// </summary>
 static class BonusTrials
 {
     const float LongestRollSeconds = 60;
 
-    public static void Run(Playthrough game)
+    /// <summary>Plays every bonus level, and tells what falls short; the players' runs go into the tally.</summary>
+    public static List<string> Run(Playthrough game, List<Person> players, Tally tally)
     {
         var total = LevelReader.GetLevelBonusCount();
-        var sound = Enumerable.Range(1, total).Count(level => Play(game, level));
+        var sound = Enumerable.Range(1, total).Count(level => Play(game, level, players, tally));
         Console.WriteLine($"{sound} of {total} bonus levels won, with a numbered tile for a player who does not steer");
-        if (sound < total || total == 0)
-            throw new PlayFailure(total == 0 ? "There are no bonus levels." : $"{total - sound} bonus levels are out of balance");
+        if (total == 0)
+            return ["there are no bonus levels"];
+        return sound < total ? [$"{total - sound} bonus levels are out of balance"] : [];
     }
 
-    static bool Play(Playthrough game, int level)
+    static bool Play(Playthrough game, int level, List<Person> players, Tally tally)
     {
         var (steered, seconds) = Roll(game, level, () => new RollPilot(game).Drive());
         var (hasArrived, steeredEnd) = (steered.HasArrived, EndOf(steered));
         var (idle, _) = Roll(game, level, () => game.RunUntil(() => !game.Roller.IsUnderWay, LongestRollSeconds));
-        Console.WriteLine($"bonus level {level}: {steeredEnd} in {seconds:F0} s; unsteered, {EndOf(idle)}");
-        return hasArrived && idle is { Tile: not null, HasArrived: false };
+        var idleEnd = EndOf(idle);
+        var isSound = hasArrived && idle is { Tile: not null, HasArrived: false };
+
+        List<List<Sight.Thing>> byPlayer = [];
+        var won = 0;
+        foreach (var (player, draw) in players.Select((player, draw) => (player, draw + 1)))
+        {
+            Eyes? eyes = null;
+            var (roller, _) = Roll(game, level, () => new RollPilot(game, eyes = new Eyes(game, player)).Drive());
+            // Coming to rest anywhere wins, with less than the gift; only a crash loses.
+            var isWon = roller is { IsDead: false, IsUnderWay: false };
+            won += isWon ? 1 : 0;
+            var cause = roller.IsDead ? MainTrials.Killer(eyes!.Sight, roller.GetCurrentPosition() - RoadStart(eyes)) : null;
+            var end = EndOf(roller) + (cause is null ? "" : $", at {cause}");
+            tally.Tried($"bonus level {level}", draw, isWon, end, isBonus: true);
+            byPlayer.Add(eyes!.Sight.Measured);
+        }
+        tally.Saw($"bonus level {level}", byPlayer);
+        Console.WriteLine($"bonus level {level}: {steeredEnd} in {seconds:F0} s; unsteered, {idleEnd}; "
+            + $"by sight, {won} of {players.Count} won");
+        return isSound;
     }
+
+    /// <summary>Where along the world's forward axis the road that the sight measure follows starts.</summary>
+    static float RoadStart(Eyes eyes) => eyes.Sight.Rider.Road[0].Point.Z;
 
     static (SpiralController Roller, double Seconds) Roll(Playthrough game, int level, Action play)
     {

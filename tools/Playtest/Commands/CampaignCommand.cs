@@ -32,13 +32,19 @@ sealed class CampaignCommand()
         if (reporting is not null)
             Console.WriteLine(reporting.Finish());
 
-        // What the player would be told stands for what was lost.
-        App.Preferences.Flush();
-        if (SaveNotice.IsBehind)
+        // The game's own notice stands for what the player was told; a quit that leaves progress behind fails.
+        var notice = SaveNotice.Current()?.ReplaceLineEndings(" ");
+        var lost = App.State<StorageTrouble>().Lost;
+        game.App.Dispose();
+        if (game.App.Unwritten is { Count: > 0 } unwritten)
         {
-            var failures = App.State<StorageTrouble>().FailedWrites
-                .Select(failed => $"could not write {failed.Key}: {failed.Value}");
+            var failures = unwritten.Select(failed => $"could not write {failed.Key}: {failed.Value}");
             throw new PlayFailure($"The last state did not reach the disk: {string.Join("; ", failures)}");
         }
+
+        if (notice is not null)
+            Console.WriteLine($"The game told the player: {notice}");
+        if (lost.Contains(GameDataManager.FileName))
+            throw new PlayFailure($"The saved progress could not be read, and the game began afresh. It said: {notice}");
     }
 }

@@ -39,6 +39,7 @@ sealed class Gpu
     {
         Gl.Disable(EnableCap.ScissorTest);
         Gl.Disable(EnableCap.StencilTest);
+        Gl.StencilMask(0xFF);
         Gl.Disable(EnableCap.Dither);
         Gl.Disable(EnableCap.FramebufferSrgb);
         Gl.Enable(EnableCap.Multisample);

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Barrow.Desktop;
 
-/// <summary>A texture with a depth buffer to draw into, by way of multisampled buffers if samples are asked for.</summary>
+/// <summary>A texture with depth and stencil buffers to draw into, through multisampled ones if samples are asked for.</summary>
 sealed class RenderTarget : IDisposable
 {
     readonly GL gl;
@@ -26,7 +26,7 @@ sealed class RenderTarget : IDisposable
             sampledColour = AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         }
 
-        depth = AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        depth = AttachBuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
     }
 
     public void Bind()

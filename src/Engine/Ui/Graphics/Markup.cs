@@ -24,7 +24,15 @@ public static class Markup
 
     static readonly Regex Tag = new("<color=(?<value>#(?:[0-9a-f]{2}){3,4}|[a-z]+)>|</color>", RegexOptions.IgnoreCase);
 
-    public static Letter[] Plain(string text) => [.. text.Select(character => new Letter(character, null))];
+    // A loop rather than a query: the query's buffers for this type are made by the runtime the first time a long text is
+    // shown, in the middle of play.
+    public static Letter[] Plain(string text)
+    {
+        var letters = new Letter[text.Length];
+        for (var i = 0; i < text.Length; i++)
+            letters[i] = new(text[i], null);
+        return letters;
+    }
 
     public static Letter[] Parse(string text)
     {

@@ -115,8 +115,14 @@ public sealed class IntegrationEvents
     static void Send(GameEventType type, ReadOnlySpan<object?> values, Parameters? parameters = null)
     {
         var payload = Payload.Of(values);
-        if (parameters != null)
-            payload = [.. payload, .. parameters.SelectMany(parameter => new[] { parameter.name, parameter.value })];
+        if (parameters is { Count: > 0 })
+        {
+            // A plain copy: the query that this was would be compiled for its types at the tap that starts a level.
+            var fixedCount = payload.Length;
+            Array.Resize(ref payload, fixedCount + 2 * parameters.Count);
+            for (var i = 0; i < parameters.Count; i++)
+                (payload[fixedCount + 2 * i], payload[fixedCount + 2 * i + 1]) = (parameters[i].name, parameters[i].value);
+        }
         Framework.GameEventManager.DispatchGameEvent(type, payload);
     }
 }

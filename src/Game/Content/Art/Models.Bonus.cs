@@ -6,13 +6,20 @@ public static partial class Models
     const float LidSeconds = 0.45f;
 
     /// <summary>
-    /// The roll's body "cnt", resting on the origin. Its y and z scale are its size,
-    /// and the first child of its second child spins about z.
+    /// The roll's body "cnt", resting on the origin. Its y and z scale are its size, and the first child of its second child
+    /// spins about z. Its first child holds the solids, scaled as the roll is drawn with its core: a circle of radius
+    /// <see cref="Meshes.RollRadius"/> round (0, <see cref="Meshes.RollRadius"/>, 0) in that child's space is the roll's round.
+    /// Whatever stands behind the roll and is seen through the stack of a main level is seen through the roll too.
     /// </summary>
-    public static SceneObject Roll() => new("cnt",
-        new SceneObject("Contact"),
-        new SceneObject("Axle", Shape("Paper", Meshes.Roll, Materials.Paper)).At(0, Meshes.RollRadius).Turned(0, -90, 0)
-            .With(new RollCore()));
+    public static SceneObject Roll(IEnumerable<Collider> solids)
+    {
+        var contact = new SceneObject("Contact").With([.. solids]);
+        var paper = Shape("Paper", Meshes.Roll, Materials.Paper);
+        paper.Get<MeshRenderer>().LetsThrough = true;
+        return new("cnt",
+            contact,
+            new SceneObject("Axle", paper).At(0, Meshes.RollRadius).Turned(0, -90, 0).With(new RollCore(contact)));
+    }
 
     /// <summary>A numbered stretch of road, its top centred on the origin. Its place in the row picks its colour.</summary>
     public static SceneObject NumberTile(int number, int place = 0, float length = TileLength) => Shape("Tile", Meshes.Model(b =>

@@ -3,7 +3,17 @@ namespace Barrow.Game.Content;
 /// <summary>All that is seen in the world, as new sleeping objects with no colliders and no part in the rules.</summary>
 public static partial class Models
 {
-    const float KeyScale = 1.25f;
+    /// <summary>
+    /// A key is drawn as tall as a wall is wide, near enough: seen from high over a tall stack, anything much smaller is told
+    /// for a key only in flashes as it turns, until the last second before the cart.
+    /// </summary>
+    const float KeyScale = 1.6f;
+
+    /// <summary>The size of key that the halo's mesh is drawn round, 1.6 units under the key's middle.</summary>
+    const float KeyHaloDrawnFor = 1.25f;
+
+    /// <summary>Raises the larger key and its halo, so that the halo lies on the road as it did round the smaller key.</summary>
+    const float KeyRaise = 1.6f * (KeyScale / KeyHaloDrawnFor - 1);
 
     /// <summary>The figure. The material of its first child dresses all of it.</summary>
     public static SceneObject Stickman() => Figure.Create(Outfits.All[GameSkin.DefaultID]);
@@ -22,8 +32,8 @@ public static partial class Models
     public static SceneObject Key() =>
         new("KeyModel",
             new SceneObject("Pivot", Shape("Key", Meshes.Key, Materials.Precious).Turned(0, 0, -20).Scaled(KeyScale))
-                .With(new Twirl(Vector3.UnitY, 140, bob: 0.35f)),
-            Shape("Halo", Meshes.KeyHalo, Materials.Luminous).Shadowless());
+                .At(0, KeyRaise, 0).With(new Twirl(Vector3.UnitY, 140, bob: 0.35f)),
+            Shape("Halo", Meshes.KeyHalo, Materials.Luminous).At(0, KeyRaise, 0).Scaled(KeyScale / KeyHaloDrawnFor).Shadowless());
 
     /// <summary>The blade alone, still: whatever carries it turns it about z.</summary>
     public static SceneObject SawBlade() => Shape("Blade", Meshes.SawBlade, Materials.Polished);
@@ -72,6 +82,17 @@ public static partial class Models
 
     internal static SceneObject Shape(string name, Mesh mesh, Material? material = null) =>
         new SceneObject(name).With(new MeshRenderer(mesh, material ?? Materials.Painted));
+
+    /// <summary>
+    /// Drawn over the stack in the cart as well, where the stack stands in front of it: a player reads the road ahead through
+    /// the stack as through glass.
+    /// </summary>
+    public static SceneObject SeenThroughStack(this SceneObject thing)
+    {
+        foreach (var renderer in thing.FindAllInChildren<MeshRenderer>())
+            renderer.ShowsThrough = true;
+        return thing;
+    }
 
     static SceneObject Shadowless(this SceneObject shape)
     {

@@ -35,6 +35,8 @@ public static class BonusScene
         [
             roller,
             new SceneObject("PaperTrail").With(new PaperTrail(roller.Child("cnt"))),
+            new SceneObject("PathGuide")
+                .With(new PathGuide { runner = roller.Get<SpiralController>(), halfWidth = Templates.RollerHalfWidth }),
             .. LevelWorld.Surroundings(ChaseCamera()),
             new SceneObject("LevelBonusSpawner", spawner.platformCnt, spawner.itemCnt).With(spawner),
             spawner.levelEnd,
@@ -46,13 +48,20 @@ public static class BonusScene
         ];
     }
 
-    /// <summary>It looks from the right, where the roll shows its spiral and hides least of the road.</summary>
+    /// <summary>
+    /// It looks straight down the road from over its middle, as the main levels' camera does, so that the road and the lines
+    /// on it run straight up the picture and a thing further up the road stands where the roll will pass it: seen along a
+    /// slant, a block at another depth could not be judged against the roll. It looks down steeply enough that the roll hides
+    /// little of the road just ahead, and draws back as the roll grows, to well past the rig's usual 40, since a good run
+    /// grows the roll to 60 and more.
+    /// </summary>
     static CameraFollow ChaseCamera() => new()
     {
-        minXYZOffset = new(5, 13.5f, -20),
-        maxXYZOffset = new(11, 21, -27),
-        minRot = new(21, -12, 0),
-        maxRot = new(23, -16, 0),
+        maxBricks = 70,
+        minXYZOffset = new(0, 16, -19),
+        maxXYZOffset = new(0, 32, -28),
+        minRot = new(30, 0, 0),
+        maxRot = new(38, 0, 0),
     };
 
     /// <summary>Says in pictures and in words what the level is about, since it is the first that a new player sees.</summary>

@@ -7,6 +7,9 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
     const float Gravity = -60;
 
     const float DetailedBricksWithin = 120;
+
+    /// <summary>Half the cart's width, with which it meets a hazard first.</summary>
+    const float CartHalfWidth = 1.6f;
     const float MeshSwapSeconds = 3;
 
     static readonly string[] Praise = ["太棒了!", "太厉害了!", "完美!", "不可思议!", "势不可挡!"];
@@ -32,7 +35,8 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
             .. Surroundings(rig),
             cart.Object,
             Templates.CartB(buildHelpPanel).Object,
-            new SceneObject("PathGuide").With(new PathGuide { runner = runner.Get<CartGuyController>() }),
+            new SceneObject("PathGuide")
+                .With(new PathGuide { runner = runner.Get<CartGuyController>(), halfWidth = CartHalfWidth }),
             new SceneObject("LevelSpawner", spawner.platformCnt, spawner.itemCnt).With(spawner, new GuyPathBuilder()),
             new SceneObject("Skyline").With(new BuildingSpawner { buildingPrefab = Templates.Tower }),
             new SceneObject("Clouds").With(new CloudSpawner { cloudsPrefab = Templates.Clouds }),

@@ -8,7 +8,7 @@ public static class FinishDisplay
     public static SceneObject ProgressBar(out Image fill) =>
         Ui.ProgressBar(out fill).Named("FinishBar").Sized(680, 68)
             .Add(Ui.Icon(Icons.Brick, 116).Pinned(Anchor.Left, -70), Ui.Icon(Icons.Home, 124).Pinned(Anchor.Right, 76, 6))
-            .Pinned(Anchor.Top, 0, -380).SpringingIn().Hidden();
+            .Pinned(Anchor.Top, 0, -420).SpringingIn().Hidden();
 
     public static SceneObject BuildHint() => Widgets.Hint("HoldHint", Gesture.Hold, "按住屏幕 盖房子").Hidden();
 

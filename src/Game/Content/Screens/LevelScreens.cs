@@ -3,6 +3,12 @@ namespace Barrow.Game.Content;
 /// <summary>What main and bonus levels share: the menu, the display in play, and the pause and lose panels.</summary>
 public static class LevelScreens
 {
+    /// <summary>In play the level's title is small, under the count, where it clears the road at every stack height.</summary>
+    const float TitleScale = 0.6f;
+
+    /// <summary>A badge's least size in the kit: a title scaled about its middle is moved by the share it shrinks.</summary>
+    const float BadgeWidth = 290, BadgeHeight = 108;
+
     /// <summary>Builds the screens and hands their parts to the master. Panels added to the result lie on top.</summary>
     public static SceneObject Build(GameMaster master, Sprite scoreIcon, Action showHelp, out SceneObject scorePanel) =>
         Ui.Canvas("LevelCanvas",
@@ -35,11 +41,16 @@ public static class LevelScreens
         .With(new MenuCanvas { resetBtn = reset, canClick = playArea })
         .Moving(_ => controls.Active = !settings.Active);
 
+    /// <summary>
+    /// What shows in play, down the sides of the picture: the middle of its top is where the road runs ahead, and the level's
+    /// title there would hide what comes up it.
+    /// </summary>
     static SceneObject Display(GameMaster master, Sprite scoreIcon, out SceneObject scorePanel) =>
         Ui.Group("GameCanvas",
             Corner(Ui.IconButton(Icons.Pause, master.Pause)).Named("PauseButton").As(out Button pause),
-            Ui.Badge(out master.gameCanvasLevelNumberText).Pinned(Anchor.Top, 0, -52),
             Tally(scoreIcon, out master.scoreText).Pinned(Anchor.TopLeft, Ui.Margin, -226).As(out scorePanel),
+            Ui.Badge(out master.gameCanvasLevelNumberText).Scaled(TitleScale).Pinned(
+                Anchor.TopLeft, Ui.Margin - BadgeWidth * (1 - TitleScale) / 2, -318 + BadgeHeight * (1 - TitleScale) / 2),
             Widgets.Coins(out master.coinsText),
             Widgets.Keys().As(out master.keysCnt))
         .With(new MobileInputs { pauseButton = pause });

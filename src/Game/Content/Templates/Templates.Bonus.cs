@@ -8,16 +8,31 @@ public static partial class Templates
     /// <summary>The roller takes a piece of paper whose middle is this near to its own.</summary>
     public const float RollerReach = (RollerWidth + PaperWidth) / 2;
 
+    /// <summary>Half the width with which the roller meets a hazard, where the lines ahead of it run.</summary>
+    public const float RollerHalfWidth = RollerWidth / 2;
+
+    /// <summary>A little narrower than the roll, whose ends are 4.4 apart.</summary>
     const float RollerWidth = 3.6f;
 
     /// <summary>
-    /// The roll's solid: it sits on the part that the roll's size scales, so that it stays as deep and as tall as the roll
-    /// is drawn, and a hazard kills as the roll's front reaches it, at any size. It is a little narrower than the roll.
+    /// The corners of the roll's solid lie on a circle this much smaller than the roll, so that the solid stays within what
+    /// is drawn at whatever size and however the roll turns.
     /// </summary>
-    static BoxCollider RollBlock => new(RollerWidth, 2 * Meshes.RollRadius, 2 * Meshes.RollRadius)
+    const float RollInside = 0.97f;
+
+    /// <summary>
+    /// The roll's solid: two boxes crossed, whose corners lie just inside the round of the roll, 30 degrees from its front and
+    /// from its top. It sits on the part that is scaled as the roll is drawn, with its core, so that at any size a hazard
+    /// kills only where the roll is drawn, and as the roll's front reaches it, within a step. A plain box as deep as the roll
+    /// would reach out in front of it at the road and behind it, where nothing is drawn, and more so whenever the roll turns.
+    /// </summary>
+    static IEnumerable<BoxCollider> RollCross()
     {
-        Centre = new(0, Meshes.RollRadius, 0),
-    };
+        const float Long = 2 * RollInside * Meshes.RollRadius * 0.866f, Short = 2 * RollInside * Meshes.RollRadius * 0.5f;
+        var centre = new Vector3(0, Meshes.RollRadius, 0);
+        yield return new(RollerWidth, Short, Long) { Centre = centre };
+        yield return new(RollerWidth, Long, Short) { Centre = centre };
+    }
     const float PaperWidth = 2.6f;
 
     const int FinishTiles = 10;
@@ -32,7 +47,7 @@ public static partial class Templates
     public static Dictionary<int, Template> BonusItems() => new(CommonItems()) { [ElementCode.ToiletPaper] = ToiletPaper };
 
     public static SceneObject Roller(SceneObject guy) =>
-        new SceneObject("Spiral", Models.Roll().With(RollBlock), new SceneObject("RoadHolder").As(out var roadHolder))
+        new SceneObject("Spiral", Models.Roll(RollCross()), new SceneObject("RoadHolder").As(out var roadHolder))
             .OnLayer(Layers.Player)
             .With(new AudioSource { Clip = Clips.Roll, Mixer = Mixers.Effects, Loops = true }, out var roll)
             .With(new AudioSource { Clip = Clips.Bigger, Mixer = Mixers.Effects, Loops = true }, out var bigger)

@@ -21,7 +21,8 @@ public static partial class Templates
         .With(Trigger(2.6f, 2.6f, 2), new CoinController { scoreEffect = ScoreUp!, puffEffect = Effects.Puff }));
 
     public static Template Key { get; } = new(() => new SceneObject("Key", Models.Key()).Marked(Tags.Key, Layers.Pickup)
-        .With(Trigger(2.6f, 3, 2), new KeyChestController { scoreEffect = ScoreUp!, puffEffect = Effects.Puff }));
+        .With(Trigger(3.2f, 3.6f, 2.4f), new KeyChestController { scoreEffect = ScoreUp!, puffEffect = Effects.Puff })
+        .SeenThroughStack());
 
     public static Template Wall { get; } = new(() => Hazard("Wall", Tags.Obstacle, Models.Wall(), Block(3.8f, 4, 1.5f)));
 
@@ -38,7 +39,7 @@ public static partial class Templates
             Models.SawMount().At(0, SawHeight),
             Models.SawBlade().At(0, SawHeight).With(new SawController()),
             new SceneObject("Edge", Footprint(SawEdge)).Marked(Tags.Enemy, Layers.Hazard).With(SawEdge))
-        .With(new MovableObstacle()));
+        .With(new MovableObstacle()).SeenThroughStack());
 
     static BoxCollider SawEdge => Block(4, 4.6f, 0.8f);
 
@@ -72,7 +73,7 @@ public static partial class Templates
     };
 
     static SceneObject Hazard(string name, string tag, SceneObject model, BoxCollider shape) =>
-        new SceneObject(name, model, Footprint(shape)).Marked(tag, Layers.Hazard).With(shape);
+        new SceneObject(name, model, Footprint(shape)).Marked(tag, Layers.Hazard).With(shape).SeenThroughStack();
 
     /// <summary>
     /// Marks on the road exactly the width that kills, or that a saw sweeps, and runs on a little towards the cart, so that

@@ -17,6 +17,9 @@ public sealed class LevelBonusMaster : GameMaster
 
     public override void StartGame()
     {
+        // Taken up only now, so that the menu, and the shop and the settings that it leads to, keep the bonus offered.
+        if (GameUtils.goToBonus)
+            GameUtils.goToBonus = false;
         Analytics?.StartLevel(ReportedID, coins, [LevelParameter(ReportedID)]);
         LeaveMenu(bonusSpawner.StartGame);
     }
@@ -79,7 +82,6 @@ public sealed class LevelBonusMaster : GameMaster
 
     protected override void BuildLevel()
     {
-        GameUtils.goToBonus = false;
         if (GameUtils.debugLevelBonusJson is null && !LevelReader.HasBonusLevels)
         {
             // Nothing is chosen or saved on the way, so the bonus levels are there again once their file is mended.

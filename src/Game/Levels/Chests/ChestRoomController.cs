@@ -53,7 +53,7 @@ public sealed class ChestRoomController : Component
 
     public void GoToGame()
     {
-        Scene.Load(GameUtils.goToBonus && !GameUtils.excludeBonusLevels ? SceneNames.LevelBonus : SceneNames.Level);
+        Scene.Load(PlayScene.Next);
         VumoManager.Instance.ShowAD(VumoVideoStr.game_out);
     }
 

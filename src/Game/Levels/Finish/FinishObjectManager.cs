@@ -115,9 +115,9 @@ public sealed class FinishObjectManager : Component
     }
 
     /// <summary>
-    /// Saves the building with the rest of the level's end. The player's save says how many of the file's records are the
-    /// building's, so the file is written before it when it grows and after it when it empties: a kill at any point
-    /// leaves the building as it was before or after.
+    /// Saves the building with the rest of the level's end, as one version of the save and the building's file: a kill
+    /// at any point leaves both as they were before or after. The save still counts the building's records, for older
+    /// builds that read it.
     /// </summary>
     public void SaveDataAtLevelFinish() => GameDataManager.SaveTogether(() =>
     {
@@ -126,7 +126,7 @@ public sealed class FinishObjectManager : Component
             GameDataManager.SetInt(IndexKey, currBuildingIndex < finishPrefabs.Count - 1 ? currBuildingIndex + 1 : 0);
             GameDataManager.SetInt(BricksDoneKey, 0);
             GameDataManager.SetInt(RecordsKey, 0);
-            GameDataManager.AfterSaving(() => FinishObjectHelper.SaveData(new([])));
+            FinishObjectHelper.SaveData(new([]));
         }
         else
         {

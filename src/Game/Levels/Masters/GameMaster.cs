@@ -36,6 +36,9 @@ public partial class GameMaster : Component
     protected int currLevelID = 1;
     bool isBuilt;
 
+    /// <summary>Made with the level, so that the tap that starts it does not make the first list of its kind.</summary>
+    List<IntegrationEvents.CustomEventParameter> startParameters = [];
+
     /// <summary>The level's place in the level files, which need not be the number that the player sees.</summary>
     public int LevelID => currLevelID;
 
@@ -59,7 +62,7 @@ public partial class GameMaster : Component
             return;
         }
 
-        Analytics?.StartLevel(GameDataManager.GetLevelCounter(), coins, [LevelParameter(currLevelID)]);
+        Analytics?.StartLevel(GameDataManager.GetLevelCounter(), coins, startParameters);
         LeaveMenu(spawner.StartGame);
         TjManager.Instance.StartLevel(ChannelLevelName);
     }
@@ -122,6 +125,7 @@ public partial class GameMaster : Component
         if (GameDataManager.GetLevelCounter() == 0)
             GameDataManager.SetLevelCounter(GameDataManager.GetLevelReached());
         currLevelID = ChooseLevel();
+        startParameters = [LevelParameter(currLevelID)];
 
         var skins = GameSkinManager.Instance;
         skins.SetCurrentCartSkin(GameDataManager.GetCurrentCartSkin());

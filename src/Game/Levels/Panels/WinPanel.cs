@@ -17,7 +17,6 @@ public sealed class WinPanel : WinPanelBase
 
     public override void GoToNextLevel()
     {
-        GameUtils.goToBonus |= goToBonus;
         if (keys >= GameMaster.MaxKeys)
             Scene.Load(SceneNames.ChestRoom);
         else if (goToBonus && !GameUtils.excludeBonusLevels)
@@ -25,4 +24,11 @@ public sealed class WinPanel : WinPanelBase
         else
             base.GoToNextLevel();
     }
+
+    // With the level's end, so that a kill between the two neither takes the bonus back nor gives it twice.
+    protected override void SaveAtLevelFinish() => GameDataManager.SaveTogether(() =>
+    {
+        base.SaveAtLevelFinish();
+        GameUtils.goToBonus |= goToBonus;
+    });
 }

@@ -124,9 +124,12 @@ public abstract class WinPanelBase : Component
         topCoinsText.Text = CoinText.Of(Master.GetCoins());
     }
 
+    /// <summary>Saves what the level won, as one state.</summary>
+    protected virtual void SaveAtLevelFinish() => Master.OnSaveDataAtLevelFinish();
+
     void OnFinishAnimations()
     {
-        Master.OnSaveDataAtLevelFinish();
+        SaveAtLevelFinish();
         GoToNextLevel();
     }
 }

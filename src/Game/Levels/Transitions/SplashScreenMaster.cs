@@ -25,7 +25,7 @@ public sealed class SplashScreenMaster : Component
     {
         var startsWithBonus = GameDataManager.IsNewPlayer && LevelReader.HasBonusLevels
             && !GameUtils.excludedLevels.Contains(GameUtils.levelsBonusOffset + 1);
-        sceneFader.FadeTo(startsWithBonus ? SceneNames.LevelBonus : SceneNames.Level, FadeOutSeconds);
+        sceneFader.FadeTo(startsWithBonus ? SceneNames.LevelBonus : PlayScene.Next, FadeOutSeconds);
     }
 
     protected override void OnStarted()

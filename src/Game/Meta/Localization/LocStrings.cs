@@ -69,4 +69,5 @@ public static class LocStrings
     public const string credits_thanks = "credits_thanks";
     public const string save_not_written = "save_not_written";
     public const string save_not_read = "save_not_read";
+    public const string save_set_aside = "save_set_aside";
 }

@@ -5,5 +5,5 @@ public sealed class CreditsMaster : Component
 {
     public required SceneFader sceneFader;
 
-    public void GoToMainMenu() => sceneFader.FadeTo(SceneNames.Level, 0);
+    public void GoToMainMenu() => sceneFader.FadeTo(PlayScene.Next, 0);
 }

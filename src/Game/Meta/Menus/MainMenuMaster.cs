@@ -14,7 +14,7 @@ public sealed class MainMenuMaster : Component
     /// <summary>In days.</summary>
     public int checkRateEvery = 30;
 
-    public void GoToPlayGame() => sceneFader.FadeTo(SceneNames.Level, 0);
+    public void GoToPlayGame() => sceneFader.FadeTo(PlayScene.Next, 0);
 
     public void GoToSettings() => sceneFader.FadeTo(SceneNames.Settings, 0);
 

@@ -32,7 +32,7 @@ public sealed partial class MarketMaster : Component
         ShowFreeLife();
     }
 
-    public void Exit() => sceneFader.FadeTo(SceneNames.Level, 0);
+    public void Exit() => sceneFader.FadeTo(PlayScene.Next, 0);
 
     public void OnBuyLife()
     {

@@ -107,6 +107,6 @@ public sealed class SettingsMaster : Component
     void Leave()
     {
         Mixers.ApplyPreferences();
-        sceneFader.FadeTo(SceneNames.Level, 0);
+        sceneFader.FadeTo(PlayScene.Next, 0);
     }
 }

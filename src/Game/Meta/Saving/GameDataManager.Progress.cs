@@ -35,6 +35,10 @@ public static partial class GameDataManager
     public static int GetLevelBonusReached() => GetCount("levelBonusReached", 0);
     public static void SetLevelBonusReached(int level) => SetInt("levelBonusReached", level);
 
+    /// <summary>A bonus level that a bombed building won, and that the player has not yet begun.</summary>
+    public static bool GetBonusDue() => GetBool("bonusDue", false);
+    public static void SetBonusDue(bool due) => SetBool("bonusDue", due);
+
     public static int GetLootProgress() => GetInt("lootProgress", 0);
     public static void SetLootProgress(int progress) => SetInt("lootProgress", progress);
 

@@ -3,20 +3,21 @@ using SaveMap = System.Collections.Generic.OrderedDictionary<string, string?>;
 
 namespace Barrow.Game;
 
-/// <summary>The player's progress: a map of texts that every setter writes to disk at once.</summary>
+/// <summary>
+/// The player's progress: a map of texts that every setter hands to the app's <see cref="DiskWriter"/> at once, together
+/// with the finish building's file.
+/// </summary>
 public static partial class GameDataManager
 {
     public const string FileName = "player.sav";
 
     const string DatePattern = "yyyyMMddHHmmss";
 
-    static string SavePath => Path.Combine(App.DataFolder, FileName);
-
     static Cache Cached => App.State<Cache>();
 
     public static SaveMap LoadData() => Cached.gameData ??= ReadFile();
 
-    /// <summary>When the write fails the game goes on with the map in memory, and the next write catches up.</summary>
+    /// <summary>The game goes on at once; the writer writes the map, and tries again until it is on disk.</summary>
     public static void SaveData(SaveMap map)
     {
         var cache = Cached;
@@ -35,7 +36,8 @@ public static partial class GameDataManager
     public static void SaveTogether(Action changes)
     {
         var cache = Cached;
-        var before = (Map: new SaveMap(LoadData()), cache.replacements, Waiting: cache.afterSaving.Count);
+        var before = (Map: new SaveMap(LoadData()), cache.replacements, Waiting: cache.afterSaving.Count,
+            Staged: ProgressFiles.Staged());
         cache.depth++;
         try
         {
@@ -45,6 +47,7 @@ public static partial class GameDataManager
         {
             cache.gameData = before.Map;
             cache.replacements = before.replacements;
+            ProgressFiles.Restore(before.Staged);
             cache.afterSaving.RemoveRange(before.Waiting, cache.afterSaving.Count - before.Waiting);
             if (--cache.depth == 0)
                 cache.hasChanges = false;
@@ -55,18 +58,9 @@ public static partial class GameDataManager
             Finish(cache);
     }
 
-    /// <summary>True while the save in memory is ahead of the one on disk, because its last write failed.</summary>
-    public static bool IsBehind => Cached.isBehind;
-
-    /// <summary>Writes the save again when its last write failed; the next change would also.</summary>
-    public static void RetryWrite()
-    {
-        var cache = Cached;
-        if (cache.isBehind && cache.depth == 0)
-            Write(cache);
-    }
-
-    /// <summary>Does something once the changes being made together are on disk; at once when none are being made.</summary>
+    /// <summary>
+    /// Does something once the changes being made together are handed to the writer; at once when none are being made.
+    /// </summary>
     public static void AfterSaving(Action action)
     {
         if (Cached.depth == 0)
@@ -115,30 +109,24 @@ public static partial class GameDataManager
     static T Parse<T>(string name, T defaultValue, CultureInfo culture) where T : IParsable<T> =>
         T.TryParse(GetString(name, ""), culture, out var value) ? value : defaultValue;
 
-    static bool Write(Cache cache)
+    static void Write(Cache cache)
     {
-        var isWritten = SafeFile.Write(SavePath, StringMapFormat.Write(cache.gameData!, cache.replacements));
-        cache.isBehind = !isWritten;
-        return isWritten;
+        ProgressFiles.Stage(ProgressFiles.Save, StringMapFormat.Write(cache.gameData!, cache.replacements));
+        ProgressFiles.Hand();
     }
 
     static void Finish(Cache cache)
     {
-        var isSaved = !cache.hasChanges || Write(cache);
+        if (cache.hasChanges)
+            Write(cache);
         cache.hasChanges = false;
         var waiting = cache.afterSaving.ToArray();
         cache.afterSaving.Clear();
-
-        // What waited on a save that failed would get ahead of it; the next save catches up without it.
-        if (isSaved)
-            Array.ForEach(waiting, action => action());
+        Array.ForEach(waiting, action => action());
     }
 
-    static SaveMap ReadFile()
-    {
-        Log.Info(App.DataFolder);
-        return SafeFile.Read(SavePath, StringMapFormat.Read) ?? [];
-    }
+    static SaveMap ReadFile() =>
+        ProgressFiles.Content(ProgressFiles.Save) is { } content ? StringMapFormat.Read(content) ?? [] : [];
 
     sealed class Cache
     {
@@ -147,6 +135,5 @@ public static partial class GameDataManager
         public int replacements;
         public int depth;
         public bool hasChanges;
-        public bool isBehind;
     }
 }

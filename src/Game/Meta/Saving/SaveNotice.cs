@@ -1,13 +1,15 @@
+using System.Globalization;
+
 namespace Barrow.Game;
 
 /// <summary>
-/// Tells the player, over every scene, of progress that has not reached the disk, until a write succeeds, and of a save
-/// that could not be read at all; and tries the failed writes again.
+/// Tells the player, over every scene, of progress that has not reached the disk, as the app's <see cref="DiskWriter"/>
+/// knows it, until its newest state is written; and of a save that could not be read at all.
 /// </summary>
 public sealed class SaveNotice : Component
 {
-    /// <summary>A disk that is full, or a file that is held, may be given back at any time.</summary>
-    public const float RetrySeconds = 5;
+    /// <summary>How often the writer tries a failed write again.</summary>
+    public static readonly float RetrySeconds = (float)DiskWriter.RetryDelay.TotalSeconds;
 
     // Long enough to be read twice.
     const float LostSeconds = 12;
@@ -24,36 +26,39 @@ public sealed class SaveNotice : Component
     /// <summary>The text with whatever lies behind it.</summary>
     public required SceneObject sheet;
 
-    float sinceRetry, shownLost;
+    float shownLost;
 
     /// <summary>The notice that the player is shown now, in the game's own language and in the player's; null for none.</summary>
     public static string? Current(float lostShownSeconds = 0)
     {
-        if (App.State<StorageTrouble>().IsEmpty && !GameDataManager.IsBehind)
+        if (App.State<StorageTrouble>().IsEmpty)
             return null;
         if (IsBehind)
             return $"进度未能保存\n{LocManager.Text(LocStrings.save_not_written, "Your progress could not be saved.")}";
-        if (lostShownSeconds < LostSeconds && App.State<StorageTrouble>().Lost.Any(ProfileFiles.Contains))
+        var trouble = App.State<StorageTrouble>();
+        if (lostShownSeconds >= LostSeconds)
+            return null;
+        if (trouble.Lost.Any(ProfileFiles.Contains))
             return $"存档无法读取\n{LocManager.Text(LocStrings.save_not_read, "Your saved progress could not be read.")}";
+        // A file that did not check out may have been a newer version, which the player should know is kept.
+        if (PlayerFiles.Select(trouble.SetAside.GetValueOrDefault).FirstOrDefault(aside => aside is not null) is { } kept)
+        {
+            var told = LocManager.Text(LocStrings.save_set_aside, "Your progress up to level {0} was read; {1} is kept.");
+            var level = Math.Max(GameDataManager.GetLevelCounter(), 1);
+            return $"已读取较早的存档\n{string.Format(CultureInfo.InvariantCulture, told, level, kept)}";
+        }
+
         return null;
     }
 
     /// <summary>True while something of the player's has failed to reach the disk.</summary>
     public static bool IsBehind =>
-        GameDataManager.IsBehind
-        || (App.State<StorageTrouble>() is { IsEmpty: false } trouble && trouble.FailedWrites.Keys.Any(PlayerFiles.Contains));
+        App.State<StorageTrouble>() is { IsEmpty: false } trouble && trouble.FailedWrites.Keys.Any(PlayerFiles.Contains);
 
     protected override void OnCreated() => Show(null);
 
     protected override void OnFrame()
     {
-        if (IsBehind && (sinceRetry += Time.RealDelta) >= RetrySeconds)
-        {
-            sinceRetry = 0;
-            FinishObjectHelper.RetryWrite();
-            GameDataManager.RetryWrite();
-        }
-
         var notice = Current(shownLost);
         if (notice is not null && !IsBehind)
             shownLost += Time.RealDelta;

@@ -71,7 +71,7 @@ public abstract class ShopBase : Component
             ]);
         }
 
-        Scene.Load(SceneNames.Level);
+        Scene.Load(PlayScene.Next);
     }
 
     protected abstract void InitShop();

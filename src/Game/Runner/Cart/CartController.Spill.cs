@@ -36,6 +36,7 @@ public sealed partial class CartController
     static void SetLoose(SceneObject brick, Body body, bool isLoose)
     {
         brick.Layer = isLoose ? Layers.Debris : Layers.Brick;
+        LetThrough(brick, !isLoose);
         body.IsKinematic = !isLoose;
         var collider = brick.Get<Collider>();
         (collider.IsTrigger, collider.Enabled) = (!isLoose, isLoose);

@@ -52,6 +52,7 @@ public sealed partial class CartController : Component
         var height = stack.Children.Count;
         var lean = height > 0 ? stack.Children[height - 1].LocalPosition.X : 0;
         newBrick.SetParent(stack);
+        LetThrough(newBrick, true);
         (newBrick.LocalPosition, newBrick.LocalRotation) = (new(lean, yOffset * height, 0), Quaternion.Identity);
         Count(+1);
     }
@@ -120,10 +121,14 @@ public sealed partial class CartController : Component
         var stack = stacks[BrickCount % brickRows];
         var brick = stack.Children[0];
         brick.SetParent(null);
+        LetThrough(brick, false);
         for (var i = 0; i < stack.Children.Count; i++)
             stack.Children[i].LocalPosition = stack.Children[i].LocalPosition.ChangeY(yOffset * i);
         return brick;
     }
+
+    /// <summary>A brick in a stack lets the hazards, keys and lines of the road behind it be drawn over it.</summary>
+    static void LetThrough(SceneObject brick, bool isInStack) => brick.Get<MeshRenderer>().LetsThrough = isInStack;
 
     void Count(int change)
     {

@@ -1,11 +1,11 @@
 namespace Barrow.Game;
 
 /// <summary>
-/// Two thin lines on the road ahead of the cart, one under each of its sides, that follow the road as the cart would if it
-/// were not steered: a hazard whose red mark on the road they meet is in the cart's way. The stack leans in the picture
+/// Two thin lines on the road ahead of the cart, or of the roll, one under each of its sides, that follow the road as it would
+/// go if it were not steered: a hazard whose red mark on the road they meet is in the cart's way. The stack leans in the picture
 /// whenever the cart is off the camera's line, so where a thing stands against the stack does not tell whether the cart
-/// will meet it; the road does. Where the stack hides the road just ahead, where a hazard is met, they show through it
-/// faintly. They fade out up the road, stop at the edge of a gap, and show only while the run is under way.
+/// will meet it; the road does. Where the stack hides the road just ahead, where a hazard is met, they are drawn over it,
+/// as the hazards are. They fade out up the road, stop at the edge of a gap, and show only while the run is under way.
 /// </summary>
 public sealed class PathGuide : Component
 {
@@ -15,20 +15,12 @@ public sealed class PathGuide : Component
     /// <summary>Pieces to a line: short enough to bend with a curve of the road and to stop at the edge of a gap.</summary>
     const int PieceCount = 16;
 
-    /// <summary>As wide as the cart, which is what meets a hazard first.</summary>
-    const float HalfWidth = 1.6f;
 
     /// <summary>Widths in world units: wider up the road, where the picture draws a line thinner.</summary>
     const float NearWidth = 0.3f, FarWidth = 0.66f;
 
     /// <summary>Fading up the road, to mark where the lines end.</summary>
     const float NearAlpha = 0.9f, FarAlpha = 0.45f;
-
-    /// <summary>
-    /// Over what stands in front of the road, the stack above all, the lines show through faintly: enough to follow them
-    /// from the cart's front, too little to hide what they cross.
-    /// </summary>
-    const float ThroughShare = 0.25f;
 
     /// <summary>Just over a hazard's mark on the road, so that a line that crosses one is seen to.</summary>
     const float AboveRoad = 0.07f;
@@ -39,9 +31,12 @@ public sealed class PathGuide : Component
     /// <summary>Unlike the white lane marks, and bright on every theme's road.</summary>
     static readonly Color Colour = Color.Hex(0xFFE23A);
 
-    public required CartGuyController runner;
+    public required IGuided runner;
 
-    readonly List<LineStrip> pieces = [], through = [];
+    /// <summary>How far each line lies from the middle of what is guided: half the width with which it meets a hazard.</summary>
+    public required float halfWidth;
+
+    readonly List<LineStrip> pieces = [];
 
     /// <summary>The pieces of the lines, left and right, each from the cart outwards.</summary>
     public IReadOnlyList<LineStrip> Pieces => pieces;
@@ -54,15 +49,14 @@ public sealed class PathGuide : Component
             {
                 var share = piece / (PieceCount - 1f);
                 var (width, alpha) = (float.Lerp(NearWidth, FarWidth, share), float.Lerp(NearAlpha, FarAlpha, share));
-                pieces.Add(Line($"Line{side}{piece}", width, alpha, onTop: false));
-                through.Add(Line($"Through{side}{piece}", width, alpha * ThroughShare, onTop: true));
+                pieces.Add(Line($"Line{side}{piece}", width, alpha));
             }
         }
     }
 
-    LineStrip Line(string name, float width, float alpha, bool onTop)
+    LineStrip Line(string name, float width, float alpha)
     {
-        var line = new LineStrip { Width = width, Color = Colour.WithAlpha(alpha), OnTop = onTop };
+        var line = new LineStrip { Width = width, Color = Colour.WithAlpha(alpha), ShowsThrough = true };
         new SceneObject(name).With(line).SetParent(Object);
         return line;
     }
@@ -73,12 +67,11 @@ public sealed class PathGuide : Component
         var (along, lane, height) = DrawnPlace();
         for (var side = 0; side < 2; side++)
         {
-            var offset = lane + (side == 0 ? -HalfWidth : HalfWidth);
+            var offset = lane + (side == 0 ? -halfWidth : halfWidth);
             for (var piece = 0; piece < PieceCount; piece++)
             {
-                var (line, faint) = (pieces[side * PieceCount + piece], through[side * PieceCount + piece]);
+                var line = pieces[side * PieceCount + piece];
                 line.Points.Clear();
-                faint.Points.Clear();
                 var (from, to) = (Ahead(piece), MathF.Min(Ahead(piece + 1), reach));
                 if (to <= from)
                     continue;
@@ -86,8 +79,6 @@ public sealed class PathGuide : Component
                 {
                     line.Points.Add(start);
                     line.Points.Add(end);
-                    faint.Points.Add(start);
-                    faint.Points.Add(end);
                 }
             }
         }
@@ -101,7 +92,7 @@ public sealed class PathGuide : Component
         var (centre, right) = runner.RoadAt(distance);
         var at = centre + right * offset;
         var above = at.ChangeY(height + HighestStep);
-        return Physics.Raycast(new(above, -Vector3.UnitY), 2 * HighestStep, runner.groundLayer) is { } hit
+        return Physics.Raycast(new(above, -Vector3.UnitY), 2 * HighestStep, runner.GroundLayer) is { } hit
             ? at.ChangeY(hit.Point.Y + AboveRoad)
             : null;
     }

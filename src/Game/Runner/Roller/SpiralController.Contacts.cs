@@ -32,7 +32,8 @@ public sealed partial class SpiralController
 
     protected override void OnTriggerEntered(Collider other)
     {
-        if (!IsUnderWay)
+        // Both of the roll's solids may meet a piece in the same step; the first takes it.
+        if (!IsUnderWay || other.Object.IsDoomed)
             return;
         var item = other.Object;
         switch (item.Tag)

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Barrow.Game;
 
 /// <summary>The roll of paper that is steered down a bonus level. It grows on what it picks up and unwinds in between.</summary>
-public sealed partial class SpiralController : Component
+public sealed partial class SpiralController : Component, IGuided
 {
     public const string LevelEndName = "LevelBonusEnd";
     public const string TilesName = "FinishCubes";
@@ -48,6 +48,18 @@ public sealed partial class SpiralController : Component
 
     /// <summary>The number of the tile that it has come to rest on, if any.</summary>
     public int? Tile { get; private set; }
+
+    /// <summary>It rolls straight along z down the middle of the road.</summary>
+    public float DistanceTravelled => GetCurrentPosition() - startPos;
+
+    public float DistanceToFinish => endLevelPosition - GetCurrentPosition();
+
+    public float CurrentX => Object.Position.X;
+
+    LayerMask IGuided.GroundLayer => groundLayer;
+
+    public (Vector3 Centre, Vector3 Right) RoadAt(float distance) =>
+        (new(0, Object.Position.Y, startPos + distance), Vector3.UnitX);
 
     /// <summary>Where it sets off and in which direction.</summary>
     public BezierPath Path { get; private set; } = null!;

@@ -25,7 +25,12 @@ public static partial class GameUtils
     public static List<int> excludedLevels => Tuning.excludedLevels;
 
     public static bool excludeBonusLevels { get => Tuning.excludeBonusLevels; set => Tuning.excludeBonusLevels = value; }
-    public static bool goToBonus { get => Tuning.goToBonus; set => Tuning.goToBonus = value; }
+
+    /// <summary>
+    /// Whether a bonus level is due. It is kept in the save, so that neither the shop, the settings nor a restart takes it back.
+    /// </summary>
+    public static bool goToBonus { get => GameDataManager.GetBonusDue(); set => GameDataManager.SetBonusDue(value); }
+
     public static bool useCartB { get => Tuning.useCartB; set => Tuning.useCartB = value; }
 
     /// <summary>Units a second.</summary>
@@ -50,7 +55,7 @@ public static partial class GameUtils
     sealed class Values
     {
         public readonly List<int> excludedLevels = [];
-        public bool rateChecked, excludeBonusLevels, goToBonus, useCartB;
+        public bool rateChecked, excludeBonusLevels, useCartB;
         public int debugLevel;
         public LevelJSON? debugLevelJson;
         public LevelBonusJSON? debugLevelBonusJson;

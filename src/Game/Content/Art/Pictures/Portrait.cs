@@ -11,12 +11,38 @@ sealed class Portrait
     static readonly Vector3 ToLight = Vector3.Normalize(new(-0.4f, 0.7f, -0.6f));
     static readonly Vector3 Halfway = Vector3.Normalize(ToLight - Vector3.UnitZ);
 
+    // The buffers of the picture last drawn, kept for the next: at 3 MB they are too large for the collector to reuse their
+    // space, and a shop that drew each picture with buffers of its own would leave the heap with tens of MB of holes.
+    static Portrait? spare;
+
     readonly Vector4[] samples = new Vector4[Side * Side];
-    readonly float[] depths = [.. Enumerable.Repeat(float.MaxValue, Side * Side)];
+    readonly float[] depths = new float[Side * Side];
+
+    Portrait() => Clear();
 
     /// <summary>A picture of the model turned by the yaw and seen from above by the pitch, drawn when first shown.</summary>
     public static Sprite Of(Func<SceneObject> model, float yaw, float pitch) =>
-        Sprite.Of(new(Size, Size, () => new Portrait().Draw(model(), yaw, pitch)) { Repeats = false });
+        Sprite.Of(new(Size, Size, () => Draw(model, yaw, pitch)) { Repeats = false });
+
+    static byte[] Draw(Func<SceneObject> model, float yaw, float pitch)
+    {
+        var portrait = Interlocked.Exchange(ref spare, null) ?? new Portrait();
+        try
+        {
+            return portrait.Draw(model(), yaw, pitch);
+        }
+        finally
+        {
+            portrait.Clear();
+            spare = portrait;
+        }
+    }
+
+    void Clear()
+    {
+        Array.Clear(samples);
+        depths.AsSpan().Fill(float.MaxValue);
+    }
 
     byte[] Draw(SceneObject model, float yaw, float pitch)
     {
