@@ -115,10 +115,13 @@ public sealed class SightTests
         Assert.Equal(isSeen, wall.SecondsInSight >= Sight.LeastSeconds);
     }
 
-    [Fact]
-    public void AHazardHiddenInItsLastSecondIsNotSeenInItsLastSecond()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHazardHiddenInItsLastSecondIsNotSeenInItsLastSecondUnlessItIsPassedOverInTheAir(bool isJumped)
     {
-        using var game = TestGame.OnLevel(Track.Straight(200).Walls(0).Road(60));
+        var track = Track.Straight(200);
+        using var game = TestGame.OnLevel((isJumped ? track.Jumper().Road(3) : track).Walls(0).Road(60));
         var (sight, runner) = (new Sight(game), game.Runner);
         var wall = sight.Hazards.Single();
         game.TapToStart();
@@ -130,7 +133,7 @@ public sealed class SightTests
         screen.SetParent(runner.Object, keepWorldPose: false);
         game.RunUntil(() => Watched(wall.IsReached));
         Assert.True(wall.SecondsInSight >= Sight.LeastSeconds, $"seen {wall.SecondsInSight:F1} s");
-        Assert.Equal(0, wall.SecondsInLastSecond);
+        Assert.Equal(isJumped, wall.SecondsInLastSecond >= Sight.LeastLastSeconds);
 
         bool Watched(bool isDone)
         {

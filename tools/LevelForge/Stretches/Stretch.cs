@@ -11,8 +11,11 @@ public delegate Track Stretch(Track track, Mood mood);
 /// <param name="Hazard">What stands in the way, wherever a stretch leaves that open.</param>
 public readonly record struct Mood(float Heat, Hazard Hazard)
 {
-    /// <summary>From one row of hazards to the next: 1.8 seconds, falling to 1.2.</summary>
-    public float Room => Between(44, 30);
+    /// <summary>
+    /// From one row of hazards to the next: 1.8 seconds, falling to 1.4. Below that, a player who misreads by half a unit
+    /// where the cart is and takes 0.4 s to react has too little left to cross the road between two barriers.
+    /// </summary>
+    public float Room => Between(44, 34);
 
     /// <summary>How often a stretch repeats its figure.</summary>
     public int Beats => Between(2, 4);

@@ -15,7 +15,7 @@ public sealed class Rider
     /// <summary>A bonus level's road, longer than any, runs straight on from where the roll starts.</summary>
     const int BonusRoadLength = 4000;
 
-    Func<float> distance = null!, speed = null!, lane = null!;
+    Func<float> distance = null!, speed = null!, lane = null!, bottom = null!;
 
     /// <summary>Follows the runner of a main level, or else the roller of a bonus level.</summary>
     public static Rider Of(Playthrough game) =>
@@ -29,6 +29,12 @@ public sealed class Rider
 
     /// <summary>How far to the right of the road's centre line it is.</summary>
     public float Lane => lane();
+
+    /// <summary>
+    /// How high its underside is, in the world: a cart thrown into the air passes over what stands below it. The roll keeps to
+    /// the road.
+    /// </summary>
+    public float Bottom => bottom();
 
     /// <summary>Half its own width, which its path across the road spans.</summary>
     public float HalfWidth { get; private init; }
@@ -57,6 +63,8 @@ public sealed class Rider
             distance = () => runner.DistanceTravelled,
             speed = () => runner.CurrentSpeed,
             lane = () => runner.CurrentX,
+            // The cart's block stands on the runner's origin.
+            bottom = () => runner.Object.Position.Y,
             HalfWidth = CartHalfWidth,
             RoadHalf = RoadHalfWidth,
             Road = road,
@@ -71,6 +79,7 @@ public sealed class Rider
             distance = () => roller.Object.Position.Z - start.Z,
             speed = () => roller.IsUnderWay ? roller.speed : 0,
             lane = () => roller.Object.Position.X,
+            bottom = () => float.NegativeInfinity,
             HalfWidth = RollHalfWidth,
             RoadHalf = roller.maxXRange + RollHalfWidth,
             Road = [.. Enumerable.Range(0, BonusRoadLength).Select(distance => (start.AddZ(distance), (float)distance))],

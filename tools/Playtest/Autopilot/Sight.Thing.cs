@@ -18,6 +18,7 @@ public sealed partial class Sight
         readonly List<Look> lastLooks = [];
         double reachedAt = double.MaxValue;
         float laneReached, pathHalfWidth;
+        bool isPassedOver;
 
         internal Thing(SceneObject root, Collider[] colliders, (Vector3 Point, float Distance)[] road, int mostPoints)
         {
@@ -74,13 +75,17 @@ public sealed partial class Sight
         /// <summary>
         /// How long the part of it in the player's path was in sight, from <see cref="LastSecondEarliest"/> to
         /// <see cref="LastSecondLatest"/> before it was reached. Its path at each look spans the lanes from where the player
-        /// was then to where it reached the thing, as wide as the player; a look that finds nothing of it there counts.
+        /// was then to where it reached the thing, as wide as the player; a look that finds nothing of it there counts. Nothing
+        /// of a thing that the player passed over in the air lay in its path.
         /// </summary>
         public float SecondsInLastSecond => lastLooks.Count(look => look.At >= reachedAt - LastSecondEarliest
             && look.At <= reachedAt - LastSecondLatest && ShowsPath(look)) * CheckSeconds;
 
         bool ShowsPath(Look look)
         {
+            if (isPassedOver)
+                return true;
+
             var (least, most) =
                 (MathF.Min(look.Lane, laneReached) - pathHalfWidth, MathF.Max(look.Lane, laneReached) + pathHalfWidth);
             var (inPath, shown) = (0, 0);
@@ -100,8 +105,18 @@ public sealed partial class Sight
         internal void Looked(double now, float lane, (float Lane, bool IsShown)[] points) =>
             lastLooks.Add(new(now, lane, points));
 
-        internal void Reach(double now, float lane, float halfWidth) =>
-            (IsReached, reachedAt, laneReached, pathHalfWidth) = (true, now, lane, halfWidth);
+        internal void Reach(double now, float lane, float halfWidth, bool isPassedOver) =>
+            (IsReached, reachedAt, laneReached, pathHalfWidth, this.isPassedOver) = (true, now, lane, halfWidth, isPassedOver);
+
+        /// <summary>How high the top of what is drawn of it stands now, in the world.</summary>
+        public float Top
+        {
+            get
+            {
+                var (centre, halfSize) = DrawnBox();
+                return centre.Y + halfSize.Y;
+            }
+        }
 
         /// <summary>False once it has been blown up, knocked down or taken.</summary>
         public bool IsStanding => root.IfAlive() is { IsActiveInScene: true };

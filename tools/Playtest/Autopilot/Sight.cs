@@ -157,7 +157,7 @@ public sealed partial class Sight
     void Check(Camera camera, Thing thing, bool mustBeLarge)
     {
         if (!thing.IsReached && rider.Distance >= thing.ReachedAt)
-            thing.Reach(Time.Now, rider.Lane, rider.HalfWidth + PathLeeway);
+            thing.Reach(Time.Now, rider.Lane, rider.HalfWidth + PathLeeway, isPassedOver: rider.Bottom > thing.Top + PathLeeway);
         if (thing.IsReached || !thing.IsStanding)
         {
             thing.IsInSight = false;
