@@ -8,6 +8,12 @@ sealed class SceneRenderer
 {
     const uint Samples = 4;
 
+    /// <summary>
+    /// Multisampling is for real graphics cards. A software driver pays for it in every frame and holds the samples in memory:
+    /// the gift's picture alone took 12 MB more with them, as long as it was shown.
+    /// </summary>
+    uint SamplesHere => gpu.IsSoftware ? 0 : Samples;
+
     readonly Gpu gpu;
     readonly GL gl;
     readonly SceneGatherer gatherer = new();
@@ -30,7 +36,7 @@ sealed class SceneRenderer
         surfaces = new(gpu, drawer, shadows);
         copy = gpu.Compile("copy");
         noVertices = gl.GenVertexArray();
-        cameraTargets = new(key => new(gl, Pixels(key.Texture.Width), Pixels(key.Texture.Height), Samples));
+        cameraTargets = new(key => new(gl, Pixels(key.Texture.Width), Pixels(key.Texture.Height), SamplesHere));
 
         int Pixels(int length) => (int)MathF.Ceiling(length * density);
     }
@@ -113,7 +119,7 @@ sealed class SceneRenderer
             return screen;
 
         screen?.Dispose();
-        return screen = new(gl, picture.Width, picture.Height, gpu.IsSoftware ? 0 : Samples);
+        return screen = new(gl, picture.Width, picture.Height, SamplesHere);
     }
 
     List<Camera> CamerasInOrder()

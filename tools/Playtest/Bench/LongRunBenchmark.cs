@@ -21,7 +21,7 @@ sealed class LongRunBenchmark() : Benchmark("long-run", order: 80)
         for (var round = 2; round <= Rounds; round++)
             VisitEveryScene(game);
         var last = Memory.Now(game);
-        return [new("longRunRssMb", last.RssMb, 400, $"after {Rounds} rounds of every scene, {last}; after the first, {first}")];
+        return [new("longRunRssMb", last.RssMb, 350, $"after {Rounds} rounds of every scene, {last}; after the first, {first}")];
     }
 
     static void VisitEveryScene(Playthrough game)

@@ -15,7 +15,7 @@ sealed class TenLevelsBenchmark() : Benchmark("ten-levels", order: 30)
         return
         [
             new("levelLoadMs", loads.Max(), 100, $"the slowest of {loads.Length}, median {loads.Median():F0}"),
-            new("peakRssMb", process.PeakWorkingSet64 / Megabyte, 350, $"{frames.Count} frames drawn"),
+            new("peakRssMb", process.PeakWorkingSet64 / Megabyte, 320, $"{frames.Count} frames drawn"),
         ];
     }
 
