@@ -27,19 +27,18 @@ public static class DesktopHost
         using var machine = new ThisMachine();
         try
         {
-            var isSaved = Play(game, options.Scene, signals, new AppOptions(folder)
+            var unwritten = Play(game, options.Scene, signals, new AppOptions(folder)
             {
                 Settings = options.SettingsPath is { } path ? SettingsFile.Load(path) : SettingsFile.Empty,
                 Device = machine.Device,
                 IsEditor = options.IsEditor,
                 LogSink = log.Write,
             });
-            if (isSaved)
-                return Success;
-
-            Console.Error.WriteLine(
-                $"{game.Product.Name} quit with progress that could not be saved; the log in {folder} says why.");
-            return ProgressNotSaved;
+            var exitCode = ExitCodeAfterQuit(unwritten);
+            if (exitCode != Success)
+                Console.Error.WriteLine(
+                    $"{game.Product.Name} quit with progress that could not be saved; the log in {folder} says why.");
+            return exitCode;
         }
         catch (SettingsException failure)
         {
@@ -53,8 +52,12 @@ public static class DesktopHost
         }
     }
 
-    /// <summary>Plays until the player or the system asks to quit; false when the last state could not be saved.</summary>
-    static bool Play(GameDefinition game, string? scene, QuitSignals signals, AppOptions options)
+    /// <summary>The exit code of a game that has quit, leaving these files not on disk; not 0 while there are any.</summary>
+    public static int ExitCodeAfterQuit(IReadOnlyDictionary<string, string> unwritten) =>
+        unwritten.Count == 0 ? Success : ProgressNotSaved;
+
+    /// <summary>Plays until the player or the system asks to quit; gives the files whose last state is not on disk.</summary>
+    static IReadOnlyDictionary<string, string> Play(GameDefinition game, string? scene, QuitSignals signals, AppOptions options)
     {
         // The splash needs the drawing library and the fonts too; these two load them while the window opens.
         var icon = new WindowIcon(options.ResourceFolder);
@@ -86,6 +89,6 @@ public static class DesktopHost
 
         // The writer's last attempt, which a quit of every kind waits for.
         app.Dispose();
-        return app.Unwritten.Count == 0;
+        return app.Unwritten;
     }
 }

@@ -61,16 +61,19 @@ public sealed class FileSetTests : IDisposable
     public void TheFilesAreInPlaceAtEveryStepOfAWrite()
     {
         Set.Write(Version("v1"));
+        SafeFile.Write(PathOf("single"), "v1"u8);
         List<string> missing = [];
         FileLayer.Refuse = (step, _) =>
         {
-            var absent = new[] { "save", "building" }.Where(name => !File.Exists(PathOf(name)));
+            var absent = new[] { "save", "building", "single" }.Where(name => !File.Exists(PathOf(name)));
             missing.AddRange(absent.Select(name => $"{name} {step}"));
             return false;
         };
         Set.Write(Version("v2"));
-        SafeFile.Write(PathOf("single"), "v1"u8);
+
+        // Once with no backup yet, once over one.
         SafeFile.Write(PathOf("single"), "v2"u8);
+        SafeFile.Write(PathOf("single"), "v3"u8);
         FileLayer.Refuse = null;
 
         Assert.Empty(missing);

@@ -145,7 +145,19 @@ public sealed class SaveIntegrityTests : IDisposable
             var step = 0;
             FileLayer.Refuse = (_, path) => IsOfSave(path) && step++ == refused;
             for (var write = 0; write < 3; write++, step = 0)
-                Assert.False(SafeFile.Write(Save, Encoding.UTF8.GetBytes($"refused {refused}.{write}")));
+            {
+                var (filesBefore, listBefore) = (SumsOnDisk(), File.ReadAllBytes(SafeFile.ChecksumsOf(Save)));
+                var version = Encoding.UTF8.GetBytes($"refused {refused}.{write}");
+                Assert.False(SafeFile.Write(Save, version));
+
+                // A list that took its place names the version refused and the files as they were, and nothing else.
+                var named = ChecksumList.Read(Save)!.Versions.Select(sums => Assert.Single(sums)).ToArray();
+                if (!File.ReadAllBytes(SafeFile.ChecksumsOf(Save)).SequenceEqual(listBefore))
+                    Assert.Equal((string[])[Sha256.Of(version), .. filesBefore.Distinct()], named);
+                Assert.All(SumsOnDisk(), sum => Assert.Contains(sum, named));
+                Assert.Equal(File.ReadAllText(Save), Text(Save));
+            }
+
             FileLayer.Refuse = null;
 
             // A step may have been taken before one was refused: one of the versions refused, or the one before them.
@@ -160,6 +172,10 @@ public sealed class SaveIntegrityTests : IDisposable
 
         Assert.Empty(Directory.EnumerateFiles(game.DataFolder, "*.damaged*"));
     }
+
+    /// <summary>The checksums of the save and its backup, as they are on disk.</summary>
+    string[] SumsOnDisk() =>
+        [.. new[] { Save, SafeFile.BackupOf(Save) }.Where(File.Exists).Select(file => Sha256.Of(File.ReadAllBytes(file)))];
 
     /// <summary>A step on the save, its drafts, backup and list, or its folder.</summary>
     bool IsOfSave(string path) =>

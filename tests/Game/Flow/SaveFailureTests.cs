@@ -61,16 +61,23 @@ public sealed class SaveFailureTests
         game.Run(1);
         Assert.Contains("Your progress could not be saved.", Notice());
 
-        // The disk takes writes again, and the player quits before the writer's timer comes round.
+        // The disk takes writes again, and the player quits before the writer's timer comes round. What the quit left is
+        // looked at before anything starts again.
         FileLayer.Refuse = null;
-        game.Restart();
+        var quitting = game.App;
+        game.Restart(() =>
+        {
+            var save = File.ReadAllBytes(Path.Combine(game.DataFolder, GameDataManager.FileName));
+            Assert.Equal("3", StringMapFormat.Read(save)!["levelCounter"]);
+            Assert.Empty(quitting.Unwritten);
+            Assert.False(game.HasLogged("Quit with progress that is not on disk"));
+        });
         Assert.Equal(3, Campaign.Level);
-        Assert.Empty(game.App.Unwritten);
 
         game.Open(SceneNames.Level);
         FileLayer.Refuse = (_, path) => Path.GetFileName(path).StartsWith(GameDataManager.FileName, StringComparison.Ordinal);
         new Campaign(game).Win(1);
-        var quitting = game.App;
+        quitting = game.App;
         game.Restart();
         Assert.Contains(GameDataManager.FileName, quitting.Unwritten.Keys);
         Assert.True(game.HasLogged("Quit with progress that is not on disk: finishObjectData.sav, player.sav."));
