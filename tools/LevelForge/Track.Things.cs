@@ -28,7 +28,10 @@ public sealed partial class Track
         return Road(count * CoinSpacing);
     }
 
-    /// <summary>Hangs coins along the flight from the pad just laid, with a key at the top if asked.</summary>
+    /// <summary>
+    /// Hangs coins along the flight from the pad just laid, with a key in place of the first if asked: there it is low enough
+    /// to stay in the picture until the cart takes it.
+    /// </summary>
     public Track CoinArc(float lane, float? toLane = null, bool withKey = false)
     {
         for (var i = 1; i <= ArcCoins; i++)
@@ -36,7 +39,7 @@ public sealed partial class Track
             var share = i / (ArcCoins + 1f);
             var height = PickupHeight + 4 * FlightHeight * share * (1 - share);
             var at = Point(float.Lerp(lane, toLane ?? lane, share), height, share * FlightLength - PadLength);
-            if (withKey && i == (ArcCoins + 1) / 2)
+            if (withKey && i == 1)
                 Item(ElementCode.Key, at);
             else
                 Coin(at, speed: 0);

@@ -36,7 +36,7 @@ static class Lessons
 
     static Track Saws(Track track) => track
         .Bricks(28, 2).Beside(t => t.Saw(-5.5f), after: 30).Road(8).Then(Sidestep, Hazard.Saw).Then(Arrow).Then(Chasm)
-        .Guide(44, 4).Beside(t => t.Saw(-6, -2, speed: 4), after: 40).Road(8).Key(-3).Road(8)
+        .Guide(44, 4).Beside(t => t.Saw(-6, -2, speed: 4), after: 40).Road(20).Key(-3).Road(8)
         .Then(Sweeper).Then(Ripple).Bricks(24).Beside(t => t.SawCubes(-6.5f, 6.5f), after: 24).Road(8)
         .Then(Roundabout, Hazard.SawCube).Then(Chasm)
         .Finish(Finales.Patchwork, 8);

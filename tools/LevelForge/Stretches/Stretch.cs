@@ -20,14 +20,17 @@ public readonly record struct Mood(float Heat, Hazard Hazard)
     /// <summary>How often a stretch repeats its figure.</summary>
     public int Beats => Between(2, 4);
 
-    public float SawSpeed => Between(4, 7);
+    /// <summary>
+    /// A person misjudges a pace by about 15 %, so that where a saw will be is off by a share of how fast it goes: at 6 units
+    /// a second, by most of a unit over the second in which the way past it is chosen.
+    /// </summary>
+    public float SawSpeed => Between(4, 6);
 
     /// <summary>
     /// A saw that crosses the whole road leaves no lane safe for long, and must be timed from far off: it goes no faster
-    /// than this, so that a misjudgement of where it is, or of its pace by the 15 % that a person is off, costs little of the
-    /// time to pass it.
+    /// than this, so that a misjudgement of where it is, or of its pace, costs little of the time to pass it.
     /// </summary>
-    public float SweeperSpeed => MathF.Min(SawSpeed, 3.5f);
+    public float SweeperSpeed => MathF.Min(SawSpeed, 2.5f);
 
     public float GapLength => Between(16, 30);
 

@@ -11,6 +11,9 @@ public static partial class Stretches
 
     const float HazardInHold = 4;
 
+    /// <summary>What a crossing adds to the room between two rows: the length of the cart.</summary>
+    const float SwerveRoom = 5;
+
     public static Track Sidestep(Track track, Mood mood) => track.Guide(LeadIn, 1, 4).Past(4, t => t.Barrier(mood.Hazard));
 
     /// <summary>Barriers from the left and the right in turn.</summary>
@@ -69,6 +72,10 @@ public static partial class Stretches
     /// <summary>The line keeps to a lane while a row of hazards goes by.</summary>
     static Track Past(this Track track, float lane, Func<Track, Track> row) => track.Guide(Hold, lane).Beside(row, HazardInHold);
 
-    /// <summary>The line from one row of hazards to the next.</summary>
-    static Track Swerve(this Track track, Mood mood, float from, float to) => track.Guide(mood.Room - Hold, from, to);
+    /// <summary>
+    /// The line from one row of hazards to the next, which crosses the road: it has a little more room than a row has from the
+    /// one before, since a player can set off across only once the row before is behind the cart.
+    /// </summary>
+    static Track Swerve(this Track track, Mood mood, float from, float to) =>
+        track.Guide(mood.Room - Hold + SwerveRoom, from, to);
 }

@@ -14,9 +14,9 @@ public static partial class Stretches
     public static Track Hopscotch(Track track, Mood mood) => track.Guide(LeadIn, 0, 3.5f).Repeat(3, (t, _) =>
         t.Jumper(3.5f).CoinArc(3.5f, -3.5f).AvoidableGap(Flown).Mirror().Road(6).Guide(10, 3.5f));
 
-    /// <summary>The road is closed, and the only way is over.</summary>
-    public static Track Vault(Track track, Mood mood) => track.Guide(LeadIn, 0, 4.5f).Guide(9, 4.5f)
-        .Jumper(4.5f).CoinArc(4.5f).Road(5)
+    /// <summary>The road is closed, and the only way is over, from either of two pads that nobody can miss.</summary>
+    public static Track Vault(Track track, Mood mood) => track.Guide(LeadIn, 0, 3.5f).Guide(9, 3.5f)
+        .Jumpers().CoinArc(3.5f).Road(5)
         .Row(mood.Hazard, mood.Hazard == Hazard.Saw ? [-5.3f, 0, 5.3f] : [-6, -2, 2, 6]).Road(Landing + 8);
 
     /// <summary>Round a barrier for the bricks, or over it for the coins.</summary>

@@ -26,9 +26,15 @@ public static partial class Stretches
     public static Track Ledge(Track track, Mood mood) => track.Guide(LeadIn, 0, 4.5f)
         .Planks(48, 7, 4.5f).Beside(t => t.Guide(48, 4.5f)).Beside(t => t.Coins(3, -3.5f), after: 32).Road(Shore);
 
-    /// <summary>Planks to the left and the right in turn, with a short gap to cross over in.</summary>
-    public static Track Stagger(Track track, Mood mood) => track.Guide(LeadIn, 0, 4).Repeat(3, (t, _) =>
-        t.Planks(27, mood.PlankWidth, 4).Beside(on => on.Bricks(16, 4), after: 1.5f).Gap(9).Mirror()).Road(Shore);
+    /// <summary>
+    /// Planks to the left and the right in turn, with a short gap to cross over in; the last runs straight onto the road, for
+    /// a gap after it would only cost bricks. What follows is laid the other way round, as after every third plank.
+    /// </summary>
+    public static Track Stagger(Track track, Mood mood) => StaggerPlank(track.Guide(LeadIn, 0, 4), mood)
+        .Repeat(2, (t, _) => StaggerPlank(t.Gap(12).Mirror(), mood)).Mirror().Road(Shore);
+
+    static Track StaggerPlank(Track track, Mood mood) =>
+        track.Planks(27, mood.PlankWidth, 4).Beside(on => on.Bricks(16, 4), after: 1.5f);
 
     /// <summary>A narrow road that winds.</summary>
     public static Track Causeway(Track track, Mood mood) => track.Road(Shore).Repeat(9, (t, slab) =>

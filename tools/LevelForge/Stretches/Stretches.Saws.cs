@@ -4,15 +4,22 @@ namespace Barrow.LevelForge;
 public static partial class Stretches
 {
     /// <summary>One saw that crosses the whole road. No bricks lead up to it, since no lane is always safe.</summary>
-    public static Track Sweeper(Track track, Mood mood) => track.Road(30).Saw(-6, 6, mood.SweeperSpeed).Road(10).Pairs(6);
+    public static Track Sweeper(Track track, Mood mood) => track.Road(30).Saw(-5, 5, mood.SweeperSpeed).Road(10).Pairs(6);
 
-    /// <summary>Several of them, far enough apart for a slow thumb to cross the whole road between two.</summary>
+    /// <summary>
+    /// Several of them, far enough apart for a slow thumb to cross the whole road between two. Each turns short of the edges,
+    /// so that the edge it has left stays open while it crosses back, and the bricks behind it lie far enough on that nobody
+    /// need pass it close to reach them.
+    /// </summary>
     public static Track Sweepers(Track track, Mood mood) => track.Repeat(Math.Min(mood.Beats, 3), (t, _) => t.Mirror()
-        .Road(mood.Room + 6).Saw(-6, 6, mood.SweeperSpeed).Road(6).Shape(2, _ => [-4.8f, -1.6f, 1.6f, 4.8f]));
+        .Road(mood.Room + 6).Saw(-5, 5, mood.SweeperSpeed).Road(12).Shape(2, _ => [-4.8f, -1.6f, 1.6f, 4.8f]));
 
-    /// <summary>A saw guards the thick line; the thin one is out of its reach.</summary>
-    public static Track Watchdog(Track track, Mood mood) => track.Guide(56, 5)
-        .Beside(t => t.Pairs(8, -4).Road(14).Saw(-6, -0.5f, mood.SawSpeed).Road(8).Pairs(10, -4), after: 2);
+    /// <summary>
+    /// A saw guards the thick line; the thin one is out of its reach. The thick line stops a second before the saw and goes
+    /// on well after it, so that there is time to leave it and no need to pass the saw close to come back.
+    /// </summary>
+    public static Track Watchdog(Track track, Mood mood) => track.Guide(72, 5)
+        .Beside(t => t.Pairs(8, -4).Road(22).Saw(-6, -0.5f, mood.SawSpeed).Road(16).Pairs(10, -4), after: 2);
 
     /// <summary>A slalom of saws that each pace their own half of the road.</summary>
     public static Track Pendulums(Track track, Mood mood) => track.Guide(LeadIn, 1, 4.5f).Past(4.5f, t => Pendulum(t, mood))

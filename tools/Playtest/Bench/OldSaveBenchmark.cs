@@ -1,6 +1,9 @@
 namespace Barrow.Playtest;
 
-/// <summary>A level from the tap that starts it to its reward, for a player with a very long history.</summary>
+/// <summary>
+/// A level from the tap that starts it to its reward, for a player with a very long history. The saving is off the frame,
+/// so that a level's end costs no more than any other frame: within 12 ms.
+/// </summary>
 sealed class OldSaveBenchmark() : Benchmark("old-save", order: 60)
 {
     const float MenuSeconds = 1;
@@ -12,6 +15,6 @@ sealed class OldSaveBenchmark() : Benchmark("old-save", order: 60)
         game.Open(SceneNames.Level);
         game.Run(MenuSeconds);
         var times = new FrameMeter(game).Record(() => new LevelPlayer().Play(game)).Times();
-        return [new("oldSaveWorstMs", times.Max(), 16, $"{times.Length} frames, median {times.Median():F2}")];
+        return [new("oldSaveWorstMs", times.Max(), 12, $"{times.Length} frames, median {times.Median():F2}")];
     }
 }
