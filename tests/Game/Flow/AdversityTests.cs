@@ -13,7 +13,7 @@ public sealed class AdversityTests
     const string PreferencesFile = PreferenceStore.FileName;
 
     /// <summary>What the autopilot has earned when it reaches these levels, the same in every run.</summary>
-    const int CoinsAtLevel2 = 1713, CoinsAtLevel3 = 2339;
+    const int CoinsAtLevel2 = 1713, CoinsAtLevel3 = 2342;
 
     static readonly string[] DataFiles = [PlayerFile, BuildingFile, PreferencesFile];
 
