@@ -8,10 +8,6 @@ namespace Barrow.Playtest;
 /// </summary>
 sealed class SteerEvennessBenchmark() : Benchmark("steerEvenness", order: 26)
 {
-    const int Bricks = 40;
-    const float RoadLength = 1500;
-    const float SettleSeconds = 1;
-
     static readonly int[] FrameRates = [60, 30, 15];
 
     /// <summary>A slow drag, a thumb's usual pace and a fast thumb, in screen pixels a second.</summary>
@@ -36,10 +32,7 @@ sealed class SteerEvennessBenchmark() : Benchmark("steerEvenness", order: 26)
         var ratios = new List<(int FrameRate, float Speed, double Ratio)>();
         foreach (var frameRate in FrameRates)
         {
-            game.Open(Track.Straight(RoadLength).ToLevel());
-            game.Cart.RestoreFallenBricks(Bricks);
-            game.TapToStart();
-            game.Run(SettleSeconds);
+            ScreenLane.StartStraightRun(game);
             var hand = new Hand(game, window, frameRate);
             foreach (var speed in Speeds)
                 ratios.Add((frameRate, speed, hand.Follow(speed, random)));

@@ -8,9 +8,6 @@ namespace Barrow.Playtest;
 sealed class SteeringBenchmark() : Benchmark("steering", order: 25)
 {
     const int Drags = 120;
-    const int Bricks = 40;
-    const float RoadLength = 1500;
-    const float SettleSeconds = 1;
     const int WarmUpFrames = 60;
     const int SteadyDragLegs = 6;
 
@@ -36,10 +33,7 @@ sealed class SteeringBenchmark() : Benchmark("steering", order: 25)
     {
         using var window = OpenWindow();
         using var game = new Playthrough(options);
-        game.Open(Track.Straight(RoadLength).ToLevel());
-        game.Cart.RestoreFallenBricks(Bricks);
-        game.TapToStart();
-        game.Run(SettleSeconds);
+        ScreenLane.StartStraightRun(game);
 
         using var loop = new GameLoop(game.App, window);
         var hand = new Hand(game, loop, new WindowMouse(window));
