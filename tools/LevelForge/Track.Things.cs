@@ -17,6 +17,9 @@ public sealed partial class Track
     const float FlightHeight = 12.5f;
     const int ArcCoins = 3;
 
+    /// <summary>How far along its flight the cart takes a flying key.</summary>
+    const float KeyShare = 1 / 8f;
+
     /// <summary>A line of coins. A speed makes them patrol, which they can only do before the first curve.</summary>
     public Track Coins(int count, float lane = 0, float speed = 0) => Coins(count, _ => lane, speed);
 
@@ -29,23 +32,20 @@ public sealed partial class Track
     }
 
     /// <summary>
-    /// Hangs coins along the flight from the pad just laid, with a key in place of the first if asked: there it is low enough
-    /// to stay in the picture until the cart takes it.
+    /// Hangs coins along the flight from the pad just laid, with a key before the first if asked: low on the way up, it stays
+    /// in the picture until the cart takes it.
     /// </summary>
     public Track CoinArc(float lane, float? toLane = null, bool withKey = false)
     {
+        if (withKey)
+            Item(ElementCode.Key, ArcPoint(lane, toLane, KeyShare));
         for (var i = 1; i <= ArcCoins; i++)
-        {
-            var share = i / (ArcCoins + 1f);
-            var height = PickupHeight + 4 * FlightHeight * share * (1 - share);
-            var at = Point(float.Lerp(lane, toLane ?? lane, share), height, share * FlightLength - PadLength);
-            if (withKey && i == 1)
-                Item(ElementCode.Key, at);
-            else
-                Coin(at, speed: 0);
-        }
+            Coin(ArcPoint(lane, toLane, i / (ArcCoins + 1f)), speed: 0);
         return this;
     }
+
+    LevelJSONPosition ArcPoint(float lane, float? toLane, float share) => Point(float.Lerp(lane, toLane ?? lane, share),
+        PickupHeight + 4 * FlightHeight * share * (1 - share), share * FlightLength - PadLength);
 
     public Track Key(float lane = 0)
     {

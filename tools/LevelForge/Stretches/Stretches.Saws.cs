@@ -3,8 +3,11 @@ namespace Barrow.LevelForge;
 // Saws patrol from the moment the level is built, so each of these must leave a way through wherever its saws happen to be.
 public static partial class Stretches
 {
-    /// <summary>One saw that crosses the whole road. No bricks lead up to it, since no lane is always safe.</summary>
-    public static Track Sweeper(Track track, Mood mood) => track.Road(30).Saw(-5, 5, mood.SweeperSpeed).Road(10).Pairs(6);
+    /// <summary>
+    /// One saw that crosses the whole road. No bricks lead up to it, since no lane is always safe, and those after it lie far
+    /// enough on that nobody need turn for them beside it.
+    /// </summary>
+    public static Track Sweeper(Track track, Mood mood) => track.Road(30).Saw(-5, 5, mood.SweeperSpeed).Road(16).Pairs(6);
 
     /// <summary>
     /// Several of them, far enough apart for a slow thumb to cross the whole road between two. Each turns short of the edges,
