@@ -46,6 +46,28 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void TheWriterTriesWhatFailedOnceMoreAsItStopsAndLogsWhatStillFails()
+    {
+        var (isFull, written) = (true, 0);
+        App.Writer.Write("save", ["player.sav"], () =>
+        {
+            if (isFull)
+                throw new IOException("No space left on device");
+            written++;
+        });
+        App.Writer.Write("building", ["building.sav"], () => throw new IOException("Read-only file system"));
+        App.Writer.Flush();
+        Assert.Equal(["building.sav", "player.sav"], App.Writer.Unwritten.Keys.Order());
+
+        // The disk has room again before the retry's timer comes round, and nothing else is handed in before the stop.
+        isFull = false;
+        App.Writer.Dispose();
+        Assert.Equal(1, written);
+        Assert.Equal(["building.sav"], App.Writer.Unwritten.Keys);
+        Assert.True(game.HasLogged("Quit with progress that is not on disk: building.sav."));
+    }
+
+    [Fact]
     public void RecordsKeepTheirFieldOrderBaseFirstAndDefaultWhatIsMissing()
     {
         Assert.Equal("""{"id":7,"name":"砖","_secret":0.5,"level":2}""", Json.Write(new Derived()));
