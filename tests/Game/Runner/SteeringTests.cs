@@ -14,6 +14,32 @@ public sealed class SteeringTests
         Assert.Equal((Vector3.Zero, false, 0f), (game.Runner.Object.Position, game.Runner.IsDead, coin.Position.X));
     }
 
+    [Fact]
+    public void ATapAsTheMenuOpensStartsNothing()
+    {
+        // As the second tap of a double tap on the button that led here would be.
+        using var game = TestGame.OnLevel(Track.Straight(100));
+        game.Tap(Playthrough.PlayArea);
+        game.Run(1);
+        Assert.True(game.Master.IsGameFinished());
+    }
+
+    [Fact]
+    public void AFingerPutDownAsTheMenuOpensAndKeptThereStartsTheRunAndSteers()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(100));
+        var finger = Playthrough.PlayArea;
+        game.App.Input.Press(finger);
+        game.Run(1);
+        Assert.False(game.Master.IsGameFinished());
+        for (var move = 0; move < 5; move++)
+        {
+            game.App.Input.Move(finger += new Vector2(40, 0));
+            game.Run(0.1f);
+        }
+        Assert.True(game.Runner.CurrentX > 1, $"steered to {game.Runner.CurrentX}");
+    }
+
     [Theory]
     [InlineData(new float[] { 50, 50, 50 }, 2)] // The first sample only starts the drag.
     [InlineData(new float[] { 1, 400 }, 2)]

@@ -33,10 +33,24 @@ public sealed class MenuCanvas : Component
 
     protected override void OnDisabled() => SetPush(false);
 
+    /// <summary>
+    /// A finger put down meanwhile and still there when the menu begins to listen is a player who means to start: it starts
+    /// the run as a press at that moment would.
+    /// </summary>
     IEnumerable<Wait> IgnoreTapsBriefly()
     {
         canClick.BlocksPointer = false;
-        yield return Wait.Seconds(DeafSeconds);
+        var isPressedMeanwhile = false;
+        var until = Time.Now + DeafSeconds;
+        while (Time.Now < until)
+        {
+            isPressedMeanwhile = Input.Touch is { IsDown: true } touch && (isPressedMeanwhile || touch.Phase == TouchPhase.Began);
+            yield return Wait.NextFrame;
+        }
+
         canClick.BlocksPointer = true;
+        if (isPressedMeanwhile && Input.Touch is { IsDown: true } held
+            && UiPointer.TargetAt(held.Position)?.Find<PointerDetector>() is { } playArea)
+            playArea.Press();
     }
 }
