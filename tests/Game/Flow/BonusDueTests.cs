@@ -7,6 +7,20 @@ namespace Barrow.Game.Tests;
 public sealed class BonusDueTests
 {
     [Fact]
+    public void ANewPlayersFirstBonusOutlastsTheShop()
+    {
+        using var game = new TestGame();
+        game.RunUntil(() => Scene.Name == SceneNames.LevelBonus);
+        game.Step();
+        game.Leave(() => game.TapButton("ShopButton"));
+        game.Leave(() => game.TapButton("BackButton"));
+        Assert.Equal(SceneNames.LevelBonus, Scene.Name);
+
+        game.TapToStart();
+        Assert.False(GameUtils.goToBonus);
+    }
+
+    [Fact]
     public void TheBonusOfABombedBuildingOutlastsTheShopTheSettingsAndARestartUntilItIsBegun()
     {
         // The first building, a brick short of standing, so that the level's bricks finish it and the bombs bring it down.

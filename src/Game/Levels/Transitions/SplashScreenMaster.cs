@@ -21,11 +21,16 @@ public sealed class SplashScreenMaster : Component
 
     public void OnMivoSDKStarted() => mivoReady = true;
 
+    /// <summary>
+    /// A new player begins with the first bonus level. It is due as one won at a level's end is, so that the shop and the
+    /// settings lead back to it until its run begins.
+    /// </summary>
     public void GoToLevel()
     {
-        var startsWithBonus = GameDataManager.IsNewPlayer && LevelReader.HasBonusLevels
-            && !GameUtils.excludedLevels.Contains(GameUtils.levelsBonusOffset + 1);
-        sceneFader.FadeTo(startsWithBonus ? SceneNames.LevelBonus : PlayScene.Next, FadeOutSeconds);
+        if (GameDataManager.IsNewPlayer && LevelReader.HasBonusLevels
+            && !GameUtils.excludedLevels.Contains(GameUtils.levelsBonusOffset + 1) && !GameUtils.goToBonus)
+            GameUtils.goToBonus = true;
+        sceneFader.FadeTo(PlayScene.Next, FadeOutSeconds);
     }
 
     protected override void OnStarted()
