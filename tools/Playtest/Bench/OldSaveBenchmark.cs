@@ -15,6 +15,8 @@ sealed class OldSaveBenchmark() : Benchmark("old-save", order: 60)
         game.Open(SceneNames.Level);
         game.Run(MenuSeconds);
         var times = new FrameMeter(game).Record(() => new LevelPlayer().Play(game)).Times();
-        return [new("oldSaveWorstMs", times.Max(), 12, $"{times.Length} frames, median {times.Median():F2}")];
+        var worst = Array.IndexOf(times, times.Max());
+        var spread = $"{times.Length} frames, median {times.Median():F2}, 99th percentile {times.Percentile(99):F2}";
+        return [new("oldSaveWorstMs", times[worst], 12, $"{spread}; the worst is frame {worst + 1}")];
     }
 }
