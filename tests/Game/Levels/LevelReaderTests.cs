@@ -75,6 +75,19 @@ public sealed class LevelReaderTests : IDisposable
         Assert.True(driver.HasLogged("Bonus level 1 of \"LevelsBonus\" cannot be built"));
     }
 
+    [Fact]
+    public void ReadingAheadReadsEveryFileBeforeAnyLevelIsAskedFor()
+    {
+        File.WriteAllText(folder.File("Levels.json"), """{"levels":[{"end":{"x":"NaN"}}]}""");
+        File.WriteAllText(folder.File("Levels1.json"), """{"levels":[{"end":{"x":"NaN"}}]}""");
+        LevelReader.WriteLevelsBonus("""{"levelsBonus":[{"spiral":{"s":1e30}}]}""", folder.Path);
+
+        LevelReader.ReadAhead();
+        Assert.True(driver.HasLogged("Level 1 cannot be built"));
+        Assert.True(driver.HasLogged("Level 41 cannot be built"));
+        Assert.True(driver.HasLogged("Bonus level 1 of \"LevelsBonus\" cannot be built"));
+    }
+
     [Theory]
     [InlineData(97, new int[0], 10)]
     [InlineData(5, new[] { 6, 7 }, 8)]

@@ -48,6 +48,15 @@ public static partial class LevelReader
         return Cached.levelsCount = last < 0 ? 0 : last * levelsPerFile + (ReadMain(last)?.levels?.Length ?? levelsPerFile);
     }
 
+    /// <summary>Reads every level file now, so that no change of scene waits for one.</summary>
+    public static void ReadAhead()
+    {
+        var files = (GetLevelCount() + levelsPerFile - 1) / levelsPerFile;
+        for (var file = 0; file < files; file++)
+            ReadMain(file);
+        GetLevelBonusCount();
+    }
+
     public static int GetLevelBonusCount()
     {
         if (Cached.levelsBonusCount == 0)

@@ -65,8 +65,7 @@ public sealed class SplashScreenMaster : Component
             yield return Wait.NextFrame;
         }
 
-        // Counting the levels reads their files, which would otherwise hold up a change of scene.
-        LevelReader.GetLevelCount();
+        LevelReader.ReadAhead();
         ShowProgress(1);
         yield return Wait.Seconds(FullBarSeconds);
 
