@@ -18,6 +18,18 @@ public static class FileLayer
         set => App.State<Faults>().Refuse = value;
     }
 
+    /// <summary>
+    /// From now until it is disposed, keeps account of what a power cut would leave of the folder at each step of the
+    /// running app, as <see cref="PowerCut.States"/> gives it; <see cref="Refuse"/> is asked before each step.
+    /// </summary>
+    public static PowerCut WatchForPowerCuts(string folder)
+    {
+        var faults = App.State<Faults>();
+        var cut = new PowerCut(folder, () => faults.Cut = null);
+        faults.Cut = cut;
+        return cut;
+    }
+
     /// <summary>Writes a file that only its owner can read, and waits for the disk.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content, FileMode mode = FileMode.Create)
     {
@@ -29,8 +41,10 @@ public static class FileLayer
         using (var file = new FileStream(path, options))
         {
             file.Write(content);
+            Cut?.Wrote(path, content, mode);
             Ask(FileStep.Flush, path);
             file.Flush(flushToDisk: true);
+            Cut?.Flushed(path);
         }
 
         Changed(path);
@@ -41,6 +55,7 @@ public static class FileLayer
     {
         Ask(FileStep.Rename, to);
         File.Move(from, to, overwrite: true);
+        Cut?.Renamed(from, to);
         Changed(to);
     }
 
@@ -50,13 +65,15 @@ public static class FileLayer
     public static void Link(string from, string to)
     {
         Ask(FileStep.Link, to);
-        if (!Posix.Link(from, to))
+        var isLinked = Posix.Link(from, to);
+        if (!isLinked)
         {
             File.Copy(from, to, overwrite: true);
             using var copy = new FileStream(to, FileMode.Open, FileAccess.Write);
             copy.Flush(flushToDisk: true);
         }
 
+        Cut?.Linked(from, to, isCopy: !isLinked);
         Changed(to);
     }
 
@@ -68,6 +85,7 @@ public static class FileLayer
 
         Ask(FileStep.Delete, path);
         File.Delete(path);
+        Cut?.Deleted(path);
         Changed(path);
     }
 
@@ -76,6 +94,7 @@ public static class FileLayer
     {
         Ask(FileStep.FlushFolder, folder);
         Posix.FlushFolder(folder);
+        Cut?.FolderFlushed(folder);
     }
 
     /// <summary>
@@ -107,9 +126,13 @@ public static class FileLayer
 
     static void Changed(string path) => SafeFile.OnChanged(path);
 
-    /// <summary>The test's choice of steps to refuse.</summary>
+    static PowerCut? Cut => App.CurrentOrNone is null ? null : App.State<Faults>().Cut;
+
+    /// <summary>The test's choice of steps to refuse, and the power cut that it watches for.</summary>
     sealed class Faults
     {
         public volatile Func<FileStep, string, bool>? Refuse;
+
+        public volatile PowerCut? Cut;
     }
 }

@@ -39,6 +39,19 @@ public sealed class SaveIntegrityTests : IDisposable
     }
 
     [Fact]
+    public void EveryStateThatAPowerCutCanLeaveReadsAsTheVersionBeforeOrAfter()
+    {
+        SafeFile.Write(Save, "v1"u8);
+        SafeFile.Write(Save, "v2"u8);
+        using var cuts = new TempFolder();
+        var points = PowerCuts.During(game.DataFolder, cuts, name => name.StartsWith("save"), () => SafeFile.Write(Save, "v3"u8));
+
+        var found = points.Select(point => Text(Path.Combine(point.Folder, "save"))).ToList();
+        Assert.Equal(["v2", "v3"], found.Distinct().Order());
+        Assert.Empty(Directory.EnumerateFiles(cuts.Path, "*.damaged", SearchOption.AllDirectories));
+    }
+
+    [Fact]
     public void DamageThatStillParsesIsSetAsideAndNeverBecomesTheBackup()
     {
         SafeFile.Write(Save, "v1"u8);

@@ -1,0 +1,233 @@
+namespace Barrow.Engine;
+
+/// <summary>
+/// What a power cut would leave of one folder, at any moment of the steps that the file layer takes there. The disk keeps
+/// a file's content as of its last flush (a file never flushed is empty), and an unflushed write may or may not have
+/// reached it. Of the names made, renamed, linked and deleted since the folder's last flush, any subset may have reached
+/// it, each change that did taking effect as it was made, in the order made: one entry's changes are never reordered.
+/// Files that are there when the watch begins count as flushed, each as a file of its own.
+/// </summary>
+public sealed class PowerCut : IDisposable
+{
+    /// <summary>Beyond this many states, all prefixes of the changes and a seeded sample of the rest are given.</summary>
+    public const int MostStates = 4096;
+
+    readonly Lock gate = new();
+    readonly string folder;
+    readonly Action stop;
+
+    // Each file's names as the system has them, and as the disk has them since the folder's last flush.
+    readonly Dictionary<string, Node> names = [];
+    Dictionary<string, Node> durable;
+    readonly List<Change> changes = [];
+
+    internal PowerCut(string folder, Action stop)
+    {
+        this.folder = Path.GetFullPath(folder);
+        this.stop = stop;
+        foreach (var file in Directory.EnumerateFiles(this.folder))
+        {
+            var content = File.ReadAllBytes(file);
+            names[Path.GetFileName(file)] = new() { Content = content, Flushed = content };
+        }
+
+        durable = new(names);
+    }
+
+    /// <summary>How many changes of names the folder has had since its last flush.</summary>
+    public int Unflushed
+    {
+        get
+        {
+            lock (gate)
+                return changes.Count;
+        }
+    }
+
+    /// <summary>
+    /// Every distinct folder that a cut now could leave, as names and contents, the same in the same order each time. When
+    /// there would be more than <paramref name="most"/>, every prefix of the changes is given with both fates of the
+    /// unflushed writes, and then states drawn from every subset by a random order of this <paramref name="seed"/>.
+    /// </summary>
+    public IReadOnlyList<IReadOnlyDictionary<string, byte[]>> States(int most = MostStates, int seed = 0)
+    {
+        lock (gate)
+        {
+            var unflushed = names.Values.Concat(durable.Values).Concat(changes.Select(change => change.Node)).OfType<Node>()
+                .Distinct()
+                .Where(node => node.Flushed != node.Content).ToArray();
+            var count = changes.Count + unflushed.Length;
+            IEnumerable<ulong> choices = count < 20 && 1UL << count <= (ulong)most
+                ? Enumerable.Range(0, 1 << count).Select(choice => (ulong)choice)
+                : Sampled(unflushed.Length, most, seed);
+
+            List<IReadOnlyDictionary<string, byte[]>> states = [];
+            HashSet<string> seen = [];
+            foreach (var choice in choices)
+            {
+                // The low bits keep each change, the high bits each unflushed write.
+                var kept = unflushed.Where((_, index) => (choice >> (changes.Count + index) & 1) == 1).ToHashSet();
+                byte[] ContentOf(Node node) => kept.Contains(node) ? node.Content : node.Flushed ?? [];
+
+                var entries = new Dictionary<string, Node>(durable);
+                foreach (var (index, change) in changes.Index())
+                {
+                    if ((choice >> index & 1) == 1)
+                        change.Apply(entries);
+                }
+
+                var files = entries.OrderBy(entry => entry.Key, StringComparer.Ordinal)
+                    .ToDictionary(entry => entry.Key, entry => ContentOf(entry.Value));
+                var key = string.Join("\n", files.Select(file => $"{file.Key} {Sha256.Of(file.Value)}"));
+                if (seen.Add(key))
+                    states.Add(files);
+                if (states.Count >= most)
+                    break;
+            }
+
+            return states;
+        }
+    }
+
+    public void Dispose() => stop();
+
+    /// <summary>Every prefix of the changes, with the unflushed writes lost and then kept, and then a seeded sample.</summary>
+    IEnumerable<ulong> Sampled(int unflushed, int most, int seed)
+    {
+        var count = changes.Count;
+        var writes = unflushed == 0 ? 0 : ((1UL << unflushed) - 1) << count;
+        for (var prefix = 0; prefix <= count; prefix++)
+        {
+            var kept = (1UL << prefix) - 1;
+            yield return kept;
+            if (writes != 0)
+                yield return kept | writes;
+        }
+
+        var random = new Random(seed);
+        for (var drawn = 0; drawn < most; drawn++)
+            yield return (ulong)random.NextInt64() & ((1UL << Math.Min(count + unflushed, 63)) - 1);
+    }
+
+    internal void Wrote(string path, ReadOnlySpan<byte> content, FileMode mode)
+    {
+        if (NameIn(path) is not { } name)
+            return;
+
+        lock (gate)
+        {
+            if (names.TryGetValue(name, out var node) && mode != FileMode.CreateNew)
+            {
+                node.Content = mode == FileMode.Append ? [.. node.Content, .. content] : content.ToArray();
+                return;
+            }
+
+            node = new() { Content = content.ToArray() };
+            names[name] = node;
+            changes.Add(new(null, name, node));
+        }
+    }
+
+    internal void Flushed(string path)
+    {
+        if (NameIn(path) is not { } name)
+            return;
+
+        lock (gate)
+        {
+            if (names.TryGetValue(name, out var node))
+                node.Flushed = node.Content;
+        }
+    }
+
+    internal void Renamed(string from, string to)
+    {
+        var (gone, named) = (NameIn(from), NameIn(to));
+        lock (gate)
+        {
+            var node = gone is null ? Outside(from) : names.GetValueOrDefault(gone) ?? Outside(from);
+            if (gone is not null)
+                names.Remove(gone);
+            if (named is not null)
+                names[named] = node;
+            if (gone is not null || named is not null)
+                changes.Add(new(gone, named, node));
+        }
+    }
+
+    /// <summary>A second name for a file, or where <paramref name="isCopy"/>, a flushed copy of it.</summary>
+    internal void Linked(string from, string to, bool isCopy)
+    {
+        if (NameIn(to) is not { } name)
+            return;
+
+        lock (gate)
+        {
+            var node = NameIn(from) is { } source && names.TryGetValue(source, out var found) ? found : Outside(from);
+            if (isCopy)
+                node = new() { Content = node.Content, Flushed = node.Content };
+            names[name] = node;
+            changes.Add(new(null, name, node));
+        }
+    }
+
+    internal void Deleted(string path)
+    {
+        if (NameIn(path) is not { } name)
+            return;
+
+        lock (gate)
+        {
+            names.Remove(name);
+            changes.Add(new(name, null, null));
+        }
+    }
+
+    internal void FolderFlushed(string flushed)
+    {
+        if (Path.GetFullPath(flushed) != folder)
+            return;
+
+        lock (gate)
+        {
+            foreach (var change in changes)
+                change.Apply(durable);
+            changes.Clear();
+        }
+    }
+
+    /// <summary>The file's name when it lies in the watched folder.</summary>
+    string? NameIn(string path)
+    {
+        var full = Path.GetFullPath(path);
+        return Path.GetDirectoryName(full) == folder ? Path.GetFileName(full) : null;
+    }
+
+    /// <summary>A file that came from elsewhere, taken as it is on disk now.</summary>
+    static Node Outside(string path)
+    {
+        var content = File.Exists(path) ? File.ReadAllBytes(path) : [];
+        return new() { Content = content, Flushed = content };
+    }
+
+    /// <summary>A file, whatever its names.</summary>
+    sealed class Node
+    {
+        public byte[] Content = [];
+
+        /// <summary>The content that the disk holds; null when it was never flushed.</summary>
+        public byte[]? Flushed;
+    }
+
+    /// <summary>One change of names: <see cref="Gone"/> no longer names a file, <see cref="Named"/> names this one.</summary>
+    sealed record Change(string? Gone, string? Named, Node? Node)
+    {
+        public void Apply(Dictionary<string, Node> entries)
+        {
+            if (Gone is not null)
+                entries.Remove(Gone);
+            if (Named is not null)
+                entries[Named] = Node!;
+        }
+    }
+}
