@@ -88,24 +88,31 @@ public sealed class FileSet(string folder, params string[] names)
             string[] written = [.. contents.Select(content => content is null ? ChecksumList.Absent : Sha256.Of(content))];
             SafeFile.WriteChecksums(paths[0], kept is null ? [written] : [written, kept]);
 
+            var isBackedUp = false;
             foreach (var (file, content) in contents.Index())
             {
-                if (content is null)
+                var (path, backup) = (paths[file], SafeFile.BackupOf(paths[file]));
+                if (content is null || kept is null || !File.Exists(path) || !Sha256.Matches(kept[file], Version.Load(path).Sum))
                     continue;
 
-                var (path, backup) = (paths[file], SafeFile.BackupOf(paths[file]));
-                if (kept is not null && File.Exists(path) && Sha256.Matches(kept[file], Version.Load(path).Sum))
-                {
-                    SafeFile.Discard(backup + Draft);
-                    FileLayer.Link(path, backup + Draft);
-                    FileLayer.Rename(backup + Draft, backup);
-                }
-
-                FileLayer.Rename(path + Draft, path);
+                SafeFile.Discard(backup + Draft);
+                FileLayer.Link(path, backup + Draft);
+                FileLayer.Rename(backup + Draft, backup);
+                isBackedUp = true;
             }
 
-            foreach (var folder in paths.Select(FileLayer.FolderOf).Distinct())
-                FileLayer.FlushFolder(folder);
+            // Every backup is on disk before any file is replaced: a power cut may keep any of the renames since the
+            // folder's last flush, and a file replaced without the others' backups would leave no whole version.
+            if (isBackedUp)
+                FlushFolders(paths);
+
+            foreach (var (file, content) in contents.Index())
+            {
+                if (content is not null)
+                    FileLayer.Rename(paths[file] + Draft, paths[file]);
+            }
+
+            FlushFolders(paths);
 
             // The lists of each file that an older version wrote say nothing now.
             foreach (var path in paths.Skip(1))
@@ -122,6 +129,12 @@ public sealed class FileSet(string folder, params string[] names)
             SafeFile.Discard(ChecksumList.PathOf(paths[0]) + Draft);
             throw;
         }
+    }
+
+    static void FlushFolders(string[] paths)
+    {
+        foreach (var folder in paths.Select(FileLayer.FolderOf).Distinct())
+            FileLayer.FlushFolder(folder);
     }
 
     string[] Paths() => [.. names.Select(name => FileLayer.Resolve(Path.Combine(folder, name)))];

@@ -42,6 +42,22 @@ public sealed class FileSetTests : IDisposable
         Assert.Empty(Directory.EnumerateFiles(game.DataFolder, "*.damaged*"));
     }
 
+    [Fact]
+    public void EveryStateThatAPowerCutCanLeaveReadsAsTheVersionBeforeOrAfter()
+    {
+        Set.Write(Version("v1"));
+        Set.Write(Version("v2"));
+        using var cuts = new TempFolder();
+        var points = PowerCuts.During(game.DataFolder, cuts, _ => true, () => Set.Write(Version("v3")));
+
+        string[] versions = [Shown(Version("v2")), Shown(Version("v3"))];
+        var found = points.Select(point => (point.Step, Read: Shown(new FileSet(point.Folder, "save", "building")
+            .Read((_, _) => true).Contents))).ToList();
+        Assert.All(found, cut => Assert.True(versions.Contains(cut.Read), $"Cut before step {cut.Step}: {cut.Read}"));
+        Assert.Equal(versions, found.Select(cut => cut.Read).Distinct().Order());
+        Assert.Empty(Directory.EnumerateFiles(cuts.Path, "*.damaged*", SearchOption.AllDirectories));
+    }
+
     [Theory]
     [InlineData("save")]
     [InlineData("building")]

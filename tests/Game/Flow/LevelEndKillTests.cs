@@ -34,6 +34,28 @@ public sealed class LevelEndKillTests
     }
 
     /// <summary>
+    /// A power cut before any step of the level's end, which keeps only what was flushed and any subset of the changes of
+    /// names since the folder's last flush: the next start finds the level end whole or not at all, and the save in place.
+    /// </summary>
+    [Theory]
+    [InlineData(LevelEnd.BuildingGrows)]
+    [InlineData(LevelEnd.BuildingBombed)]
+    public void EveryPowerCutRestartsBeforeOrAfter(LevelEnd end)
+    {
+        using var game = Before(end);
+        using var cuts = new TempFolder();
+        var before = Snapshot(game, cuts.File("before"));
+        var points = PowerCuts.During(game.DataFolder, cuts, IsSave, () => Finish(game, end));
+        var (old, won) = (Restart(before), Restart(Snapshot(game, cuts.File("after"))));
+
+        var found = points.Select(point => (point.Step, State: Restart(point.Folder))).ToList();
+
+        Assert.All(found, cut => Assert.True(cut.State == old || cut.State == won, $"Cut before step {cut.Step}: {cut.State}"));
+        Assert.Equal([old, won], found.Select(cut => cut.State).Distinct());
+        Assert.All(points, point => Assert.True(File.Exists(Path.Combine(point.Folder, GameDataManager.FileName))));
+    }
+
+    /// <summary>
     /// Every step of the level end's write refused in turn, and every one after it, as a disk that fills: the list names
     /// what is on disk, and the next start finds the level end whole or not at all.
     /// </summary>
