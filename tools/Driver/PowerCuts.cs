@@ -8,35 +8,33 @@ public static class PowerCuts
 {
     /// <summary>
     /// Does the writes, and writes each distinct state of the files that <paramref name="isKept"/> takes by name into a
-    /// numbered folder of <paramref name="copies"/>, with the number of steps taken before it. What is in
+    /// numbered folder of <paramref name="copies"/>, with what the test held to be true before the step. What is in
     /// <paramref name="folder"/> when they begin is taken as flushed.
     /// </summary>
-    public static List<(string Folder, int Step)> During(
-        string folder, TempFolder copies, Func<string, bool> isKept, Action writes)
+    public static List<(string Folder, T State)> During<T>(
+        string folder, TempFolder copies, Func<string, bool> isKept, Func<T> state, Action writes)
     {
-        List<(string Folder, int Step)> points = [];
+        List<(string Folder, T State)> points = [];
         HashSet<string> seen = [];
-        var step = 0;
         using var cut = FileLayer.WatchForPowerCuts(folder);
         void Copy()
         {
-            foreach (var state in cut.States())
+            var held = state();
+            foreach (var files in cut.States().Select(all => all.Where(file => isKept(file.Key)).ToArray()))
             {
-                var files = state.Where(file => isKept(file.Key)).ToArray();
                 if (!seen.Add(string.Join("\n", files.Select(file => $"{file.Key} {Sha256.Of(file.Value)}"))))
                     continue;
 
                 var copy = Directory.CreateDirectory(copies.File($"cut {points.Count}")).FullName;
                 foreach (var (name, content) in files)
                     File.WriteAllBytes(Path.Combine(copy, name), content);
-                points.Add((copy, step));
+                points.Add((copy, held));
             }
         }
 
         FileLayer.Refuse = (_, _) =>
         {
             Copy();
-            step++;
             return false;
         };
         try

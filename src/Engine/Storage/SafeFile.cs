@@ -174,6 +174,10 @@ public static class SafeFile
         Discard(backup + DraftExtension);
         FileLayer.Link(path, backup + DraftExtension);
         FileLayer.Rename(backup + DraftExtension, backup);
+
+        // The backup is on disk before the file is replaced, so that what names the file as it was, as the preferences'
+        // journal names its copy, finds it in one of them after a power cut.
+        FileLayer.FlushFolder(FileLayer.FolderOf(backup));
     }
 
     /// <summary>Writes the list of the versions on disk, or removes it when there are none.</summary>

@@ -48,10 +48,11 @@ public sealed class FileSetTests : IDisposable
         Set.Write(Version("v1"));
         Set.Write(Version("v2"));
         using var cuts = new TempFolder();
-        var points = PowerCuts.During(game.DataFolder, cuts, _ => true, () => Set.Write(Version("v3")));
+        var step = 0;
+        var points = PowerCuts.During(game.DataFolder, cuts, _ => true, () => step++, () => Set.Write(Version("v3")));
 
         string[] versions = [Shown(Version("v2")), Shown(Version("v3"))];
-        var found = points.Select(point => (point.Step, Read: Shown(new FileSet(point.Folder, "save", "building")
+        var found = points.Select(point => (Step: point.State, Read: Shown(new FileSet(point.Folder, "save", "building")
             .Read((_, _) => true).Contents))).ToList();
         Assert.All(found, cut => Assert.True(versions.Contains(cut.Read), $"Cut before step {cut.Step}: {cut.Read}"));
         Assert.Equal(versions, found.Select(cut => cut.Read).Distinct().Order());

@@ -195,14 +195,24 @@ public sealed class PreferenceStoreTests : IDisposable
         }
     }
 
-    [Fact]
-    public void AKillAtAnyChangeOnDiskLeavesTheValuesFromBeforeOrAfterTheWrite()
+    public enum Stop { Kill, PowerCut }
+
+    /// <summary>
+    /// A kill keeps all that the system was given; a power cut only what was flushed, and of the names changed since the
+    /// folder's last flush any subset.
+    /// </summary>
+    [Theory]
+    [InlineData(Stop.Kill)]
+    [InlineData(Stop.PowerCut)]
+    public void AKillAtAnyChangeOnDiskLeavesTheValuesFromBeforeOrAfterTheWrite(Stop stop)
     {
         using var kills = new TempFolder();
         WriteOneByOne(coins: [1]);
         var (before, after) = ("", "");
         var isPreference = (string name) => name.StartsWith("preferences");
-        var points = KillPoints.During(game.DataFolder, kills, isPreference, () => (before, after), () =>
+        Func<string, TempFolder, Func<string, bool>, Func<(string, string)>, Action, List<(string, (string, string))>> during =
+            stop == Stop.Kill ? KillPoints.During : PowerCuts.During;
+        var points = during(game.DataFolder, kills, isPreference, () => (before, after), () =>
         {
             // Appends, and then one so large that the whole copy is written again.
             var picture = new string('#', 3 * ShortHistory.Length);

@@ -44,7 +44,8 @@ public sealed class SaveIntegrityTests : IDisposable
         SafeFile.Write(Save, "v1"u8);
         SafeFile.Write(Save, "v2"u8);
         using var cuts = new TempFolder();
-        var points = PowerCuts.During(game.DataFolder, cuts, name => name.StartsWith("save"), () => SafeFile.Write(Save, "v3"u8));
+        var points = PowerCuts.During(
+            game.DataFolder, cuts, name => name.StartsWith("save"), () => 0, () => SafeFile.Write(Save, "v3"u8));
 
         var found = points.Select(point => Text(Path.Combine(point.Folder, "save"))).ToList();
         Assert.Equal(["v2", "v3"], found.Distinct().Order());

@@ -45,10 +45,11 @@ public sealed class LevelEndKillTests
         using var game = Before(end);
         using var cuts = new TempFolder();
         var before = Snapshot(game, cuts.File("before"));
-        var points = PowerCuts.During(game.DataFolder, cuts, IsSave, () => Finish(game, end));
+        var step = 0;
+        var points = PowerCuts.During(game.DataFolder, cuts, IsSave, () => step++, () => Finish(game, end));
         var (old, won) = (Restart(before), Restart(Snapshot(game, cuts.File("after"))));
 
-        var found = points.Select(point => (point.Step, State: Restart(point.Folder))).ToList();
+        var found = points.Select(point => (Step: point.State, State: Restart(point.Folder))).ToList();
 
         Assert.All(found, cut => Assert.True(cut.State == old || cut.State == won, $"Cut before step {cut.Step}: {cut.State}"));
         Assert.Equal([old, won], found.Select(cut => cut.State).Distinct());
