@@ -4,7 +4,8 @@ namespace Barrow.Engine;
 /// Files that change together, such as a save and what it counts, kept as one version. The list beside the first of them
 /// names each version by the checksums of all its files, and is put in place by one rename after every draft is on disk
 /// and before any file is replaced. Reading takes the newest version whose files are all there, whole, and parse, so a
-/// kill, a refused step or a damaged file gives all of them as they were before a write or all of them after it.
+/// kill, a power cut, a refused step or a damaged file gives all of them as they were before a write or all of them after
+/// it.
 /// </summary>
 public sealed class FileSet(string folder, params string[] names)
 {
@@ -71,7 +72,10 @@ public sealed class FileSet(string folder, params string[] names)
     /// Writes a new version of the files, a content for each or null for one that it lacks, and keeps the newest version
     /// on disk as their backups. Each file stays in place throughout; its backup is a second name for it.
     /// </summary>
-    /// <exception cref="IOException">It was not written; the files on disk read as the version before.</exception>
+    /// <exception cref="IOException">
+    /// It was not written, and the files read as the version before; or only the folder's last flush failed, and they read
+    /// as the new version, which a power cut may yet take back to the one before, never to a mix of the two.
+    /// </exception>
     public void Write(IReadOnlyList<byte[]?> contents)
     {
         var paths = Paths();
