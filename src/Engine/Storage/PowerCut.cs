@@ -27,8 +27,15 @@ public sealed class PowerCut : IDisposable
         this.stop = stop;
         foreach (var file in Directory.EnumerateFiles(this.folder))
         {
-            var content = File.ReadAllBytes(file);
-            names[Path.GetFileName(file)] = new() { Content = content, Flushed = content };
+            // Only what a save could be: a pipe, a device or a file that may not be read is left out.
+            try
+            {
+                var content = RegularFile.Read(file, SafeFile.MaxBytes);
+                names[Path.GetFileName(file)] = new() { Content = content, Flushed = content };
+            }
+            catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+            {
+            }
         }
 
         durable = new(names);
@@ -145,7 +152,7 @@ public sealed class PowerCut : IDisposable
         var (gone, named) = (NameIn(from), NameIn(to));
         lock (gate)
         {
-            var node = gone is null ? Outside(from) : names.GetValueOrDefault(gone) ?? Outside(from);
+            var node = (gone is null ? null : names.GetValueOrDefault(gone)) ?? Outside(to);
             if (gone is not null)
                 names.Remove(gone);
             if (named is not null)
@@ -203,11 +210,18 @@ public sealed class PowerCut : IDisposable
         return Path.GetDirectoryName(full) == folder ? Path.GetFileName(full) : null;
     }
 
-    /// <summary>A file that came from elsewhere, taken as it is on disk now.</summary>
+    /// <summary>A file that came from elsewhere, or was made without this layer, taken as it is on disk now.</summary>
     static Node Outside(string path)
     {
-        var content = File.Exists(path) ? File.ReadAllBytes(path) : [];
-        return new() { Content = content, Flushed = content };
+        try
+        {
+            var content = RegularFile.Read(path, SafeFile.MaxBytes);
+            return new() { Content = content, Flushed = content };
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            return new() { Flushed = [] };
+        }
     }
 
     /// <summary>A file, whatever its names.</summary>
