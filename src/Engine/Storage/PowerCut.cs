@@ -54,32 +54,31 @@ public sealed class PowerCut : IDisposable
     /// <summary>
     /// Every distinct folder that a cut now could leave, as names and contents, the same in the same order each time. When
     /// there would be more than <paramref name="most"/>, every prefix of the changes is given with both fates of the
-    /// unflushed writes, and then states drawn from every subset by a random order of this <paramref name="seed"/>.
+    /// unflushed writes, and then subsets drawn at random from this <paramref name="seed"/>, up to that many states.
     /// </summary>
     public IReadOnlyList<IReadOnlyDictionary<string, byte[]>> States(int most = MostStates, int seed = 0)
     {
         lock (gate)
         {
             var unflushed = names.Values.Concat(durable.Values).Concat(changes.Select(change => change.Node)).OfType<Node>()
-                .Distinct()
-                .Where(node => node.Flushed != node.Content).ToArray();
+                .Distinct().Where(node => node.Flushed != node.Content).ToArray();
             var count = changes.Count + unflushed.Length;
-            IEnumerable<ulong> choices = count < 20 && 1UL << count <= (ulong)most
-                ? Enumerable.Range(0, 1 << count).Select(choice => (ulong)choice)
+            var choices = count < 20 && 1 << count <= most
+                ? Enumerable.Range(0, 1 << count).Select(all => Enumerable.Range(0, count).Select(bit => (all >> bit & 1) == 1))
                 : Sampled(unflushed.Length, most, seed);
 
             List<IReadOnlyDictionary<string, byte[]>> states = [];
             HashSet<string> seen = [];
-            foreach (var choice in choices)
+            foreach (var choice in choices.Select(Enumerable.ToArray))
             {
-                // The low bits keep each change, the high bits each unflushed write.
-                var kept = unflushed.Where((_, index) => (choice >> (changes.Count + index) & 1) == 1).ToHashSet();
+                // The first choices keep each change, the rest each unflushed write.
+                var kept = unflushed.Where((_, index) => choice[changes.Count + index]).ToHashSet();
                 byte[] ContentOf(Node node) => kept.Contains(node) ? node.Content : node.Flushed ?? [];
 
                 var entries = new Dictionary<string, Node>(durable);
                 foreach (var (index, change) in changes.Index())
                 {
-                    if ((choice >> index & 1) == 1)
+                    if (choice[index])
                         change.Apply(entries);
                 }
 
@@ -99,21 +98,19 @@ public sealed class PowerCut : IDisposable
     public void Dispose() => stop();
 
     /// <summary>Every prefix of the changes, with the unflushed writes lost and then kept, and then a seeded sample.</summary>
-    IEnumerable<ulong> Sampled(int unflushed, int most, int seed)
+    IEnumerable<IEnumerable<bool>> Sampled(int unflushed, int most, int seed)
     {
         var count = changes.Count;
-        var writes = unflushed == 0 ? 0 : ((1UL << unflushed) - 1) << count;
         for (var prefix = 0; prefix <= count; prefix++)
         {
-            var kept = (1UL << prefix) - 1;
-            yield return kept;
-            if (writes != 0)
-                yield return kept | writes;
+            foreach (var isWritten in (bool[])[false, true])
+                yield return Enumerable.Range(0, count).Select(index => index < prefix)
+                    .Concat(Enumerable.Repeat(isWritten, unflushed));
         }
 
         var random = new Random(seed);
         for (var drawn = 0; drawn < most; drawn++)
-            yield return (ulong)random.NextInt64() & ((1UL << Math.Min(count + unflushed, 63)) - 1);
+            yield return Enumerable.Range(0, count + unflushed).Select(_ => random.Next(2) == 1).ToArray();
     }
 
     internal void Wrote(string path, ReadOnlySpan<byte> content, FileMode mode)
