@@ -63,31 +63,33 @@ public sealed class DiskWriter : IDisposable
     /// </summary>
     public void Write(string key, IReadOnlyList<string> files, Action write)
     {
+        Pending stopped;
         lock (gate)
         {
             if (isStopping)
             {
                 // Once the writer has stopped, as for a store opened on the folder of an app that quit, it is written here;
                 // what fails stays unwritten, as it would have in the writer.
-                var stopped = new Pending(files, write) { IsTried = true, Failure = Attempt(new(files, write)) };
+                stopped = new Pending(files, write) { IsTried = true, Failure = Attempt(new(files, write)) };
                 if (stopped.Failure is null)
                     pending.Remove(key);
                 else
-                {
                     pending[key] = stopped;
-                    Log.Error($"Could not write {string.Join(", ", files)}: {stopped.Failure}");
-                }
+            }
+            else
+            {
+                var failure = pending.GetValueOrDefault(key)?.Failure;
+                pending[key] = new(files, write) { Failure = failure };
 
+                // A write that fails is tried again at the next one.
+                isRetryDue = true;
+                Monitor.PulseAll(gate);
                 return;
             }
-
-            var failure = pending.GetValueOrDefault(key)?.Failure;
-            pending[key] = new(files, write) { Failure = failure };
-
-            // A write that fails is tried again at the next one.
-            isRetryDue = true;
-            Monitor.PulseAll(gate);
         }
+
+        if (stopped.Failure is not null)
+            Log.Error($"Could not write {string.Join(", ", files)}: {stopped.Failure}");
     }
 
     /// <summary>Waits until every write handed in so far has been tried since, and every retry that fell due.</summary>
