@@ -92,6 +92,18 @@ public sealed class DiskWriter : IDisposable
             Log.Error($"Could not write {string.Join(", ", files)}: {stopped.Failure}");
     }
 
+    /// <summary>Hands in a write of one file with the content given, which replaces it whole as every save does.</summary>
+    public void WriteFile(string path, byte[] content, bool keepBackup = true) =>
+        Write(path, [Path.GetFileName(path)], () => SafeFile.Replace(path, content, keepBackup));
+
+    /// <summary>Hands in the deletion of a file, with its backup and its checksums.</summary>
+    public void DeleteFile(string path) => Write(path, [Path.GetFileName(path)], () =>
+    {
+        FileLayer.Delete(SafeFile.BackupOf(path));
+        FileLayer.Delete(path);
+        FileLayer.Delete(ChecksumList.PathOf(path));
+    });
+
     /// <summary>Waits until every write handed in so far has been tried since, and every retry that fell due.</summary>
     public void Flush()
     {
