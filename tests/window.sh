@@ -56,6 +56,16 @@ quits_cleanly_on() {
     ((code == 0)) && [[ ! -s $scratch/terminal ]] && logged "Quit" && not logged " ERROR " && not logged " EXCEPTION "
 }
 
+# A quit with progress that the data folder refused: the game says so, and exits with 3.
+quits_unsaved_on() {
+    kill "-$1" "$game"
+    eventually ended || kill -KILL "$game"
+    wait "$game"
+    local code=$?
+    game=''
+    ((code == 3)) && grep -qF "could not be saved" "$scratch/terminal" && logged "Quit with progress that is not on disk"
+}
+
 # The command must fail with a single line that holds the given words.
 refuses() {
     local words=$1
@@ -76,6 +86,13 @@ check "SIGTERM is a clean, silent quit" quits_cleanly_on TERM
 check "the window opens again" start
 check "the previous log is kept" grep -qF "Resumed" "$data/${title,,}.previous.log"
 check "Ctrl-C is a clean, silent quit" quits_cleanly_on INT
+
+# Drafts that are folders refuse every write of the save and the preferences, even to a user who may write anywhere.
+data=$scratch/refused
+mkdir -p "$data/player.sav.tmp" "$data/preferences.json.tmp"
+check "the window opens on a folder that refuses its writes" start
+check "a quit with progress not on disk exits with 3" quits_unsaved_on TERM
+data=$scratch/data
 
 echo '{ "broken": ' >"$scratch/broken.json"
 other=(dotnet "$program" --data "$scratch/other")

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 
 namespace Barrow.Engine;
 
@@ -102,7 +103,8 @@ public sealed partial class App : IDisposable
 
     /// <summary>
     /// Quits cleanly: components hear of it, the scene ends, the preferences are handed to the writer, and the writer makes
-    /// its last attempt at everything not yet on disk.
+    /// its last attempt at everything not yet on disk. That attempt is made whatever throws before it; what threw is thrown
+    /// after it.
     /// </summary>
     public void Dispose()
     {
@@ -111,11 +113,28 @@ public sealed partial class App : IDisposable
 
         isDisposed = true;
         MakeCurrent();
-        Stage.Broadcast(Callback.Quit);
-        Stage.DestroyEverything();
+        List<Exception> faults = [];
+        Attempt(() => Stage.Broadcast(Callback.Quit), faults);
+        Attempt(Stage.DestroyEverything, faults);
         foreach (var state in states.Values.Distinct().OfType<IDisposable>())
-            state.Dispose();
-        preferences.Dispose();
+            Attempt(state.Dispose, faults);
+        Attempt(preferences.Dispose, faults);
         writer.Dispose();
+        if (faults.Count == 1)
+            ExceptionDispatchInfo.Throw(faults[0]);
+        if (faults.Count > 1)
+            throw new AggregateException("Several things failed as the app quit.", faults);
+    }
+
+    static void Attempt(Action step, List<Exception> faults)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception fault)
+        {
+            faults.Add(fault);
+        }
     }
 }

@@ -17,7 +17,7 @@ public sealed class DesktopIdentity(string dataFolder) : IDeviceIdentity
     string Create()
     {
         var id = Guid.NewGuid().ToString("N");
-        SafeFile.Write(path, Encoding.ASCII.GetBytes(id));
+        App.Writer.WriteFile(path, Encoding.ASCII.GetBytes(id));
         return id;
     }
 }

@@ -11,6 +11,8 @@ public sealed class DiskWriter : IDisposable
     /// <summary>A disk that is full, or a file that is held, may be given back at any time.</summary>
     public static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(5);
 
+    const string NeverTried = "It was handed in as the writer stopped, and never tried.";
+
     readonly object gate = new();
     readonly Dictionary<string, Pending> pending = [];
     readonly ITimer retry;
@@ -29,27 +31,28 @@ public sealed class DiskWriter : IDisposable
         thread.Start();
     }
 
-    /// <summary>The files whose newest state is not on disk, with why; empty once everything handed in is written.</summary>
+    /// <summary>
+    /// The files whose newest state is not on disk, with why; empty once everything handed in is written. A file that two
+    /// writes name is told once, with the reason of the last write to fail.
+    /// </summary>
     public IReadOnlyDictionary<string, string> Unwritten
     {
         get
         {
             lock (gate)
             {
-                return pending.Values.Where(write => write.Failure is not null)
-                    .SelectMany(write => write.Files.Select(file => KeyValuePair.Create(file, write.Failure!)))
-                    .ToDictionary();
-            }
-        }
-    }
+                var unwritten = new Dictionary<string, string>();
+                foreach (var write in pending.Values)
+                {
+                    if ((write.Failure ?? (isStopping && !write.IsTried ? NeverTried : null)) is { } failure)
+                    {
+                        foreach (var file in write.Files)
+                            unwritten[file] = failure;
+                    }
+                }
 
-    /// <summary>True when nothing handed in waits or has failed.</summary>
-    public bool IsIdle
-    {
-        get
-        {
-            lock (gate)
-                return pending.Count == 0 && !isWriting;
+                return unwritten;
+            }
         }
     }
 
@@ -60,33 +63,58 @@ public sealed class DiskWriter : IDisposable
     /// </summary>
     public void Write(string key, IReadOnlyList<string> files, Action write)
     {
+        Pending stopped;
         lock (gate)
         {
             if (isStopping)
             {
-                // Once the writer has stopped, as for a store opened on the folder of an app that quit, it is written here.
-                if (Attempt(new(files, write)) is { } failed)
-                    Log.Error($"Could not write {string.Join(", ", files)}: {failed}");
+                // Once the writer has stopped, as for a store opened on the folder of an app that quit, it is written here;
+                // what fails stays unwritten, as it would have in the writer.
+                stopped = new Pending(files, write) { IsTried = true, Failure = Attempt(new(files, write)) };
+                if (stopped.Failure is null)
+                    pending.Remove(key);
+                else
+                    pending[key] = stopped;
+            }
+            else
+            {
+                var failure = pending.GetValueOrDefault(key)?.Failure;
+                pending[key] = new(files, write) { Failure = failure };
+
+                // A write that fails is tried again at the next one.
+                isRetryDue = true;
+                Monitor.PulseAll(gate);
                 return;
             }
-
-            var failure = pending.GetValueOrDefault(key)?.Failure;
-            pending[key] = new(files, write) { Failure = failure };
-
-            // A write that fails is tried again at the next one.
-            isRetryDue = true;
-            Monitor.PulseAll(gate);
         }
+
+        if (stopped.Failure is not null)
+            Log.Error($"Could not write {string.Join(", ", files)}: {stopped.Failure}");
     }
+
+    /// <summary>Hands in a write of one file with the content given, which replaces it whole as every save does.</summary>
+    public void WriteFile(string path, byte[] content, bool keepBackup = true) =>
+        Write(path, [Path.GetFileName(path)], () => SafeFile.Replace(path, content, keepBackup));
+
+    /// <summary>Hands in the deletion of a file, with its backup and its checksums.</summary>
+    public void DeleteFile(string path) => Write(path, [Path.GetFileName(path)], () =>
+    {
+        FileLayer.Delete(SafeFile.BackupOf(path));
+        FileLayer.Delete(path);
+        FileLayer.Delete(ChecksumList.PathOf(path));
+    });
 
     /// <summary>Waits until every write handed in so far has been tried since, and every retry that fell due.</summary>
     public void Flush()
     {
         lock (gate)
-        {
-            while (!isStopping && (isWriting || isRetryDue || pending.Values.Any(write => !write.IsTried)))
-                Monitor.Wait(gate);
-        }
+            WaitUntilTried();
+    }
+
+    void WaitUntilTried()
+    {
+        while (!isStopping && (isWriting || isRetryDue || pending.Values.Any(write => !write.IsTried)))
+            Monitor.Wait(gate);
     }
 
     /// <summary>
@@ -100,13 +128,11 @@ public sealed class DiskWriter : IDisposable
             if (isStopping)
                 return;
 
+            // The last attempt and the stop are one hold of the gate, which a wait lets go of only until the writer has
+            // tried everything: a write handed in meanwhile is tried too, and one handed in after is written by its caller.
             isRetryDue = true;
             Monitor.PulseAll(gate);
-        }
-
-        Flush();
-        lock (gate)
-        {
+            WaitUntilTried();
             isStopping = true;
             Monitor.PulseAll(gate);
         }

@@ -6,8 +6,10 @@ using System.Text.Json;
 
 namespace Barrow.Engine;
 
-/// <summary>How far a journal could be read, and whether a line may be added to it.</summary>
-sealed record JournalState(bool CanAppend, long Length);
+/// <summary>
+/// How far a journal could be read, whether a line may be added to it, and why it is damaged; null while it is not.
+/// </summary>
+sealed record JournalState(bool CanAppend, long Length, string? Damage = null);
 
 /// <summary>
 /// The changes made to the preferences since their last whole copy. Its first line names that copy by its hash; each
@@ -28,12 +30,9 @@ static class PreferenceJournal
     /// <summary>
     /// Applies the changes that the journal holds for the copy with this hash, and counts the lines applied in
     /// <paramref name="applied"/>. A journal that names the copy before it is out of date: that copy was written again
-    /// with its changes, and it is passed over.
+    /// with its changes, and it is passed over. A damaged line, or a first line that names a copy that is neither this one
+    /// nor the one before, ends the reading: the lines before the damage are applied, and the damage is told.
     /// </summary>
-    /// <exception cref="InvalidDataException">
-    /// A line is damaged, or the first line names a copy that is neither this one nor the one before; the lines before the
-    /// damage have been applied.
-    /// </exception>
     public static JournalState Read(
         byte[] content, byte[] copyHash, Func<byte[]?> earlierCopyHash, Dictionary<string, string> values, StrongBox<int> applied)
     {
@@ -43,18 +42,19 @@ static class PreferenceJournal
         if (headerLength == 0)
             return new(CanAppend: false, 0);
 
-        var copy = CopyNamed(content.AsMemory(0, headerLength));
-        if (!Sha256.Matches(copy, Convert.ToHexString(copyHash)))
-        {
-            return earlierCopyHash() is { } earlier && Sha256.Matches(copy, Convert.ToHexString(earlier))
-                ? new(CanAppend: false, 0)
-                : throw new InvalidDataException("Its first line names a copy of the preferences that is not there.");
-        }
-
         var edits = new Edits(values);
+        var start = headerLength;
         try
         {
-            for (var start = headerLength; start < content.Length;)
+            var copy = CopyNamed(content.AsMemory(0, headerLength));
+            if (!Sha256.Matches(copy, Convert.ToHexString(copyHash)))
+            {
+                return earlierCopyHash() is { } earlier && Sha256.Matches(copy, Convert.ToHexString(earlier))
+                    ? new(CanAppend: false, 0)
+                    : throw new InvalidDataException("Its first line names a copy of the preferences that is not there.");
+            }
+
+            while (start < content.Length)
             {
                 var length = content.AsSpan(start).IndexOf((byte)'\n');
 
@@ -72,6 +72,11 @@ static class PreferenceJournal
             }
 
             return new(CanAppend: true, content.Length);
+        }
+        catch (Exception damage) when (damage is InvalidDataException or JsonException or InvalidOperationException
+            or FormatException)
+        {
+            return new(CanAppend: false, start, damage.Message);
         }
         finally
         {
@@ -93,8 +98,8 @@ static class PreferenceJournal
     /// <exception cref="IOException">It could not be written; the line may be half written.</exception>
     public static void Append(string path, byte[] line) => SafeFile.WriteThrough(path, line, FileMode.Append);
 
-    /// <summary>The line that records the changes, which it also makes to the values; empty when nothing changed.</summary>
-    public static byte[] Line(IEnumerable<KeyValuePair<string, string?>> changes, Dictionary<string, string> values)
+    /// <summary>The line that records the changes to the values as they were; empty when nothing changed.</summary>
+    public static byte[] Line(IEnumerable<KeyValuePair<string, string?>> changes, IReadOnlyDictionary<string, string> values)
     {
         var json = new ArrayBufferWriter<byte>();
         var changed = 0;
@@ -102,30 +107,27 @@ static class PreferenceJournal
         {
             writer.WriteStartObject();
             foreach (var (key, value) in changes)
-                changed += Record(writer, key, value, values) ? 1 : 0;
+                changed += Record(writer, key, value, values.GetValueOrDefault(key)) ? 1 : 0;
             writer.WriteEndObject();
         }
 
         return changed == 0 ? [] : [.. Checksum(json.WrittenSpan), (byte)' ', .. json.WrittenSpan, (byte)'\n'];
     }
 
-    static bool Record(Utf8JsonWriter writer, string key, string? value, Dictionary<string, string> values)
+    static bool Record(Utf8JsonWriter writer, string key, string? value, string? old)
     {
-        var old = values.GetValueOrDefault(key);
         if (value is null)
         {
             if (old is null)
                 return false;
 
             writer.WriteNull(key);
-            values.Remove(key);
             return true;
         }
 
         if (old == value)
             return false;
 
-        values[key] = value;
         var (kept, tail) = old is null ? (0, 0) : Overlap(old, value);
         if (kept + tail < LeastWorthKeeping)
         {

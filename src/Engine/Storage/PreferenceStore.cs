@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 
 namespace Barrow.Engine;
@@ -21,14 +22,16 @@ public sealed class PreferenceStore : IDisposable
     readonly string key;
     readonly string[] fileNames;
     readonly PreferenceFiles files;
-    readonly Dictionary<string, string> values;
     readonly HashSet<string> changedKeys = [];
     readonly Lock valuesGate = new();
     readonly Lock fileGate = new();
     readonly ITimer writer;
+    ImmutableSortedDictionary<string, string> values;
+
+    // The values as they were last handed to the writer, from which the next changes are made.
+    ImmutableSortedDictionary<string, string> handed;
     bool hasChanges;
     bool isCleared;
-    bool isWriteDue;
     bool isDisposed;
 
     /// <summary>Reads the store of the running app's folder; its writes go to the app's <see cref="DiskWriter"/>.</summary>
@@ -38,13 +41,13 @@ public sealed class PreferenceStore : IDisposable
         key = $"{path}#{Interlocked.Increment(ref stores)}";
         fileNames = [Path.GetFileName(path), Path.GetFileName(Path.ChangeExtension(path, PreferenceJournal.Extension))];
         files = new PreferenceFiles(path);
-        values = new(files.Values);
+        values = handed = files.Values;
         writer = (clock ?? TimeProvider.System).CreateTimer(
             _ => Hand(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
 
-        // What a damaged journal held before the damage is written back at once.
-        if (files.MustRewrite)
-            Hand();
+        // What a journal cut short or damaged held is written into the copy at once.
+        if (files.IsJournalToFold)
+            Hand(evenUnchanged: true);
     }
 
     public bool Has(string key) => Find(key) is not null;
@@ -66,7 +69,7 @@ public sealed class PreferenceStore : IDisposable
             if (values.GetValueOrDefault(key) == value)
                 return;
 
-            values[key] = value;
+            values = values.SetItem(key, value);
             NoteChange(key);
         }
     }
@@ -75,8 +78,11 @@ public sealed class PreferenceStore : IDisposable
     {
         lock (valuesGate)
         {
-            if (values.Remove(key))
-                NoteChange(key);
+            if (!values.ContainsKey(key))
+                return;
+
+            values = values.Remove(key);
+            NoteChange(key);
         }
     }
 
@@ -84,7 +90,7 @@ public sealed class PreferenceStore : IDisposable
     {
         lock (valuesGate)
         {
-            values.Clear();
+            values = values.Clear();
             changedKeys.Clear();
             isCleared = true;
             NoteChange(changed: null);
@@ -110,16 +116,28 @@ public sealed class PreferenceStore : IDisposable
     }
 
     /// <summary>
-    /// Hands the writer the changes; it takes them when it writes, and a failure leaves the files to be rewritten.
+    /// Hands the writer the changes since the last, as they are now; a failure leaves them with the writer, which tries
+    /// them again, or folds them into the next changes handed in.
     /// </summary>
-    void Hand() => diskWriter.Write(key, fileNames, () =>
+    void Hand(bool evenUnchanged = false)
     {
-        lock (fileGate)
+        lock (valuesGate)
         {
-            var changes = TakeChanges();
-            files.Write(changes?.Cleared ?? false, changes?.Values ?? []);
+            if (!hasChanges && !evenUnchanged)
+                return;
+
+            var changes = new PreferenceChanges(handed, values, [.. changedKeys], isCleared);
+            (handed, hasChanges, isCleared) = (values, false, false);
+            changedKeys.Clear();
+
+            // Inside the gate, so that the writer is given the changes in the order that they were made.
+            diskWriter.Write(key, fileNames, () =>
+            {
+                lock (fileGate)
+                    files.Write(changes);
+            });
         }
-    });
+    }
 
     string? Find(string key)
     {
@@ -134,21 +152,8 @@ public sealed class PreferenceStore : IDisposable
     {
         if (changed is not null)
             changedKeys.Add(changed);
-        if (!isWriteDue && !isDisposed)
+        if (!hasChanges && !isDisposed)
             writer.Change(WriteDelay, Timeout.InfiniteTimeSpan);
-        hasChanges = isWriteDue = true;
-    }
-
-    (bool Cleared, KeyValuePair<string, string?>[] Values)? TakeChanges()
-    {
-        lock (valuesGate)
-        {
-            (bool, KeyValuePair<string, string?>[])? changes = hasChanges
-                ? (isCleared, [.. changedKeys.Select(key => KeyValuePair.Create(key, values.GetValueOrDefault(key)))])
-                : null;
-            changedKeys.Clear();
-            hasChanges = isWriteDue = isCleared = false;
-            return changes;
-        }
+        hasChanges = true;
     }
 }

@@ -134,6 +134,61 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal((4, ShortHistory), (Store.GetInt("coins"), Store.GetString("history")));
         Assert.Equal(journal, File.ReadAllBytes(PathOf(Journal + ".damaged")));
         Assert.True(game.HasLogged($"{Journal} is damaged"));
+        Assert.False(game.HasLogged("begun afresh"));
+    }
+
+    /// <summary>
+    /// A start that reads a damaged journal writes its good lines into the copy. Killed at any change of that, or refused
+    /// it and quit, it leaves the journal where the next start reads the same lines again.
+    /// </summary>
+    [Fact]
+    public void ADamagedJournalStaysWhereTheNextStartFindsItUntilTheCopyHoldsWhatItHeld()
+    {
+        WriteOneByOne(coins: [1, 2, 3]);
+        var journal = File.ReadAllBytes(PathOf(Journal));
+        journal[LineBefore(journal, LineBefore(journal, journal.Length)) + 3] ^= 1;
+        var damaged = Taken().With(Journal, journal);
+
+        using var folder = new TempFolder();
+        var path = folder.File(PreferenceStore.FileName);
+        void PutIn(Dictionary<string, byte[]> files)
+        {
+            Array.ForEach(Directory.GetFiles(folder.Path), File.Delete);
+            foreach (var (name, content) in files)
+                File.WriteAllBytes(folder.File(name), content);
+        }
+
+        PutIn(damaged);
+        List<Dictionary<string, byte[]>> kills = [];
+        void Kill(string changed)
+        {
+            if (changed.StartsWith(folder.Path, StringComparison.Ordinal))
+                kills.Add(Directory.GetFiles(folder.Path).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes));
+        }
+
+        SafeFile.Changed += Kill;
+        var read = Show(Contents(new PreferenceStore(path)));
+        SafeFile.Changed -= Kill;
+        Assert.Contains("coins: 1", read);
+        Assert.True(File.Exists(folder.File(Journal + ".damaged")));
+        Assert.True(kills.Count >= 4);
+        foreach (var (kill, files) in kills.Index())
+        {
+            PutIn(files);
+            Assert.Equal((kill, read), (kill, Show(Contents(new PreferenceStore(path)))));
+        }
+
+        // Every write of the copy refused, and then a clean quit: the progress is told as not on disk, and kept.
+        var draft = PathOf(PreferenceStore.FileName + ".tmp");
+        game.Restart(() =>
+        {
+            Put(damaged);
+            Directory.CreateDirectory(draft);
+        });
+        var quitting = game.App;
+        game.Restart(() => Directory.Delete(draft));
+        Assert.Contains(PreferenceStore.FileName, quitting.Unwritten.Keys);
+        Assert.Equal(read, Show(Contents(Store, isDone: false)));
     }
 
     /// <summary>
@@ -255,6 +310,9 @@ public sealed class PreferenceStoreTests : IDisposable
         game.Run(1);
         Assert.Contains(PreferenceStore.FileName, App.State<StorageTrouble>().FailedWrites.Keys);
 
+        // A later change is handed in over the failed one, which it must not lose.
+        Store.Set("name", "砖块");
+        game.Run(1);
         Array.ForEach(blocked, folder => Directory.Delete(folder));
         game.Run(5);
         Assert.True(App.State<StorageTrouble>().IsEmpty);
@@ -262,7 +320,7 @@ public sealed class PreferenceStoreTests : IDisposable
         // Restarted as a kill leaves the files, with nothing written at the end.
         var written = Taken();
         game.Restart(() => Put(written));
-        Assert.Equal(2, Store.GetInt("coins"));
+        Assert.Equal((2, "砖块"), (Store.GetInt("coins"), Store.GetString("name")));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json.Serialization;
 
@@ -65,6 +66,80 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(1, written);
         Assert.Equal(["building.sav"], App.Writer.Unwritten.Keys);
         Assert.True(game.HasLogged("Quit with progress that is not on disk: building.sav."));
+    }
+
+    [Fact]
+    public void TwoWritesThatNameOneFileAreToldOnceAndTheStopGoesOn()
+    {
+        App.Writer.Write("save", ["player.sav", "building.sav"], () => throw new IOException("No space left on device"));
+        App.Writer.Write("building", ["building.sav"], () => throw new IOException("Read-only file system"));
+        App.Writer.Flush();
+        Assert.Equal(["building.sav", "player.sav"], App.Writer.Unwritten.Keys.Order());
+
+        App.Writer.Dispose();
+        Assert.True(game.HasLogged("Quit with progress that is not on disk: building.sav, player.sav."));
+    }
+
+    [Fact]
+    public void TheWritersLastAttemptIsMadeWhenSomethingThrowsAsTheAppQuits()
+    {
+        FileLayer.Refuse = (_, _) => true;
+        App.Preferences.Set("coins", 2);
+        App.Preferences.Flush();
+        var quitting = game.App;
+        Assert.Contains(PreferenceStore.FileName, quitting.Unwritten.Keys);
+
+        // The disk takes writes again by the quit, at which a service fails to let go.
+        FileLayer.Refuse = null;
+        quitting.Provide(new FailsToStop());
+        Assert.Equal("It would not stop.", Assert.Throws<InvalidOperationException>(quitting.Dispose).Message);
+        Assert.Empty(quitting.Unwritten);
+
+        game.Restart();
+        Assert.Equal(2, App.Preferences.GetInt("coins"));
+    }
+
+    /// <summary>
+    /// Another thread hands in writes of real files while the game thread stops the writer, whose own thread is still
+    /// writing: each is on disk, or told as unwritten, and none falls between the last attempt and the stop.
+    /// </summary>
+    [Fact]
+    public void AWriteHandedInFromAnotherThreadAsTheWriterStopsIsWrittenOrTold()
+    {
+        const int Handers = 4, Writes = 100;
+        for (var round = 0; round < 40; round++)
+        {
+            var app = game.App;
+            var handed = new ConcurrentQueue<string>();
+            var (isStarted, hasQuit) = (new CountdownEvent(Handers), 0);
+            var others = Enumerable.Range(0, Handers).Select(hander => new Thread(() =>
+            {
+                // Each write as soon as the one before is on disk, so that the next comes as the writer finds itself done.
+                for (var write = 0; write < Writes; write++)
+                {
+                    var path = Path.Combine(game.DataFolder, $"{round}-{hander}-{write}");
+                    App.Writer.Write(path, [path], () => File.WriteAllText(path, "written"));
+                    handed.Enqueue(path);
+                    if (write == 0)
+                        isStarted.Signal();
+                    while (!File.Exists(path) && Volatile.Read(ref hasQuit) == 0)
+                        Thread.Yield();
+                }
+            })).ToList();
+            others.ForEach(other => other.Start());
+            isStarted.Wait();
+            game.Restart();
+            Volatile.Write(ref hasQuit, 1);
+            others.ForEach(other => other.Join());
+
+            var unwritten = app.Unwritten;
+            Assert.DoesNotContain(handed, path => !File.Exists(path) && !unwritten.ContainsKey(path));
+        }
+    }
+
+    sealed class FailsToStop : IDisposable
+    {
+        public void Dispose() => throw new InvalidOperationException("It would not stop.");
     }
 
     [Fact]

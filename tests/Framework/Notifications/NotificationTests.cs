@@ -36,6 +36,25 @@ public sealed class NotificationTests
             Assert.Single(game.Sent(GameEventType.OnExternalEventCallback)));
     }
 
+    [Fact]
+    public void AReminderThatTheDiskRefusesIsKeptToldAndWrittenOnceTheDiskTakesIt()
+    {
+        using var game = Start(isActive: true, tapped: null, out var phone);
+        NotificationInitializer.Init();
+        FileLayer.Refuse = (_, path) => path.Contains("notifications.json", StringComparison.Ordinal);
+        game.StayAway(TimeSpan.FromHours(2));
+        game.App.SetFocus(false);
+        App.Writer.Flush();
+        Assert.NotEmpty(phone.Pending);
+        Assert.Contains("notifications.json", game.App.Unwritten.Keys);
+
+        // The quit's last attempt finds the disk taking writes again.
+        FileLayer.Refuse = null;
+        game.App.Dispose();
+        Assert.Empty(game.App.Unwritten);
+        Assert.Equal(phone.Pending, new StoredNotifications(game.DataFolder).Pending);
+    }
+
     static TestFramework Start(bool isActive, TappedNotification? tapped, out StoredNotifications phone)
     {
         var game = new TestFramework(() => new() { Reminder = new(isActive, DelayHours: 24, ["Come back"]) });
