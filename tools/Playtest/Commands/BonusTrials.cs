@@ -27,7 +27,11 @@ static class BonusTrials
     static bool Play(Playthrough game, int level, List<Person> players, Tally tally)
     {
         var paper = 0;
-        var (steered, seconds) = Roll(game, level, () => (paper, _) = (Paper(), new RollPilot(game).Drive()));
+        var (steered, seconds) = Roll(game, level, () =>
+        {
+            paper = Paper();
+            new RollPilot(game).Drive();
+        });
         var (hasArrived, steeredEnd) = (steered.HasArrived, EndOf(steered));
         var goal = new Goal(hasArrived, steered.GetProgressRatio(), paper - Paper());
         var (idle, _) = Roll(game, level, () => game.RunUntil(() => !game.Roller.IsUnderWay, LongestRollSeconds));
@@ -49,7 +53,7 @@ static class BonusTrials
             var isWon = goal.IsReachedBy(roller);
             won += isWon ? 1 : 0;
             var cause = roller.IsDead ? MainTrials.Killer(eyes!.Sight, roller.GetCurrentPosition() - RoadStart(eyes)) : null;
-            var end = EndOf(roller) + $" with {gathered} of the expert's {goal.Paper} paper"
+            var end = EndOf(roller) + $" with {gathered} of the expert's {goal.Paper} paper" + PassedBy(eyes!, roller)
                 + (cause is null ? "" : $", at {cause}");
             tally.Tried($"bonus level {level}", draw, isWon, end, isBonus: true);
             byPlayer.Add(eyes!.Sight.Measured);
@@ -58,6 +62,16 @@ static class BonusTrials
         Console.WriteLine($"bonus level {level}: {steeredEnd} in {seconds:F0} s; unsteered, {idleEnd}; "
             + $"by sight, {won} of {players.Count} won {goal}");
         return isSound;
+    }
+
+    /// <summary>How many pieces of paper the roll passed by, and how many of them the picture showed clearly in time.</summary>
+    static string PassedBy(Eyes eyes, SpiralController roller)
+    {
+        var reached = roller.GetCurrentPosition() - RoadStart(eyes);
+        var passed = eyes.Sight.Pickups
+            .Where(piece => piece.Root.Tag == Tags.Grass && piece.IsStanding && piece.RoadDistance < reached).ToList();
+        var seen = passed.Count(piece => piece.SecondsInSight >= Sight.LeastSeconds);
+        return $" ({passed.Count} passed by, {seen} of them seen clearly for a second in time)";
     }
 
     /// <summary>How many pieces of paper are left on the road.</summary>
