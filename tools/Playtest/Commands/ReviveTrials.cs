@@ -18,9 +18,13 @@ static class ReviveTrials
 
     /// <summary>What one revive came to.</summary>
     /// <param name="NextRow">How far past the hazard that killed the runner the next row of hazards stands.</param>
-    public sealed record Revived(int Level, float Distance, float NextRow, bool IsWon, string Outcome)
+    /// <param name="SecondsToAct">
+    /// Seconds from the runner's running again to the nearest hazard then in its lines, which it meets unless steered.
+    /// </param>
+    public sealed record Revived(int Level, float Distance, float NextRow, float? SecondsToAct, bool IsWon, string Outcome)
     {
-        public override string ToString() => $"revived after {Distance:F0} units with the next row {NextRow:F0} on, {Outcome}";
+        public override string ToString() => $"revived after {Distance:F0} units with the next row {NextRow:F0} on, "
+            + (SecondsToAct is { } seconds ? $"a hazard in its lines {seconds:F1} s ahead, " : "") + Outcome;
     }
 
     /// <summary>Plays the level to the shaky pilot's death and revives the player there; none where it did not die.</summary>
@@ -47,11 +51,32 @@ static class ReviveTrials
             eyes.Look();
             return runner.IsUnderWay;
         });
+        var secondsToAct = SecondsToNearestInLines(eyes.Sight, runner);
         var isWon = new RunPilot(game, eyes).Drive();
         var outcome = isWon ? "won"
             : $"lost to {runner.Death} {runner.DistanceTravelled - diedAt:F0} units on"
                 + (MainTrials.Killer(eyes.Sight, runner.DistanceTravelled) is { } cause ? $", at {cause}" : "");
-        return new(level, diedAt, nextRow, isWon, outcome);
+        return new(level, diedAt, nextRow, secondsToAct, isWon, outcome);
+    }
+
+    /// <summary>
+    /// Seconds until the runner meets the nearest hazard that stands across its lines, between the sides of the cart, where
+    /// it is now; none when nothing does.
+    /// </summary>
+    static float? SecondsToNearestInLines(Sight sight, CartGuyController runner)
+    {
+        var inLines = sight.Hazards.Where(hazard => hazard.IsStanding && hazard.ReachedAt > runner.DistanceTravelled
+            && hazard.Colliders.Any(collider => collider.IsRunning && IsAcross(sight, hazard, collider, runner)));
+        return inLines.Select(hazard => (hazard.ReachedAt - runner.DistanceTravelled) / runner.CurrentSpeed)
+            .Cast<float?>().Min();
+    }
+
+    static bool IsAcross(Sight sight, Sight.Thing hazard, Collider collider, CartGuyController runner)
+    {
+        var (centre, right) = sight.RoadAt(hazard.RoadDistance);
+        var lane = Vector3.Dot((collider.Bounds.Centre - centre) with { Y = 0 }, right);
+        var halfWidth = Vector3.Dot(collider.Bounds.Size / 2, Vector3.Abs(right));
+        return MathF.Abs(lane - runner.CurrentX) < halfWidth + sight.Rider.HalfWidth;
     }
 
     /// <summary>The first hazard of the row with the next row nearest behind it, and how far behind that is.</summary>
@@ -94,6 +119,8 @@ static class ReviveTrials
     {
         var won = revives.Count(revive => revive.IsWon);
         Console.WriteLine($"{won} of {revives.Count} players revived where the shaky pilot died won from there");
+        if (revives.Select(revive => revive.SecondsToAct).Min() is { } least)
+            Console.WriteLine($"  the nearest hazard in the lines of a runner revived was {least:F2} s ahead as it ran again");
         foreach (var lost in revives.Where(revive => !revive.IsWon))
             Console.WriteLine($"  level {lost.Level}: {lost}");
         return won < revives.Count ? [$"{revives.Count - won} revived players lost"] : [];
