@@ -15,6 +15,19 @@ public sealed partial class CartGuyController
     /// <summary>A revive clears the hazards this close, or the next segment of a wall would kill again at once.</summary>
     const float SafeRadius = 6;
 
+    /// <summary>
+    /// A revive also clears the road that the runner covers in this many seconds once it runs again. The runner stands still
+    /// through the wait, so a player cannot steer round what lies just ahead of it: a saw a few metres on would kill before
+    /// a thumb could move. Past this, what the player saw during the wait leaves time to react and to cross the road.
+    /// </summary>
+    const float ClearedSeconds = 1;
+
+    /// <summary>Half the width of the road as drawn, and the reach of each clearing round a point of its centre line.</summary>
+    const float RoadHalfWidth = 8;
+
+    /// <summary>Units between the points of the centre line round which the road ahead is cleared.</summary>
+    const float ClearingStep = 2;
+
     Vector3 deathPos;
     SceneObject? deathObject;
     Routine? fallDownCoroutine;
@@ -95,13 +108,29 @@ public sealed partial class CartGuyController
         (IsJumping, upForce, correctOnLanding) = (true, 0, null);
     }
 
+    /// <summary>Clears the hazards round the runner and on the road that it covers in its first second running again.</summary>
     void ClearHazards()
     {
-        foreach (var hazard in Physics.OverlapSphere(Object.Position, SafeRadius, LayerMask.Of(Layers.Hazard)))
+        Clear(Object.Position, SafeRadius);
+        for (var ahead = 0f; ahead <= startingSpeed * ClearedSeconds; ahead += ClearingStep)
+            Clear(RoadCentreAhead(ahead), RoadHalfWidth);
+    }
+
+    static void Clear(Vector3 centre, float radius)
+    {
+        foreach (var hazard in Physics.OverlapSphere(centre, radius, LayerMask.Of(Layers.Hazard)))
         {
             if (hazard.Object.Tag != Tags.GroundBorder)
                 (hazard.Object.Tag == Tags.Enemy ? hazard.Object.Parent! : hazard.Object).Destroy();
         }
+    }
+
+    /// <summary>The road's centre line that far ahead of the runner, at the runner's height.</summary>
+    Vector3 RoadCentreAhead(float ahead)
+    {
+        if (Path is null)
+            return Object.Position - Object.Right * CurrentX + direction * ahead;
+        return Path.PointAt(DistanceTravelled + ahead).ChangeY(Object.Position.Y);
     }
 
     void RunAgain()

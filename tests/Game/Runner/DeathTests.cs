@@ -47,6 +47,23 @@ public sealed class DeathTests
         Assert.Equal((false, 0f), (game.Runner.IsDead, game.Runner.Object.Position.Y));
     }
 
+    [Fact]
+    public void AReviveClearsTheRoadOfItsFirstSecondOfRunningAndNoMore()
+    {
+        // A saw shuttling across the road and a block, each reached well within a second of running again, then a wall that is
+        // reached later, as a person who saw it during the wait could steer round it.
+        using var game = TestGame.OnLevel(Track.Straight().Bricks(12).Road(10).Walls(0)
+            .Road(6).Saw(-6, 6).Road(6).SawCubes(0).Road(30).Walls(0).Road(30));
+        game.TapToStart();
+        game.RunUntil(() => game.Runner.IsDead);
+        var firstDeath = game.Runner.DistanceTravelled;
+
+        game.TapButton("ReviveButton");
+        game.RunUntil(() => game.Runner.IsUnderWay);
+        game.RunUntil(() => game.Runner.IsDead);
+        Assert.InRange(game.Runner.DistanceTravelled - firstDeath, 45, 60);
+    }
+
     /// <param name="lead">The road between the bricks and the mishap: enough for the praise to come first.</param>
     [Theory]
     [InlineData("wall", 35)]

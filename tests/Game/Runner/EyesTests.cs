@@ -83,8 +83,10 @@ public sealed class EyesTests
             return saw.IsReached;
         });
 
-        // The mark spans the patrol and the saw's width, under a unit short of the right edge: no further is the saw misjudged.
-        Assert.True(least >= 2 - 1 && most >= 6 - 1, $"judged from {least:F2} to {most:F2}");
+        // The mark spans the patrol and the saw's width, under a unit short of the right edge: no further is the saw misjudged
+        // at its left end. At its right end the saw is drawn against the edge, and its inner side is misjudged as any place 40
+        // units off is, by up to a unit and a half.
+        Assert.True(least >= 2 - 1 && most >= 6 - 1.5f, $"judged from {least:F2} to {most:F2}");
     }
 
     [Theory]
@@ -118,15 +120,21 @@ public sealed class EyesTests
     }
 
     [Theory]
-    [InlineData(-0.02, 8, 8, 0.7, -0.02)] // the mark under a saw that sweeps the whole road
-    [InlineData(-5.5, 2.5, 2, 1, -6)] // a saw at the end of its sweep, judged narrower, still reaches the left edge
-    [InlineData(-3, 2.5, 2.5, 1, -2)] // the same saw in mid-sweep, misjudged towards the middle
-    [InlineData(-3, 2.5, 2.5, -3, -5.5)] // and towards the edge, where it stops
-    [InlineData(4, 2.45, 2.7, 3, 5.3)] // a block judged wider, misjudged towards the edge beside it, stops there
-    [InlineData(1, 1.3, 1.3, -2, -1)] // a post in the middle, misjudged towards the far edge
+    [InlineData(-0.02, 8, 8, 0.7, -0.02, 8)] // the mark under a saw that sweeps the whole road
+    [InlineData(-5.5, 2.5, 2, 1, -5.5, 2.5)] // a saw at the end of its sweep, its inner side misjudged to the middle
+    [InlineData(-5.5, 2.5, 2, -1, -6.5, 1.5)] // and towards the left edge, which it still reaches
+    [InlineData(6, 2, 2, 1.5, 6.75, 1.25)] // a wall against the right edge, its inner side misjudged towards the edge
+    [InlineData(6, 2, 2, -3, 4.5, 3.5)] // and towards the middle, by as much as a thing in the middle would be
+    [InlineData(-3, 2.5, 2.5, 1, -2, 2.5)] // a saw in mid-sweep, misjudged towards the middle
+    [InlineData(-3, 2.5, 2.5, -3, -5.5, 2.5)] // and towards the edge, where it stops
+    [InlineData(4, 2.45, 2.7, 3, 5.3, 2.7)] // a block judged wider, misjudged towards the edge beside it, stops there
+    [InlineData(1, 1.3, 1.3, -2, -1, 1.3)] // a post in the middle, misjudged towards the far edge
     public void AMisjudgementToTheSideStopsAtTheEdges(
-        float lane, float halfWidth, float judgedWidth, float misjudged, float judged) =>
-        Assert.Equal(judged, Eyes.ToTheSide(lane, halfWidth, judgedWidth, misjudged), 0.001f);
+        float lane, float halfWidth, float judgedWidth, float misjudged, float judged, float judgedHalfWidth)
+    {
+        var (judgedLane, across) = Eyes.ToTheSide(lane, halfWidth, judgedWidth, misjudged);
+        Assert.Equal((judged, judgedHalfWidth), (MathF.Round(judgedLane, 3), MathF.Round(across, 3)));
+    }
 
     static float Lane(Eyes eyes, Sight.Thing thing, Vector3 at)
     {

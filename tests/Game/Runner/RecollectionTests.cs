@@ -15,17 +15,20 @@ public sealed class RecollectionTests
     }
 
     [Theory]
-    [InlineData(0.0, 2.2, 0.5, 0f, 0.0)] // seen to turn at both ends: carried on, turning where it did
-    [InlineData(0.05, 2.25, 0.5, 0f, 0.0)] // each turn falls midway between two sightings, which show it in one place
-    [InlineData(0.0, 0.8, 0.5, 0f, 1.2 + 4 * 2.7)] // never seen to turn: carried on in a straight line
-    [InlineData(0.0, 0.8, 0.5, 3f, 0.0)] // never seen to turn, but the mark under it spans -3 to 3: turns 1 short of its edges
-    [InlineData(0.0, 0.8, 0.5, 5f, -4.0)] // a wider one: turns at 4, and has come back across to -4
+    [InlineData(0.0, 2.2, 0.5, 0f, 0f, 0.0)] // seen to turn at both ends: carried on, turning where it did
+    [InlineData(0.05, 2.25, 0.5, 0f, 0f, 0.0)] // each turn falls midway between two sightings, which show it in one place
+    [InlineData(0.0, 0.8, 0.5, 0f, 0f, 1.2 + 4 * 2.7)] // never seen to turn: carried on in a straight line
+    [InlineData(0.0, 0.8, 0.5, 3f, 0f, 0.0)] // never seen to turn, but its mark spans -3 to 3: turns 1 short of its edges
+    [InlineData(0.0, 0.8, 0.5, 5f, 0f, -4.0)] // a wider one: turns at 4, and has come back across to -4
+    [InlineData(0.0, 0.8, 0.1, 3f, 0f, 1.6)] // the first mark, on its way back for the second time
+    [InlineData(0.0, 0.8, 0.1, 3f, 0.25f, -1.6)] // each turn timed a quarter of a second late: a unit further out
+    [InlineData(0.0, 2.2, 0.5, 0f, -0.25f, -0.4)] // seen to turn at 2 and -2, and taken to turn a quarter of a second early
     public void APatrolIsCarriedOnFromItsSightingsWhileHidden(
-        double seenFrom, double seenUntil, float ahead, float markHalfWidth, double expected)
+        double seenFrom, double seenUntil, float ahead, float markHalfWidth, float turnLate, double expected)
     {
         using var game = TestGame.OnLevel(Track.Straight(60));
         var start = Time.Now - 3;
-        var saw = new Recollection(new SceneObject("Saw"), Course.Deadly);
+        var saw = new Recollection(new SceneObject("Saw"), Course.Deadly, turnLate: turnLate);
         for (var seconds = seenFrom; seconds <= seenUntil + 1e-6; seconds += Sight.CheckSeconds)
             Sighted(saw, start, seconds);
         if (markHalfWidth > 0)

@@ -114,8 +114,9 @@ public sealed class Eyes
             reports.Dequeue();
             if (!known.TryGetValue(report.Thing, out var recollection))
             {
-                var speed = 1 + errs.Speed * MisjudgementOf(report.Thing).Speed;
-                known.Add(report.Thing, recollection = new(report.Thing.Root, report.Thing.Worth, speed));
+                var misjudgement = MisjudgementOf(report.Thing);
+                var (speed, turnLate) = (1 + errs.Speed * misjudgement.Speed, errs.TurnTiming * misjudgement.Timing);
+                known.Add(report.Thing, recollection = new(report.Thing.Root, report.Thing.Worth, speed, turnLate));
             }
             if (report.Sweep is { } sweep)
                 recollection.Sweeps(sweep);
@@ -168,9 +169,10 @@ public sealed class Eyes
         var (halfWidth, judgedWidth) = (Across(halfSize, road.Right), Across(judgedSize, road.Right));
         // The lane is read against the road as the picture shows it, and the cart follows the road as it truly runs.
         var lane = Vector3.Dot(seen - road.Centre, road.Right);
-        var judgedLane = errs.IsGentle
-            ? lane + GentlyToTheSide(lane, halfWidth, error * misjudgement.Across)
+        var (judgedLane, judgedAcross) = errs.IsGentle
+            ? (lane + GentlyToTheSide(lane, halfWidth, error * misjudgement.Across), judgedWidth)
             : ToTheSide(lane, halfWidth, judgedWidth, error * misjudgement.Across);
+        judgedSize += Vector3.Abs(road.Right) * (judgedAcross - judgedWidth);
         var (centre, right) = Sight.RoadAt(thing.RoadDistance);
         var forward = Vector3.Cross(right, Vector3.UnitY);
         var along = Vector3.Dot(seen - road.Centre, Vector3.Cross(road.Right, Vector3.UnitY));
@@ -194,20 +196,25 @@ public sealed class Eyes
     }
 
     /// <summary>
-    /// Where across the road a thing is judged to stand, for a misjudgement of <paramref name="misjudged"/>, when it stands at
-    /// <paramref name="lane"/> and reaches <paramref name="halfWidth"/> to either side, and is judged to reach
-    /// <paramref name="judgedWidth"/>. A person reads a thing's place against the road's edges: nothing that the picture shows
-    /// on the road is taken to reach off it, and something that it shows reaching an edge, such as a saw at the end of its
-    /// sweep, is taken to reach it still, its other side then misjudged as its size is.
+    /// Where across the road a thing is judged to stand, and how far it is judged to reach to either side, for a misjudgement
+    /// of <paramref name="misjudged"/>, when it stands at <paramref name="lane"/> and reaches <paramref name="halfWidth"/> to
+    /// either side, and is judged to reach <paramref name="judgedWidth"/>. A person reads a thing's place against the road's
+    /// edges: nothing that the picture shows on the road is taken to reach off it. Something that it shows reaching an edge,
+    /// such as a saw at the end of its sweep, is taken to reach it still; its other side, which faces the open road, is read
+    /// as any place across the road is, misjudged by the error of its size and of its place both.
     /// </summary>
-    public static float ToTheSide(float lane, float halfWidth, float judgedWidth, float misjudged)
+    public static (float Lane, float HalfWidth) ToTheSide(float lane, float halfWidth, float judgedWidth, float misjudged)
     {
         var outer = MathF.Abs(lane) + halfWidth;
         if (outer >= RoadHalfWidth - Touching)
-            return MathF.CopySign(outer - judgedWidth, lane);
+        {
+            // Towards the edge, the inner side leaves the thing narrower; away from it, wider.
+            var across = Math.Clamp(judgedWidth - misjudged * MathF.Sign(lane) / 2, judgedWidth / 2, RoadHalfWidth);
+            return (MathF.CopySign(outer - across, lane), across);
+        }
 
         var reach = MathF.Max(0, RoadHalfWidth - judgedWidth);
-        return Math.Clamp(lane + misjudged, -reach, reach);
+        return (Math.Clamp(lane + misjudged, -reach, reach), judgedWidth);
     }
 
     /// <summary>
@@ -232,7 +239,7 @@ public sealed class Eyes
         var alongside = misjudgementOf.Where(judged => MathF.Abs(judged.Key.RoadDistance - thing.RoadDistance) <= SameStretch);
         var across = Bell();
         var ahead = alongside.Select(judged => judged.Value.Ahead).DefaultIfEmpty(Bell()).First();
-        misjudgement = new(across, ahead, Bell(), Bell());
+        misjudgement = new(across, ahead, Bell(), Bell(), Bell());
         misjudgementOf.Add(thing, misjudgement);
         return misjudgement;
     }
@@ -246,7 +253,7 @@ public sealed class Eyes
     }
 
     /// <summary>How one thing is misjudged, in standard deviations of each error.</summary>
-    readonly record struct Misjudgement(float Across, float Ahead, float Size, float Speed);
+    readonly record struct Misjudgement(float Across, float Ahead, float Size, float Speed, float Timing);
 
     /// <summary>One sighting of a thing, or of the mark under it when it carries a sweep.</summary>
     readonly record struct Report(double At, Sight.Thing Thing, Vector3 Judged, Vector3 Seen, Vector3 HalfSize, Sweep? Sweep);

@@ -79,9 +79,11 @@ public sealed record Crowd(Spread Reaction, Spread Thumb, float LaneErrorScale =
 /// <param name="OwnPlace">
 /// The share of the gap between the cart's side and the road's nearer edge by which the cart's own place is misjudged.
 /// </param>
+/// <param name="TurnTiming">Seconds by which the moment that a patrolling thing turns at an end is misjudged.</param>
 /// <param name="IsGentle">See <see cref="Crowd.IsGentle"/>.</param>
 public sealed record Misjudging(
-    float LaneFloor, float LanePerUnitAhead, float Speed, float Size, float OwnPlace, bool IsGentle = false)
+    float LaneFloor, float LanePerUnitAhead, float Speed, float Size, float OwnPlace, float TurnTiming = 0,
+    bool IsGentle = false)
 {
     /// <summary>
     /// Half a unit, a thirty-second of the road's 16 units: a place read against two edges is judged to about 3 % of the span
@@ -111,15 +113,22 @@ public sealed record Misjudging(
     /// </summary>
     static readonly Spread OwnPlaces = new(0.03f, 0.06f);
 
+    /// <summary>
+    /// 40 to 80 ms: people time the arrival of a thing moving steadily at a mark to some 20 to 40 ms when they watch for it;
+    /// a turn at the end of a sweep is read while steering, from a mark beside it, and at least twice as roughly.
+    /// </summary>
+    static readonly Spread TurnTimings = new(0.04f, 0.08f);
+
     /// <summary>The measure as it once was: places misjudged only far off, and nothing else.</summary>
     public static readonly Misjudging Gentle = new(0, 1 / 50f, 0, 0, 0, IsGentle: true);
 
     /// <summary>One player's errors, those in reading places across the road scaled by <paramref name="laneScale"/>.</summary>
     public static Misjudging Drawn(Random random, float laneScale) => new(
         laneScale * LaneFloors.Draw(random), laneScale * LanesPerUnitAhead.Draw(random), Speeds.Draw(random),
-        Sizes.Draw(random), laneScale * OwnPlaces.Draw(random));
+        Sizes.Draw(random), laneScale * OwnPlaces.Draw(random), TurnTimings.Draw(random));
 
     public override string ToString() => IsGentle ? "gentle" : FormattableString.Invariant(
         $"lane {LaneFloor:F2} + {LanePerUnitAhead * 50:F2}/50 units ahead, ")
-        + FormattableString.Invariant($"speed {Speed:P0}, size {Size:P0}, own place {OwnPlace:P0}");
+        + FormattableString.Invariant($"speed {Speed:P0}, size {Size:P0}, own place {OwnPlace:P0}, ")
+        + FormattableString.Invariant($"turn {TurnTiming * 1000:F0} ms");
 }

@@ -5,7 +5,11 @@ namespace Barrow.Playtest;
 /// moves, how fast and which way it went and where it was seen to turn. Where it will be is carried on from that alone.
 /// </summary>
 /// <param name="speedRead">How much faster than it is the player takes the thing to move, as a share of its speed.</param>
-public sealed class Recollection(SceneObject source, float worth, float speedRead = 1) : Course.Thing(source, worth)
+/// <param name="turnLate">
+/// How many seconds after it truly turns at an end of its patrol the player takes it to turn; before, when less than 0.
+/// </param>
+public sealed class Recollection(SceneObject source, float worth, float speedRead = 1, float turnLate = 0)
+    : Course.Thing(source, worth)
 {
     /// <summary>Slower than this, in units a second, a thing looks as if it stands still.</summary>
     const float Still = 0.3f;
@@ -84,7 +88,7 @@ public sealed class Recollection(SceneObject source, float worth, float speedRea
             return (from, 1);
 
         var way = Vector3.Normalize(velocity);
-        var (ahead, behind) = Ends(from, way);
+        var (ahead, behind) = Ends(from, way, speed * turnLate);
         var (along, heading, left) = (0f, 1f, speed * (float)(time - last.At));
         for (var bounce = 0; bounce < MostBounces && left > 0; bounce++)
         {
@@ -99,10 +103,17 @@ public sealed class Recollection(SceneObject source, float worth, float speedRea
     }
 
     /// <summary>
-    /// How far from <paramref name="from"/>, ahead along <paramref name="way"/> and behind, the patrol turns: where its
-    /// middle stops short of the edges of the mark under it by half its own size, or else where it was judged to turn.
+    /// How far from <paramref name="from"/>, ahead along <paramref name="way"/> and behind, the patrol is taken to turn: where
+    /// its middle stops short of the edges of the mark under it by half its own size, or else where it was judged to turn;
+    /// and <paramref name="late"/> further on, for a player who times the turn late.
     /// </summary>
-    (float Ahead, float Behind) Ends(Vector3 from, Vector3 way)
+    (float Ahead, float Behind) Ends(Vector3 from, Vector3 way, float late)
+    {
+        var (ahead, behind) = TrueEnds(from, way);
+        return (MathF.Max(0, ahead + late), MathF.Min(0, behind - late));
+    }
+
+    (float Ahead, float Behind) TrueEnds(Vector3 from, Vector3 way)
     {
         if (sweep is { } known)
         {

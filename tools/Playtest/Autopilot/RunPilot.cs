@@ -19,6 +19,11 @@ public sealed class RunPilot(Playthrough game, Skill? skill = null, Eyes? eyes =
 
     protected override float UnitsPerPixel => runner.sideSpeed * Time.PhysicsStep;
 
+    /// <remarks>
+    /// The true road serves a player who sees only the picture too: the game keeps the cart on the road, and a plan is a lane
+    /// across it. The road only sets down and reads back the places that the eyes judged against the road as drawn, run on
+    /// straight where it is hidden, so a bend not yet seen is misjudged there, once.
+    /// </remarks>
     protected override (Vector3 Centre, Vector3 Forward) RoadAfter(float seconds)
     {
         var ahead = runner.CurrentSpeed * seconds;

@@ -2,7 +2,10 @@ namespace Barrow.Playtest;
 
 /// <summary>
 /// Proves that a good run of each bonus level reaches the gift, and an idle one stops on a numbered tile; then lets the players
-/// who see only the picture roll each, as they play the main levels.
+/// who see only the picture roll each, as they play the main levels. A player's try is won when the roll comes to rest
+/// uncrashed as far on as the level means: at the gift where the expert's roll reaches it, since only that counts as the level
+/// passed and brings the gift; elsewhere no shorter of the way than the expert's roll. Paper is what carries the roll there,
+/// since it unwinds while it takes none: an idle roll stops on the tiles short of the gift.
 /// </summary>
 static class BonusTrials
 {
@@ -11,6 +14,8 @@ static class BonusTrials
     /// <summary>Plays every bonus level, and tells what falls short; the players' runs go into the tally.</summary>
     public static List<string> Run(Playthrough game, List<Person> players, Tally tally)
     {
+        Console.WriteLine("a bonus first try is won by coming to rest uncrashed at the gift where the expert reaches it, "
+            + "else at least as far along as the expert");
         var total = LevelReader.GetLevelBonusCount();
         var sound = Enumerable.Range(1, total).Count(level => Play(game, level, players, tally));
         Console.WriteLine($"{sound} of {total} bonus levels won, with a numbered tile for a player who does not steer");
@@ -21,8 +26,14 @@ static class BonusTrials
 
     static bool Play(Playthrough game, int level, List<Person> players, Tally tally)
     {
-        var (steered, seconds) = Roll(game, level, () => new RollPilot(game).Drive());
+        var paper = 0;
+        var (steered, seconds) = Roll(game, level, () =>
+        {
+            paper = Paper();
+            new RollPilot(game).Drive();
+        });
         var (hasArrived, steeredEnd) = (steered.HasArrived, EndOf(steered));
+        var goal = new Goal(hasArrived, steered.GetProgressRatio(), paper - Paper());
         var (idle, _) = Roll(game, level, () => game.RunUntil(() => !game.Roller.IsUnderWay, LongestRollSeconds));
         var idleEnd = EndOf(idle);
         var isSound = hasArrived && idle is { Tile: not null, HasArrived: false };
@@ -32,19 +43,48 @@ static class BonusTrials
         foreach (var (player, draw) in players.Select((player, draw) => (player, draw + 1)))
         {
             Eyes? eyes = null;
-            var (roller, _) = Roll(game, level, () => new RollPilot(game, eyes = new Eyes(game, player)).Drive());
-            // Coming to rest anywhere wins, with less than the gift; only a crash loses.
-            var isWon = roller is { IsDead: false, IsUnderWay: false };
+            var gathered = 0;
+            var (roller, _) = Roll(game, level, () =>
+            {
+                gathered = Paper();
+                new RollPilot(game, eyes = new Eyes(game, player)).Drive();
+                gathered -= Paper();
+            });
+            var isWon = goal.IsReachedBy(roller);
             won += isWon ? 1 : 0;
             var cause = roller.IsDead ? MainTrials.Killer(eyes!.Sight, roller.GetCurrentPosition() - RoadStart(eyes)) : null;
-            var end = EndOf(roller) + (cause is null ? "" : $", at {cause}");
+            var end = EndOf(roller) + $" with {gathered} of the expert's {goal.Paper} paper" + PassedBy(eyes!, roller)
+                + (cause is null ? "" : $", at {cause}");
             tally.Tried($"bonus level {level}", draw, isWon, end, isBonus: true);
             byPlayer.Add(eyes!.Sight.Measured);
         }
         tally.Saw($"bonus level {level}", byPlayer);
         Console.WriteLine($"bonus level {level}: {steeredEnd} in {seconds:F0} s; unsteered, {idleEnd}; "
-            + $"by sight, {won} of {players.Count} won");
+            + $"by sight, {won} of {players.Count} won {goal}");
         return isSound;
+    }
+
+    /// <summary>How many pieces of paper the roll passed by, and how many of them the picture showed clearly in time.</summary>
+    static string PassedBy(Eyes eyes, SpiralController roller)
+    {
+        var reached = roller.GetCurrentPosition() - RoadStart(eyes);
+        var passed = eyes.Sight.Pickups
+            .Where(piece => piece.Root.Tag == Tags.Grass && piece.IsStanding && piece.RoadDistance < reached).ToList();
+        var seen = passed.Count(piece => piece.SecondsInSight >= Sight.LeastSeconds);
+        return $" ({passed.Count} passed by, {seen} of them seen clearly for a second in time)";
+    }
+
+    /// <summary>How many pieces of paper are left on the road.</summary>
+    static int Paper() => Scene.FindAll<Collider>().Count(collider => collider.Object.Tag == Tags.Grass);
+
+    /// <summary>How far on a try must come to rest to win, as the expert's roll of the same level did.</summary>
+    /// <param name="Paper">How many pieces of paper the expert's roll took on its way.</param>
+    sealed record Goal(bool IsGift, float Progress, int Paper)
+    {
+        public bool IsReachedBy(SpiralController roller) => roller is { IsDead: false, IsUnderWay: false }
+            && (IsGift ? roller.HasArrived : roller.GetProgressRatio() >= Progress);
+
+        public override string ToString() => IsGift ? "at the gift" : $"at least {Progress:P0} of the way on";
     }
 
     /// <summary>Where along the world's forward axis the road that the sight measure follows starts.</summary>

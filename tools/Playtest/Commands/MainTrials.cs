@@ -29,6 +29,7 @@ static class MainTrials
         Console.WriteLine($"{sound} of {trials.Count} levels won by both pilots, in {ShortestRun} to {LongestRun} s");
         Console.WriteLine($"{lostUnsteered} of the {later.Count} after level {Lessons} lost with no steering");
         Console.WriteLine($"buildings fell after {buildings} levels each for player 1");
+        var revives = ReviveTrials.Report([.. trials.Select(trial => trial.Revived).OfType<ReviveTrials.Revived>()]);
 
         List<string> missed = [];
         if (trials.Count == 0)
@@ -37,6 +38,7 @@ static class MainTrials
             missed.Add($"{trials.Count - sound} levels are unsound");
         if (lostUnsteered < later.Count)
             missed.Add($"{later.Count - lostUnsteered} levels after level {Lessons} win themselves");
+        missed.AddRange(revives);
         return missed;
     }
 
@@ -65,13 +67,14 @@ static class MainTrials
                 buildings.After(game, byPlayer[0].IsWon);
         }
 
+        var revived = ReviveTrials.Try(game, level, players[(level - 1) % players.Count]);
         var won = byPlayer.Count(outcome => outcome.IsWon);
         Console.WriteLine($"level {level}: {expert} in {expert.Seconds:F1} s; shaky, {shaky}; unsteered, {unsteered}; "
-            + $"by sight, {won} of {byPlayer.Count} won");
+            + $"by sight, {won} of {byPlayer.Count} won" + (revived is null ? "" : $"; {revived}"));
         tally.Saw($"level {level}", hazardsByPlayer);
         foreach (var (outcome, draw) in byPlayer.Select((outcome, draw) => (outcome, draw + 1)))
             tally.Tried($"level {level}", draw, outcome.IsWon, outcome.ToString());
-        return new(level, expert, shaky, unsteered);
+        return new(level, expert, shaky, unsteered, revived);
     }
 
     /// <summary>The hazard that most likely ended a run at that distance, and how long it had been in sight at all.</summary>
@@ -91,7 +94,7 @@ static class MainTrials
         return new(runner.IsDead ? runner.Death : null, Time.Now - started, runner.DistanceTravelled, game.Cart.BricksInCart);
     }
 
-    sealed record Trial(int Level, Outcome Expert, Outcome Shaky, Outcome Unsteered);
+    sealed record Trial(int Level, Outcome Expert, Outcome Shaky, Outcome Unsteered, ReviveTrials.Revived? Revived);
 
     /// <param name="Cause">What most likely ended a lost run.</param>
     sealed record Outcome(PlayerDeathType? Death, double Seconds, float Distance, int Bricks, string? Cause = null)
