@@ -35,7 +35,9 @@ static class ScreenLane
     /// <summary>
     /// The screen pixels that a point was steered sideways, as drawn now: from where it would be drawn had it kept its place
     /// across the road, each place read against the road where it was, to where it is. On a bend the road turns under the
-    /// camera, so only its own sideways move is counted, as a player sees it against the road.
+    /// camera, so only its own sideways move is counted, as a player sees it against the road. Give places where the
+    /// physics left them: one drawn between two steps is turned as it was a step before, which on a bend moves the cart,
+    /// five units behind the runner, a tenth of a unit sideways.
     /// </summary>
     public static float Steered(Vector3 from, Road fromRoad, Vector3 to, Road toRoad)
     {

@@ -86,14 +86,14 @@ sealed class SteerEvennessBenchmark() : Benchmark("steerEvenness", order: 26)
             var (dragged, followed) = (0.0, 0.0);
             for (var drag = 0; drag < DragsEach; drag++)
             {
-                var (from, fromRoad) = (Cart.DrawMatrix.Translation, RoadHere());
+                var (from, fromRoad) = (Cart.Position, RoadHere());
                 Plan(speed, now + random.NextDouble() * MostExtraPause);
                 while (planned.Count > 0)
                     Frame();
                 for (var frame = 0; frame < Pause * frameRate; frame++)
                     Frame();
 
-                followed += MathF.Abs(Steered(from, fromRoad, Cart.DrawMatrix.Translation, RoadHere()));
+                followed += MathF.Abs(Steered(from, fromRoad, Cart.Position, RoadHere()));
                 dragged += DragPixels;
                 direction = -direction;
             }
