@@ -14,6 +14,12 @@ sealed class Berths(Playthrough game)
 
     static readonly Footprint Cart = RunPilot.CartAndFigure;
 
+    /// <summary>
+    /// How far back from its front the cart is as wide as the lines: the figure behind it is narrower, and what is beside
+    /// it alone is told by where the lines end.
+    /// </summary>
+    const float CartDepth = 4.2f;
+
     /// <summary>A hazard on a road this much higher, or on one lower down, is not beside the cart.</summary>
     const float CartHeight = 3;
 
@@ -48,13 +54,13 @@ sealed class Berths(Playthrough game)
             var half = box.Size / 2 + Drawn;
             var offset = box.Centre - front;
             var (ahead, halfDepth) = (Vector3.Dot(offset, forward), Vector3.Dot(half, Vector3.Abs(forward)));
-            if (ahead - halfDepth > Cart.Ahead || ahead + halfDepth < -Cart.Behind || box.Min.Y > front.Y + CartHeight
+            if (ahead - halfDepth > Cart.Ahead || ahead + halfDepth < -CartDepth || box.Min.Y > front.Y + CartHeight
                 || box.Max.Y < front.Y)
                 continue;
 
             var side = Vector3.Dot(box.Centre - centre, right) - runner.CurrentX;
             var gap = MathF.Abs(side) - Vector3.Dot(half, Vector3.Abs(right)) - Cart.HalfWidth;
-            var along = forward * Math.Clamp(ahead, -Cart.Behind, Cart.Ahead);
+            var along = forward * Math.Clamp(ahead, -CartDepth, Cart.Ahead);
             var line = (centre + right * (runner.CurrentX + MathF.CopySign(Cart.HalfWidth, side)) + along) with { Y = front.Y };
             var edge = line + right * MathF.CopySign(gap, side);
             var pixels = MathF.CopySign(Vector2.Distance(OnScreen(line, view), OnScreen(edge, view)), gap);
