@@ -4,7 +4,7 @@ namespace Barrow.Playtest;
 /// How near, on the screen, the lines under the cart's sides come to the hazards that it passes, as drawn: where a pilot gets
 /// by with a few pixels between a line and a hazard's body, a person cannot tell a pass from a crash, and will not find it.
 /// </summary>
-sealed class Berths(Playthrough game)
+public sealed class Berths(Playthrough game)
 {
     /// <summary>
     /// The least gap that a person reads as a pass, in pixels of the 1080 by 1920 screen: about a line's width beside the
