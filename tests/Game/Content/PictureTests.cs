@@ -102,7 +102,8 @@ public sealed class PictureTests
 
     /// <summary>
     /// The share of what is drawn across the road, besides the mark beneath, that must kill: less where spikes or a round
-    /// side reach out, as a square box as wide as a ball would kill at its corners, where nothing is drawn.
+    /// side reach out, as a square box as wide as a ball would kill at its corners, where nothing is drawn; and less again the
+    /// forgiven edge on either side, which a player who grazes it takes for a miss.
     /// </summary>
     [Theory]
     [InlineData("Wall", 0.9f)]
@@ -126,7 +127,7 @@ public sealed class PictureTests
         const float Slack = 0.05f;
         Assert.True(Vector3.LessThanOrEqualAll(drawn.Min - new Vector3(Slack), kills.Min), $"{kills} reaches past {drawn}");
         Assert.True(Vector3.LessThanOrEqualAll(kills.Max, drawn.Max + new Vector3(Slack)), $"{kills} reaches past {drawn}");
-        Assert.InRange(kills.Size.X / drawn.Size.X, leastShareAcross, 1);
+        Assert.InRange(kills.Size.X, leastShareAcross * drawn.Size.X - 2 * Forgiveness.Edge, drawn.Size.X - 2 * Forgiveness.Edge);
     }
 
     /// <summary>The box round all that is drawn of a hazard but its mark on the road.</summary>

@@ -97,18 +97,20 @@ public sealed class CartTests
     }
 
     /// <summary>
-    /// The stack lets the road's hazards and keys be drawn over it; a brick that leaves it, for a bridge or in a crash, no
-    /// longer does, and a revive puts the bricks back.
+    /// The stack lets all that the player acts on be drawn over it: hazards, keys, coins, buttons and pads. A brick that
+    /// leaves it, for a bridge or in a crash, no longer does, and a revive puts the bricks back.
     /// </summary>
     [Fact]
-    public void OnlyBricksInTheStackLetTheRoadsHazardsAndKeysThrough()
+    public void OnlyBricksInTheStackLetWhatThePlayerActsOnThrough()
     {
-        using var game = TestGame.OnLevel(Track.Straight().Bricks(12).Road(10).Gap(2).Key(6).Road(10).Bombs(0).Road(30));
+        using var game = TestGame.OnLevel(Track.Straight().Bricks(12).Road(10).Gap(2).Key(6).Road(10).Bombs(0).Road(30)
+            .Coins(2).Jumper(6).Road(30).Drawbridge(6, buttonLane: 5).Road(10));
         game.TapToStart();
         game.RunUntil(() => game.Cart.BrickCount == 12);
         Assert.All(StackBricks(game), brick => Assert.True(brick.LetsThrough));
-        var ahead = Scene.FindAll<Collider>().Where(thing => thing.Object.Tag is Tags.Key or Tags.BrickBomb).ToList();
-        Assert.Equal(2, ahead.Count);
+        string[] actedOn = [Tags.Key, Tags.BrickBomb, Tags.Coin, Tags.Jumper, Tags.Button];
+        var ahead = Scene.FindAll<Collider>().Where(thing => actedOn.Contains(thing.Object.Tag)).ToList();
+        Assert.Equal(actedOn.Order(), ahead.Select(thing => thing.Object.Tag).Distinct().Order());
         Assert.All(ahead.SelectMany(thing => thing.Object.FindAllInChildren<MeshRenderer>()),
             drawn => Assert.True(drawn.ShowsThrough));
 

@@ -17,6 +17,32 @@ public sealed class DeathTests
         ["ledge after a curve"] = track => track.Right().Road(20).Rise(6).Road(40).Drop(),
     };
 
+    /// <summary>
+    /// A cart that grazes a hazard's drawn edge by a hair, as a player who thinks it passed does, goes by; one that cuts well
+    /// into it crashes. The cart runs straight down the middle, its sides 1.6 units out; each hazard's body is drawn 3.8 to 4
+    /// units wide.
+    /// </summary>
+    [Theory]
+    [InlineData("saw cube", 3.3f, false)]
+    [InlineData("saw cube", 3.0f, true)]
+    [InlineData("wall", 3.3f, false)]
+    [InlineData("wall", 3.0f, true)]
+    [InlineData("saw", 3.4f, false)]
+    [InlineData("saw", 3.1f, true)]
+    public void AGrazedEdgeIsAMissAndACutIntoItIsACrash(string hazard, float lane, bool crashes)
+    {
+        var beside = new Dictionary<string, Func<Track, Track>>
+        {
+            ["saw cube"] = track => track.SawCubes(lane),
+            ["wall"] = track => track.Walls(lane),
+            ["saw"] = track => track.Saw(lane),
+        };
+        using var game = TestGame.OnLevel(beside[hazard](Track.Straight(30)).Road(30));
+        game.TapToStart();
+        game.RunUntil(() => game.Runner.IsDead || game.Runner.DistanceToFinish < 10);
+        Assert.Equal(crashes, game.Runner.IsDead);
+    }
+
     [Theory]
     [InlineData("wall", PlayerDeathType.OBSTACLE, 12)]
     [InlineData("posts one behind another", PlayerDeathType.OBSTACLE, 12)]

@@ -39,6 +39,23 @@ public sealed class PathGuideTests
         Assert.DoesNotContain(ahead, z => z is > 11 and < 21);
     }
 
+    /// <summary>One cannot tell from above when a block is behind the cart: while it is beside, the lines do.</summary>
+    [Fact]
+    public void TheLinesRunBackPastTheFigureOnlyWhileAHazardIsBesideTheCart()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(40).SawCubes(5).Road(60));
+        var block = Scene.FindAll<Collider>().Single(solid => solid.Object.Tag == Tags.Obstacle).Bounds.Centre.Z;
+        game.TapToStart();
+        foreach (var (blockAhead, isBeside) in ((float, bool)[])[(10, false), (0, true), (-5, true), (-12, false)])
+        {
+            game.RunUntil(() => block - game.Runner.Object.Position.Z < blockAhead);
+            var front = game.Runner.Object.DrawMatrix.Translation;
+            var points = Points(game);
+            Assert.All(points, point => Assert.Equal(HalfCart, MathF.Abs(point.X - front.X), 0.01f));
+            Assert.Equal(isBeside ? -8.8f : 1, points.Min(point => point.Z - front.Z), 0.1f);
+        }
+    }
+
     [Fact]
     public void TheLinesFollowACurveAtTheCartsOffsetFromTheCentreLine()
     {

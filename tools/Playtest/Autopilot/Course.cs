@@ -75,7 +75,8 @@ public sealed class Course(float caution, Func<IEnumerable<Course.Thing>> knowle
         [
             .. from collider in Scene.FindAll<Collider>()
                where WorthByTag.ContainsKey(collider.Object.Tag)
-               select new Known(collider, WorthByTag[collider.Object.Tag], collider.Object.FindInParents<MovableObstacle>()),
+               select new Known(collider, WorthByTag[collider.Object.Tag], collider.Object.FindInParents<MovableObstacle>(),
+                   IsDeadly(collider.Object.Tag)),
         ];
         return () => things.Where(thing => ((Known)thing).Collider.IsRunning);
     }
@@ -134,12 +135,15 @@ public sealed class Course(float caution, Func<IEnumerable<Course.Thing>> knowle
     }
 
     /// <summary>A thing known from its collider, live, and from its patrol, if it has one.</summary>
-    sealed class Known(Collider collider, float worth, MovableObstacle? patrol)
+    /// <param name="isDrawnLarger">A hazard, whose box lies a little inside what is drawn: it is given the berth of that.</param>
+    sealed class Known(Collider collider, float worth, MovableObstacle? patrol, bool isDrawnLarger)
         : Thing(patrol?.Object ?? collider.Object, worth)
     {
+        static readonly Vector3 Forgiven = new(Forgiveness.Edge, 0, Forgiveness.Edge);
+
         public Collider Collider => collider;
 
-        public override Vector3 HalfSize => collider.Bounds.Size / 2;
+        public override Vector3 HalfSize => collider.Bounds.Size / 2 + (isDrawnLarger ? Forgiven : Vector3.Zero);
 
         public override Vector3 CentreAfter(float seconds) => collider.Bounds.Centre
             + (patrol is null ? Vector3.Zero : patrol.PositionAfter(StepsIn(seconds)) - patrol.Object.Position);

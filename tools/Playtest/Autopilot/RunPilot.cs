@@ -7,7 +7,7 @@ public sealed class RunPilot(Playthrough game, Skill? skill = null, Eyes? eyes =
     /// <summary>Steers with a person's eyes and hands.</summary>
     public RunPilot(Playthrough game, Eyes eyes) : this(game, eyes.Person.Skill, eyes) { }
 
-    static readonly Footprint CartAndFigure = new(HalfWidth: 1.6f, Ahead: 0.8f, Behind: 7.8f);
+    public static readonly Footprint CartAndFigure = new(HalfWidth: 1.6f, Ahead: 0.8f, Behind: 7.8f);
 
     readonly CartGuyController runner = game.Runner;
 

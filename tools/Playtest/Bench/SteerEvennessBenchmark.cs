@@ -29,30 +29,39 @@ sealed class SteerEvennessBenchmark() : Benchmark("steerEvenness", order: 26)
         using var window = OpenWindow();
         using var game = new Playthrough(options);
         var random = new Random(options.Seed);
-        var ratios = new List<(int FrameRate, float Speed, double Ratio)>();
-        foreach (var frameRate in FrameRates)
+        var ratios = new List<(string Road, int FrameRate, float Speed, double Ratio)>();
+        foreach (var (road, start) in Roads)
         {
-            ScreenLane.StartStraightRun(game);
-            var hand = new Hand(game, window, frameRate);
-            foreach (var speed in Speeds)
-                ratios.Add((frameRate, speed, hand.Follow(speed, random)));
-            if (!game.Runner.IsUnderWay)
-                throw new PlayFailure("The runner stopped before the drags were over.");
+            foreach (var frameRate in FrameRates)
+            {
+                start(game);
+                var hand = new Hand(game, window, frameRate);
+                foreach (var speed in Speeds)
+                    ratios.Add((road, frameRate, speed, hand.Follow(speed, random)));
+                if (!game.Runner.IsUnderWay)
+                    throw new PlayFailure($"The runner stopped on the {road} road before the drags were over.");
+            }
         }
 
-        var each = string.Join(", ", FrameRates.Select(rate => $"{rate} fps " + string.Join("/",
-            ratios.Where(entry => entry.FrameRate == rate).Select(entry => $"{entry.Ratio:F2}"))));
+        var each = string.Join("; ", Roads.Select(road => $"{road.Name}: " + string.Join(", ", FrameRates.Select(rate =>
+            $"{rate} fps " + string.Join("/", ratios.Where(entry => entry.Road == road.Name && entry.FrameRate == rate)
+                .Select(entry => $"{entry.Ratio:F2}"))))));
         var byFrameRate = Speeds.Min(speed => Evenness(ratios.Where(entry => entry.Speed == speed)));
+        var byRoad = Roads.Min(road => Evenness(ratios.Where(entry => entry.Road == road.Name)));
         return
         [
             new("steerEvenness", Evenness(ratios), 0.9,
-                $"least over most of cart px on the screen per finger px, for {string.Join("/", Speeds)} px/s: {each}; "
-                + $"at one speed {byFrameRate:F2}", AtLeast: true),
+                $"least over most of cart px on the screen per finger px, for {string.Join("/", Speeds)} px/s; {each}; "
+                + $"at one speed {byFrameRate:F2}, on one road {byRoad:F2}", AtLeast: true),
         ];
 
-        static double Evenness(IEnumerable<(int, float, double Ratio)> some) =>
+        static double Evenness(IEnumerable<(string, int, float, double Ratio)> some) =>
             some.Min(entry => entry.Ratio) / some.Max(entry => entry.Ratio);
     }
+
+    /// <summary>A straight road, and one of bends only, where the camera turns with the road as the cart is steered.</summary>
+    static readonly (string Name, Action<Playthrough> Start)[] Roads =
+        [("straight", ScreenLane.StartStraightRun), ("bending", ScreenLane.StartBendingRun)];
 
     /// <summary>A mouse that is sampled in the game's own time, and frames of one length that take in what it did.</summary>
     sealed class Hand(Playthrough game, GameWindow window, int frameRate)
@@ -65,20 +74,26 @@ sealed class SteerEvennessBenchmark() : Benchmark("steerEvenness", order: 26)
 
         SceneObject Cart => game.Cart.Object;
 
+        Road RoadHere()
+        {
+            var (centre, right) = game.Runner.RoadAt(game.Runner.DistanceTravelled);
+            return new(centre, right);
+        }
+
         /// <summary>Drags back and forth at one speed, and gives the cart's pixels on the screen per pixel dragged.</summary>
         public double Follow(float speed, Random random)
         {
             var (dragged, followed) = (0.0, 0.0);
             for (var drag = 0; drag < DragsEach; drag++)
             {
-                var from = Cart.DrawMatrix.Translation;
+                var (from, fromRoad) = (Cart.Position, RoadHere());
                 Plan(speed, now + random.NextDouble() * MostExtraPause);
                 while (planned.Count > 0)
                     Frame();
                 for (var frame = 0; frame < Pause * frameRate; frame++)
                     Frame();
 
-                followed += MathF.Abs(Across(from, Cart.DrawMatrix.Translation));
+                followed += MathF.Abs(Steered(from, fromRoad, Cart.Position, RoadHere()));
                 dragged += DragPixels;
                 direction = -direction;
             }

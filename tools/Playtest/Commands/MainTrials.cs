@@ -22,11 +22,14 @@ static class MainTrials
         var buildings = new BuildingCount();
         List<Trial> trials =
             [.. Enumerable.Range(1, LevelReader.GetLevelCount()).Select(level => Try(game, level, players, buildings, tally))];
-        var sound = trials.Count(trial =>
-            trial is { Expert: { IsWon: true, Seconds: >= ShortestRun and <= LongestRun }, Shaky.IsWon: true });
+        var sound = trials.Count(trial => trial is
+        { Expert: { IsWon: true, Seconds: >= ShortestRun and <= LongestRun }, Shaky.IsWon: true, IsReadable: true });
         var later = trials.Skip(Lessons).ToList();
         var lostUnsteered = later.Count(trial => !trial.Unsteered.IsWon);
-        Console.WriteLine($"{sound} of {trials.Count} levels won by both pilots, in {ShortestRun} to {LongestRun} s");
+        Console.WriteLine($"{sound} of {trials.Count} levels won by both pilots, in {ShortestRun} to {LongestRun} s, "
+            + $"the good one passing every hazard by at least {Berths.LeastReadable} px");
+        if (trials.MinBy(trial => trial.Berths.Least) is { } tightest)
+            Console.WriteLine($"the least berth: level {tightest.Level}, {tightest.Berths}");
         Console.WriteLine($"{lostUnsteered} of the {later.Count} after level {Lessons} lost with no steering");
         Console.WriteLine($"buildings fell after {buildings} levels each for player 1");
         var revives = ReviveTrials.Report([.. trials.Select(trial => trial.Revived).OfType<ReviveTrials.Revived>()]);
@@ -44,7 +47,8 @@ static class MainTrials
 
     static Trial Try(Playthrough game, int level, List<Person> players, BuildingCount buildings, Tally tally)
     {
-        var expert = Play(game, level, () => new RunPilot(game).Drive());
+        var berths = new Berths(game);
+        var expert = Play(game, level, () => new RunPilot(game).Drive(until: berths.Watch));
         if (expert.IsWon)
         {
             game.LayBricks();
@@ -69,12 +73,12 @@ static class MainTrials
 
         var revived = ReviveTrials.Try(game, level, players[(level - 1) % players.Count]);
         var won = byPlayer.Count(outcome => outcome.IsWon);
-        Console.WriteLine($"level {level}: {expert} in {expert.Seconds:F1} s; shaky, {shaky}; unsteered, {unsteered}; "
-            + $"by sight, {won} of {byPlayer.Count} won" + (revived is null ? "" : $"; {revived}"));
+        Console.WriteLine($"level {level}: {expert} in {expert.Seconds:F1} s, {berths}; shaky, {shaky}; "
+            + $"unsteered, {unsteered}; by sight, {won} of {byPlayer.Count} won" + (revived is null ? "" : $"; {revived}"));
         tally.Saw($"level {level}", hazardsByPlayer);
         foreach (var (outcome, draw) in byPlayer.Select((outcome, draw) => (outcome, draw + 1)))
             tally.Tried($"level {level}", draw, outcome.IsWon, outcome.ToString());
-        return new(level, expert, shaky, unsteered, revived);
+        return new(level, expert, shaky, unsteered, berths, revived);
     }
 
     /// <summary>The hazard that most likely ended a run at that distance, and how long it had been in sight at all.</summary>
@@ -94,7 +98,11 @@ static class MainTrials
         return new(runner.IsDead ? runner.Death : null, Time.Now - started, runner.DistanceTravelled, game.Cart.BricksInCart);
     }
 
-    sealed record Trial(int Level, Outcome Expert, Outcome Shaky, Outcome Unsteered, ReviveTrials.Revived? Revived);
+    sealed record Trial(
+        int Level, Outcome Expert, Outcome Shaky, Outcome Unsteered, Berths Berths, ReviveTrials.Revived? Revived)
+    {
+        public bool IsReadable => Berths.Least >= Berths.LeastReadable;
+    }
 
     /// <param name="Cause">What most likely ended a lost run.</param>
     sealed record Outcome(PlayerDeathType? Death, double Seconds, float Distance, int Bricks, string? Cause = null)

@@ -22,8 +22,12 @@ public static partial class Models
 
     public static SceneObject CartB() => Cart("CartHolder", CartDesigns.Trolley.Value);
 
-    public static SceneObject Coin() =>
-        new("CoinModel", Shape("Disc", Meshes.Coin, Materials.Precious).With(new Twirl(Vector3.UnitY, 170, bob: 0.2f)));
+    /// <summary>
+    /// A coin turns its face to the eye and spins its star about it, so that it is round from every side and at any distance:
+    /// one that turned edge-on, a thin upright bar, was taken for a key from afar.
+    /// </summary>
+    public static SceneObject Coin() => new("CoinModel",
+        Shape("Disc", Meshes.Coin, Materials.Precious).With(new Twirl(Vector3.UnitZ, 120, bob: 0.2f, facesCamera: true)));
 
     /// <summary>
     /// Larger than a coin, and ringed by a blue halo that stands still while the key turns, so that a key in a row of coins

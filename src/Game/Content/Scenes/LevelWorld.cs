@@ -10,6 +10,9 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
 
     /// <summary>Half the cart's width, with which it meets a hazard first.</summary>
     const float CartHalfWidth = 1.6f;
+
+    /// <summary>How far the figure behind the cart reaches back from the cart's front.</summary>
+    const float RunnerDepth = 7.8f;
     const float MeshSwapSeconds = 3;
 
     static readonly string[] Praise = ["太棒了!", "太厉害了!", "完美!", "不可思议!", "势不可挡!"];
@@ -35,8 +38,10 @@ public sealed record LevelWorld(SceneObject[] Objects, LevelSpawner Spawner, Car
             .. Surroundings(rig),
             cart.Object,
             Templates.CartB(buildHelpPanel).Object,
-            new SceneObject("PathGuide")
-                .With(new PathGuide { runner = runner.Get<CartGuyController>(), halfWidth = CartHalfWidth }),
+            new SceneObject("PathGuide").With(new PathGuide
+            {
+                runner = runner.Get<CartGuyController>(), halfWidth = CartHalfWidth, behind = RunnerDepth,
+            }),
             new SceneObject("LevelSpawner", spawner.platformCnt, spawner.itemCnt).With(spawner, new GuyPathBuilder()),
             new SceneObject("Skyline").With(new BuildingSpawner { buildingPrefab = Templates.Tower }),
             new SceneObject("Clouds").With(new CloudSpawner { cloudsPrefab = Templates.Clouds }),

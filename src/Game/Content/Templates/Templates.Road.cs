@@ -28,13 +28,14 @@ public static partial class Templates
     public static Template CurveRight { get; } = new(() => Curve(1));
 
     public static Template FloorButton { get; } = new(() => Models.FloorButton().Marked(Tags.Button, Layers.Pickup)
-        .With(Trigger(4, 1, 4, height: 0.5f), new ButtonController { activeMaterial = Materials.ButtonPressed }));
+        .With(Trigger(4, 1, 4, height: 0.5f), new ButtonController { activeMaterial = Materials.ButtonPressed })
+        .SeenThroughStack());
 
     public static Template Platform { get; } = new(() => Models.Platform().Named("Platform").Marked(Tags.Ground, Layers.Ground)
         .With(new BoxCollider(), new PlatformController { buttonPrefab = FloorButton }));
 
     public static Template Jumper { get; } = new(() => Models.Jumper().Marked(Tags.Jumper, Layers.Pickup)
-        .With(Trigger(5, 1, 3, height: 0.5f), new JumperController()));
+        .With(Trigger(5, 1, 3, height: 0.5f), new JumperController()).SeenThroughStack());
 
     public static Template Faller { get; } = new(() => new SceneObject("Faller",
             Models.Faller(),

@@ -18,7 +18,8 @@ public static partial class Templates
         Models.Shape("Brick", Meshes.BrickHigh, Materials.Brick).Marked(Tags.Brick, Layers.Brick).With(Trigger(3, 1, 1)));
 
     public static Template Coin { get; } = new(() => new SceneObject("Coin", Models.Coin()).Marked(Tags.Coin, Layers.Pickup)
-        .With(Trigger(2.6f, 2.6f, 2), new CoinController { scoreEffect = ScoreUp!, puffEffect = Effects.Puff }));
+        .With(Trigger(2.6f, 2.6f, 2), new CoinController { scoreEffect = ScoreUp!, puffEffect = Effects.Puff })
+        .SeenThroughStack());
 
     public static Template Key { get; } = new(() => new SceneObject("Key", Models.Key()).Marked(Tags.Key, Layers.Pickup)
         .With(Trigger(3.2f, 3.6f, 2.4f), new KeyChestController { scoreEffect = ScoreUp!, puffEffect = Effects.Puff })
@@ -38,7 +39,7 @@ public static partial class Templates
     public static Template Saw { get; } = new(() => new SceneObject("Saw",
             Models.SawMount().At(0, SawHeight),
             Models.SawBlade().At(0, SawHeight).With(new SawController()),
-            new SceneObject("Edge", Footprint(SawEdge)).Marked(Tags.Enemy, Layers.Hazard).With(SawEdge))
+            new SceneObject("Edge", Footprint(SawEdge)).Marked(Tags.Enemy, Layers.Hazard).With(Forgiving(SawEdge)))
         .With(new MovableObstacle()).SeenThroughStack());
 
     static BoxCollider SawEdge => Block(4, 4.6f, 0.8f);
@@ -72,12 +73,16 @@ public static partial class Templates
         [ElementCode.Cloud3] = Clouds[2],
     };
 
-    static SceneObject Hazard(string name, string tag, SceneObject model, BoxCollider shape) =>
-        new SceneObject(name, model, Footprint(shape)).Marked(tag, Layers.Hazard).With(shape).SeenThroughStack();
+    /// <param name="drawn">The box of what is drawn that reads as the hazard's body; what kills lies a little inside it.</param>
+    static SceneObject Hazard(string name, string tag, SceneObject model, BoxCollider drawn) =>
+        new SceneObject(name, model, Footprint(drawn)).Marked(tag, Layers.Hazard).With(Forgiving(drawn)).SeenThroughStack();
+
+    static BoxCollider Forgiving(BoxCollider drawn) => new(Forgiveness.Inside(drawn.Size)) { Centre = drawn.Centre };
 
     /// <summary>
-    /// Marks on the road exactly the width that kills, or that a saw sweeps, and runs on a little towards the cart, so that
-    /// from afar and past a tall model one can see which lanes a hazard closes: a cart whose sides stay off the mark goes by.
+    /// Marks on the road the width of the hazard's body, or what a saw sweeps, and runs on a little towards the cart, so that
+    /// from afar and past a tall model one can see which lanes a hazard closes: a cart whose sides stay off the mark goes by,
+    /// and one that only grazes its edge does too.
     /// </summary>
     static SceneObject Footprint(BoxCollider shape) => Models.Footprint()
         .At(shape.Centre.X, 0, shape.Centre.Z - FootprintApron / 2)

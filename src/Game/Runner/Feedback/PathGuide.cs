@@ -6,6 +6,8 @@ namespace Barrow.Game;
 /// whenever the cart is off the camera's line, so where a thing stands against the stack does not tell whether the cart
 /// will meet it; the road does. Where the stack hides the road just ahead, where a hazard is met, they are drawn over it,
 /// as the hazards are. They fade out up the road, stop at the edge of a gap, and show only while the run is under way.
+/// While a hazard is beside what is guided, they also run back past its rear, since from behind and above one cannot tell
+/// when a block is behind the cart: the gap between each line and the block's mark shows whether it is passed.
 /// </summary>
 public sealed class PathGuide : Component
 {
@@ -15,6 +17,11 @@ public sealed class PathGuide : Component
     /// <summary>Pieces to a line: short enough to bend with a curve of the road and to stop at the edge of a gap.</summary>
     const int PieceCount = 16;
 
+    /// <summary>Points on the stretch beside what is guided, enough to bend with a curve.</summary>
+    const int BesidePoints = 4;
+
+    /// <summary>How far above or below what is guided a hazard may stand and still be beside it.</summary>
+    const float BesideHeight = 8;
 
     /// <summary>Widths in world units: wider up the road, where the picture draws a line thinner.</summary>
     const float NearWidth = 0.3f, FarWidth = 0.66f;
@@ -36,15 +43,24 @@ public sealed class PathGuide : Component
     /// <summary>How far each line lies from the middle of what is guided: half the width with which it meets a hazard.</summary>
     public required float halfWidth;
 
-    readonly List<LineStrip> pieces = [];
+    /// <summary>How far back from its front what is guided reaches: lines run back past it while a hazard is beside.</summary>
+    public float behind;
 
-    /// <summary>The pieces of the lines, left and right, each from the cart outwards.</summary>
+    readonly List<LineStrip> pieces = [];
+    readonly List<Collider> hazards = [];
+    bool hazardsFound;
+
+    /// <summary>
+    /// The pieces of the lines, left and right, each from the cart outwards: first the stretch beside it, drawn only while a
+    /// hazard is, then those ahead.
+    /// </summary>
     public IReadOnlyList<LineStrip> Pieces => pieces;
 
     protected override void OnCreated()
     {
         foreach (var side in "LR")
         {
+            pieces.Add(Line($"Line{side}Beside", NearWidth, NearAlpha));
             for (var piece = 0; piece < PieceCount; piece++)
             {
                 var share = piece / (PieceCount - 1f);
@@ -65,12 +81,21 @@ public sealed class PathGuide : Component
     {
         var reach = runner.IsUnderWay ? MathF.Min(Reach, runner.DistanceToFinish) : 0;
         var (along, lane, height) = DrawnPlace();
+        var isBeside = reach > 0 && behind > 0 && IsHazardBeside();
         for (var side = 0; side < 2; side++)
         {
             var offset = lane + (side == 0 ? -halfWidth : halfWidth);
+            var beside = pieces[side * (PieceCount + 1)];
+            beside.Points.Clear();
+            for (var point = 0; isBeside && point < BesidePoints; point++)
+            {
+                if (OnRoad(along + float.Lerp(-behind - Start, Start, point / (BesidePoints - 1f)), offset, height) is { } at)
+                    beside.Points.Add(at);
+            }
+
             for (var piece = 0; piece < PieceCount; piece++)
             {
-                var line = pieces[side * PieceCount + piece];
+                var line = pieces[side * (PieceCount + 1) + 1 + piece];
                 line.Points.Clear();
                 var (from, to) = (Ahead(piece), MathF.Min(Ahead(piece + 1), reach));
                 if (to <= from)
@@ -85,6 +110,37 @@ public sealed class PathGuide : Component
     }
 
     static float Ahead(int piece) => float.Lerp(Start, Reach, piece / (float)PieceCount);
+
+    /// <summary>
+    /// Whether a hazard on the road has come nearer than where the lines ahead start, and is not yet behind what is guided.
+    /// </summary>
+    bool IsHazardBeside()
+    {
+        if (!hazardsFound)
+        {
+            hazards.AddRange(Scene.FindAll<Collider>().Where(solid => solid.Object.Tag is Tags.Obstacle or Tags.Enemy
+                or Tags.BrickBomb));
+            hazardsFound = true;
+        }
+
+        var front = runner.Object.Position;
+        var (_, right) = runner.RoadAt(runner.DistanceTravelled);
+        var forward = Vector3.Cross(right, Vector3.UnitY);
+        foreach (var hazard in hazards)
+        {
+            if (!hazard.IsRunning)
+                continue;
+            var box = hazard.Bounds;
+            var offset = box.Centre - front;
+            var (ahead, halfDepth) = (Vector3.Dot(offset, forward), Vector3.Dot(box.Size / 2, Vector3.Abs(forward)));
+            var across = MathF.Abs(Vector3.Dot(offset, right)) - Vector3.Dot(box.Size / 2, Vector3.Abs(right));
+            if (ahead - halfDepth < Start && ahead + halfDepth > -behind && across < Reach / 2
+                && MathF.Abs(offset.Y) < BesideHeight + box.Size.Y / 2)
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>The point of the road at that distance along it and that far right of its centre line; none over a gap.</summary>
     Vector3? OnRoad(float distance, float offset, float height)
