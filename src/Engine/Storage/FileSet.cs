@@ -13,6 +13,9 @@ public sealed class FileSet(string folder, params string[] names)
     /// <summary>The files' names, in the order of their contents.</summary>
     public IReadOnlyList<string> Names => names;
 
+    /// <summary>The most that the readers of these files take, and so the most that is written of any of them.</summary>
+    public int MaxBytes { get; init; } = SafeFile.MaxBytes;
+
     /// <summary>
     /// The newest whole version, a content for each file or null for one that it lacks. <paramref name="parses"/> is
     /// given the file's place and content. A version that a list vouches for is <see cref="SetReading.IsVouched"/>; files
@@ -26,13 +29,14 @@ public sealed class FileSet(string folder, params string[] names)
         {
             // A list of the first file alone that names neither it nor its backup: an older build wrote them since.
             var isElsewhere = list is not null && list.IsOutOfDate([new[] { paths[0], SafeFile.BackupOf(paths[0]) }
-                .Where(File.Exists).Select(file => Version.Load(file).Sum)]);
-            var contents = paths.Select((path, file) => SafeFile.Read(path, bytes => parses(file, bytes) ? bytes : null));
+                .Where(File.Exists).Select(file => Version.Load(file, MaxBytes).Sum)]);
+            var contents = paths.Select((path, file) =>
+                SafeFile.Read(path, bytes => parses(file, bytes) ? bytes : null, MaxBytes));
             return new([.. contents], false) { IsWrittenElsewhere = isElsewhere };
         }
 
         var found = Array.ConvertAll(paths, path => new[] { path, SafeFile.BackupOf(path) }
-            .Where(File.Exists).Select(Version.Load).ToArray());
+            .Where(File.Exists).Select(file => Version.Load(file, MaxBytes)).ToArray());
         if (list is not null && list.IsOutOfDate([.. found.Select(versions => versions.Select(version => version.Sum))]))
         {
             Log.Warning($"{Path.GetFileName(ChecksumList.PathOf(paths[0]))} names none of the files of "
@@ -58,6 +62,7 @@ public sealed class FileSet(string folder, params string[] names)
                         SafeFile.SetAside(inPlace.Path, inPlace.Failure ?? "Its checksum does not match.");
                 }
 
+                PutBack(paths, found, contents);
                 return new(contents, true);
             }
 
@@ -80,21 +85,24 @@ public sealed class FileSet(string folder, params string[] names)
             foreach (var (file, content) in contents.Index())
             {
                 if (content is not null)
-                    FileLayer.Write(paths[file] + Draft, content);
+                    FileLayer.Write(paths[file] + Draft, content, MaxBytes);
             }
 
-            // The list names the new version and the one kept, which are all that can be on disk once it is written.
-            var kept = Kept(paths);
+            // The list names the new version and every version that a file on disk belongs to, so that whatever a kill or
+            // a refused step leaves, and however many writes in a row fail, no genuine file is taken for damage.
+            var onDisk = OnDisk(paths);
             string[] written = [.. contents.Select(content => content is null ? ChecksumList.Absent : Sha256.Of(content))];
-            SafeFile.WriteChecksums(paths[0], kept is null ? [written] : [written, kept]);
+            var (previous, earlier) = Earlier(paths, onDisk, written);
+            SafeFile.WriteChecksums(paths[0], [written, .. earlier]);
 
             foreach (var (file, content) in contents.Index())
             {
                 if (content is null)
                     continue;
 
+                // The file in place goes on as the backup when it belongs to the version before, which stays whole.
                 var (path, backup) = (paths[file], SafeFile.BackupOf(paths[file]));
-                if (kept is not null && File.Exists(path) && Sha256.Matches(kept[file], Version.Load(path).Sum))
+                if (previous is not null && Sha256.Matches(previous[file], onDisk[file][0]))
                 {
                     SafeFile.Discard(backup + Draft);
                     FileLayer.Link(path, backup + Draft);
@@ -126,24 +134,49 @@ public sealed class FileSet(string folder, params string[] names)
 
     string[] Paths() => [.. names.Select(name => FileLayer.Resolve(Path.Combine(folder, name)))];
 
+    /// <summary>The checksums of each file in place and of its backup, null for one that is missing or no file to read.</summary>
+    string?[][] OnDisk(string[] paths) => Array.ConvertAll(paths, path => new[] { path, SafeFile.BackupOf(path) }
+        .Select(file => File.Exists(file) ? Version.Load(file, MaxBytes).Sum : null).ToArray());
+
     /// <summary>
-    /// The version that the files on disk hold now, which a write keeps as the backups: the newest that the list names
-    /// and that is wholly on disk, or else the files as they are. Null when there are none.
+    /// The versions on disk that the new list names after the new one, newest first, and the newest of them that is wholly
+    /// on disk, which the write keeps as the backups. Of the versions that the list names, these are that one and each
+    /// that holds a file on disk that neither the new one nor a newer one names. Where no list speaks for the files, they
+    /// are the files in place and then their backups, as they are. A file in place that the list does not name is damage:
+    /// it is set aside before a draft could take its place, and the backup stays.
     /// </summary>
-    string[]? Kept(string[] paths)
+    (string[]? Previous, List<string[]> Earlier) Earlier(string[] paths, string?[][] onDisk, string[] written)
     {
-        var onDisk = Array.ConvertAll(paths, path => new[] { path, SafeFile.BackupOf(path) }
-            .Select(file => File.Exists(file) ? Version.Load(file).Sum : null).ToArray());
-        if (SafeFile.KnownVersions(paths[0]) is { } list && list.Width >= names.Length)
+        var list = SafeFile.KnownVersions(paths[0]);
+        if (list is null || list.Width < names.Length || list.IsOutOfDate(onDisk))
         {
-            var whole = list.Versions.FirstOrDefault(named => named.Index().All(file => file.Item == ChecksumList.Absent
-                || onDisk[file.Index].Any(sum => Sha256.Matches(file.Item, sum))));
-            if (whole is not null)
-                return whole;
+            List<string[]> asTheyAre = [.. new[] { 0, 1 }.Select(slot => onDisk.Select(sums => sums[slot] ?? ChecksumList.Absent)
+                .ToArray()).Where(version => version.Any(sum => sum != ChecksumList.Absent))];
+            return (asTheyAre.FirstOrDefault(), asTheyAre);
         }
 
-        string[] asTheyAre = [.. onDisk.Select(sums => sums.FirstOrDefault(sum => sum is not null) ?? ChecksumList.Absent)];
-        return asTheyAre.All(sum => sum == ChecksumList.Absent) ? null : asTheyAre;
+        foreach (var (file, sums) in onDisk.Index())
+        {
+            if (written[file] != ChecksumList.Absent && sums[0] is not null && !list.Names(file, sums[0]))
+            {
+                SafeFile.SetAside(paths[file], "Its checksum does not match.");
+                sums[0] = null;
+            }
+        }
+
+        var previous = list.Versions.FirstOrDefault(version => version.Index().All(file => file.Item == ChecksumList.Absent
+            || onDisk[file.Index].Any(sum => Sha256.Matches(file.Item, sum))));
+        List<string[]> earlier = [];
+        foreach (var version in list.Versions)
+        {
+            IEnumerable<string[]> named = previous is null ? [written, .. earlier] : [written, previous, .. earlier];
+            var holdsUnnamed = version.Index().Any(file => onDisk[file.Index].Any(sum => Sha256.Matches(file.Item, sum))
+                && !named.Any(newer => Sha256.Matches(newer[file.Index], file.Item)));
+            if (version == previous || holdsUnnamed)
+                earlier.Add(version);
+        }
+
+        return (previous, earlier);
     }
 
     /// <summary>The contents of the version, when each of its files is on disk and parses; null when one is not.</summary>
@@ -165,12 +198,13 @@ public sealed class FileSet(string folder, params string[] names)
     }
 
     /// <summary>The newest of each file that parses, as the files are without a list to vouch for them.</summary>
-    static byte[]?[] Newest(string[] paths, Version[][] found, Func<int, byte[], bool> parses)
+    byte[]?[] Newest(string[] paths, Version[][] found, Func<int, byte[], bool> parses)
     {
         var contents = new byte[]?[found.Length];
         foreach (var (file, versions) in found.Index())
         {
-            contents[file] = versions.FirstOrDefault(version => version.Parses(file, parses))?.Content;
+            var read = versions.FirstOrDefault(version => version.Parses(file, parses));
+            contents[file] = read?.Content;
             foreach (var version in versions.Where(version => version.Failure is not null))
                 SafeFile.SetAside(version.Path, version.Failure!);
             if (contents[file] is null && versions.Length > 0)
@@ -181,11 +215,28 @@ public sealed class FileSet(string folder, params string[] names)
             }
         }
 
+        PutBack(paths, found, contents);
         return contents;
     }
 
+    /// <summary>
+    /// Puts each file of what was read in place where only its backup holds it, so that
+    /// whoever copies the folder finds the save that the game plays on.
+    /// </summary>
+    void PutBack(string[] paths, Version[][] found, byte[]?[] contents)
+    {
+        foreach (var (file, path) in paths.Index())
+        {
+            var backup = SafeFile.BackupOf(path);
+            var read = found[file].FirstOrDefault(version => version.Content is not null && version.Content == contents[file]);
+            var inPlace = found[file].FirstOrDefault(version => version.Path == path);
+            if (read?.Path == backup && !(File.Exists(path) && Sha256.Matches(read.Sum, inPlace?.Sum)))
+                SafeFile.PutBack(path, read.Content!, MaxBytes);
+        }
+    }
+
     /// <summary>The newest that parses, and a list written anew that names the files kept as they are.</summary>
-    static SetReading Renewed(string[] paths, Version[][] found, Func<int, byte[], bool> parses)
+    SetReading Renewed(string[] paths, Version[][] found, Func<int, byte[], bool> parses)
     {
         var contents = Newest(paths, found, parses);
         try
@@ -216,11 +267,11 @@ public sealed class FileSet(string folder, params string[] names)
         /// <summary>Why it is damage; null while it may be read.</summary>
         public string? Failure { get; private set; }
 
-        public static Version Load(string path)
+        public static Version Load(string path, int maxBytes)
         {
             try
             {
-                var content = RegularFile.Read(path, SafeFile.MaxBytes);
+                var content = RegularFile.Read(path, maxBytes);
                 return new(path) { Content = content, Sum = Sha256.Of(content) };
             }
             catch (IOException failure)

@@ -52,14 +52,11 @@ public static class SafeFile
     /// <exception cref="IOException">It was not written, as a full disk, a refused step or its size may cause.</exception>
     internal static void Replace(string path, ReadOnlySpan<byte> content, bool keepBackup = true)
     {
-        if (content.Length > MaxBytes)
-            throw new IOException($"It would be {content.Length} bytes, more than the {MaxBytes} that may be read back.");
-
         var target = FileLayer.Resolve(path);
         var draft = target + DraftExtension;
         try
         {
-            FileLayer.Write(draft, content);
+            FileLayer.Write(draft, content, MaxBytes);
             if (keepBackup)
                 KeepAsBackup(target, Sha256.Of(content));
             FileLayer.Rename(draft, target);
@@ -122,7 +119,7 @@ public static class SafeFile
     internal static void WriteThrough(string path, ReadOnlySpan<byte> content, FileMode mode = FileMode.Create)
     {
         var isNew = !File.Exists(path);
-        FileLayer.Write(path, content, mode);
+        FileLayer.Write(path, content, MaxBytes, mode);
         if (isNew)
             FileLayer.FlushFolder(FileLayer.FolderOf(path));
     }
@@ -187,7 +184,7 @@ public static class SafeFile
             return;
         }
 
-        FileLayer.Write(checksums + DraftExtension, list.ToBytes());
+        FileLayer.Write(checksums + DraftExtension, list.ToBytes(), ChecksumList.MaxBytes);
         FileLayer.Rename(checksums + DraftExtension, checksums);
         FileLayer.FlushFolder(FileLayer.FolderOf(checksums));
     }
@@ -234,6 +231,28 @@ public static class SafeFile
         catch (Exception failure) when (IsFileFailure(failure))
         {
             Log.Error($"Could not remove {Path.GetFileName(draft)}: {failure.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Puts what was read from the backup in place again, as a copy, where the file is missing or holds something else,
+    /// and flushes the folder. A copy rather than a link, so that damage done to one in place leaves the other whole. A
+    /// failure is logged, for the backup still holds what was read.
+    /// </summary>
+    internal static void PutBack(string path, byte[] content, int maxBytes)
+    {
+        var draft = path + DraftExtension;
+        try
+        {
+            FileLayer.Write(draft, content, maxBytes);
+            FileLayer.Rename(draft, path);
+            FileLayer.FlushFolder(FileLayer.FolderOf(path));
+            Log.Info($"{Path.GetFileName(path)} is put back in place from its backup.");
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Error($"Could not put {Path.GetFileName(path)} back in place: {failure.Message}");
+            Discard(draft);
         }
     }
 
@@ -337,6 +356,8 @@ public static class SafeFile
 
             if (isOutOfDate || isDamageTaken)
                 Renew(files.Where(file => file.Failure is null));
+            if (read.Path != path && !File.Exists(path))
+                PutBack(path, read.Content!, maxBytes);
             return read.Value;
         }
 

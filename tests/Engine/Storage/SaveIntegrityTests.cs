@@ -47,6 +47,7 @@ public sealed class SaveIntegrityTests : IDisposable
         File.WriteAllText(Save, "v9");
         Assert.Equal("v1", Text(Save));
         Assert.True(game.HasLogged("save is damaged and is set aside: Its checksum does not match."));
+        Assert.Equal("v1", File.ReadAllText(Save));
 
         // Damaged again, and written over before anything read it.
         File.WriteAllText(Save, "v8");
