@@ -21,6 +21,35 @@ public sealed class ChecksumList
 
     public static string PathOf(string path) => path + ".sum";
 
+    /// <summary>The list beside a file; null when there is none, or when it is damaged and set aside.</summary>
+    public static ChecksumList? Load(string path)
+    {
+        try
+        {
+            return Read(path);
+        }
+        catch (Exception failure) when (failure is InvalidDataException or IOException)
+        {
+            DamagedFile.SetAside(PathOf(path), failure.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Puts the list of these versions beside a file by one rename, and flushes the folder; none removes it.</summary>
+    public static void Save(string path, IEnumerable<string[]> versions)
+    {
+        var (list, draft) = (Of(versions), Drafts.Of(PathOf(path)));
+        if (list.Versions.Count == 0)
+        {
+            FileLayer.Delete(PathOf(path));
+            return;
+        }
+
+        FileLayer.Write(draft, list.ToBytes(), MaxBytes);
+        FileLayer.Rename(draft, PathOf(path));
+        FileLayer.FlushFolder(FileLayer.FolderOf(path));
+    }
+
     public static ChecksumList Of(IEnumerable<string[]> versions) =>
         new([.. versions.Where(version => version.Length > 0).DistinctBy(version => string.Join(' ', version))]);
 

@@ -1,14 +1,15 @@
 namespace Barrow.Engine;
 
 /// <summary>
-/// Files that change together, such as a save and what it counts, kept as one version. The list beside the first of them
-/// names each version by the checksums of all its files, and is put in place by one rename after every draft is on disk
-/// and before any file is replaced. Reading takes the newest version whose files are all there, whole, and parse, so a
-/// kill, a refused step or a damaged file gives all of them as they were before a write or all of them after it.
+/// Files that change together, such as a save and what it counts, kept as one version; a file written on its own is a set
+/// of one. The list beside the first of them names each version by the checksums of all its files, and is put in place by
+/// one rename after every draft is on disk and before any file is replaced. Reading takes the newest version whose files
+/// are all there, whole, and parse, so a kill, a refused step or a damaged file gives all of them as they were before a
+/// write or all of them after it.
 /// </summary>
 public sealed class FileSet(string folder, params string[] names)
 {
-    const string Draft = SafeFile.DraftExtension;
+    const string ChecksumMismatch = "Its checksum does not match.";
 
     /// <summary>The files' names, in the order of their contents.</summary>
     public IReadOnlyList<string> Names => names;
@@ -17,59 +18,60 @@ public sealed class FileSet(string folder, params string[] names)
     public int MaxBytes { get; init; } = SafeFile.MaxBytes;
 
     /// <summary>
+    /// False for files that may be lost, such as caches and reports: they are replaced with no backup and no list.
+    /// </summary>
+    public bool KeepsBackups { get; init; } = true;
+
+    string Described => string.Join(" and ", names);
+
+    /// <summary>
     /// The newest whole version, a content for each file or null for one that it lacks. <paramref name="parses"/> is
     /// given the file's place and content. A version that a list vouches for is <see cref="SetReading.IsVouched"/>; files
-    /// that no list names yet, as an older version wrote them, are read one by one as <see cref="SafeFile"/> reads them.
+    /// that no list of them all names yet, as an older build wrote them, are read one by one as sets of one.
     /// </summary>
     public SetReading Read(Func<int, byte[], bool> parses)
     {
         var paths = Paths();
-        var list = SafeFile.KnownVersions(paths[0]);
+        var list = ListOf(paths);
         if (names.Length > 1 && (list is null || list.Width < names.Length))
         {
-            // A list of the first file alone that names neither it nor its backup: an older build wrote them since.
-            var isElsewhere = list is not null && list.IsOutOfDate([new[] { paths[0], SafeFile.BackupOf(paths[0]) }
-                .Where(File.Exists).Select(file => Version.Load(file, MaxBytes).Sum)]);
-            var contents = paths.Select((path, file) =>
-                SafeFile.Read(path, bytes => parses(file, bytes) ? bytes : null, MaxBytes));
-            return new([.. contents], false) { IsWrittenElsewhere = isElsewhere };
+            // Each file by its own list, as an older build wrote them; when the first one's names neither it nor its
+            // backup, a build without lists wrote them since.
+            SetReading[] readings = [.. paths.Select((path, file) => new FileSet(FileLayer.FolderOf(path), Path.GetFileName(path))
+                { MaxBytes = MaxBytes }.Read((_, bytes) => parses(file, bytes)))];
+            return new([.. readings.Select(reading => reading.Contents[0])], false)
+            { IsWrittenElsewhere = readings[0].IsWrittenElsewhere };
         }
 
-        var found = Array.ConvertAll(paths, path => new[] { path, SafeFile.BackupOf(path) }
-            .Where(File.Exists).Select(file => Version.Load(file, MaxBytes)).ToArray());
-        if (list is not null && list.IsOutOfDate([.. found.Select(versions => versions.Select(version => version.Sum))]))
-        {
-            Log.Warning($"{Path.GetFileName(ChecksumList.PathOf(paths[0]))} names none of the files of "
-                + $"{names[0]}; it is out of date, and the newest that can be read is taken.");
+        var found = Found(paths);
+        if (IsOutOfDate(list, paths, [.. found.Select(Sums)]))
             return Renewed(paths, found, parses) with { IsWrittenElsewhere = true };
-        }
+        if (list is null)
+            return new(Newest(paths, found, parses), false);
 
-        if (list is not null)
+        foreach (var (age, named) in list.Versions.Index())
         {
-            foreach (var (age, named) in list.Versions.Index())
+            if (Whole(named, found, parses) is not { } contents)
+                continue;
+
+            if (age > 0)
+                Log.Warning($"The newest version of {Described} is not whole; the one before is read.");
+
+            // A file in place that no version names, or that does not parse, is damage. A backup that no version names may
+            // be one that a write of an earlier build was replacing, and is left to the next write.
+            foreach (var (file, versions) in found.Index())
             {
-                if (Whole(named, found, parses) is not { } contents)
-                    continue;
-
-                if (age > 0)
-                    Log.Warning($"The newest version of {string.Join(" and ", names)} is not whole; the one before is read.");
-                // A file in place that no version names is damage. A backup may be one that a write was replacing, and is
-                // left to the next write.
-                foreach (var (file, versions) in found.Index())
-                {
-                    if (versions.FirstOrDefault(version => version.Path == paths[file]) is { } inPlace
-                        && !list.Names(file, inPlace.Sum))
-                        SafeFile.SetAside(inPlace.Path, inPlace.Failure ?? "Its checksum does not match.");
-                }
-
-                PutBack(paths, found, contents);
-                return new(contents, true);
+                if (versions.FirstOrDefault(version => version.Path == paths[file]) is { } inPlace
+                    && (inPlace.Failure is not null || !list.Names(file, inPlace.Sum)))
+                    DamagedFile.SetAside(inPlace.Path, inPlace.Failure ?? ChecksumMismatch);
             }
 
-            Log.Warning($"No version of {string.Join(" and ", names)} that was written is whole; what parses is read.");
+            PutBack(paths, found, contents);
+            return new(contents, true);
         }
 
-        return list is null ? new(Newest(paths, found, parses), false) : Renewed(paths, found, parses);
+        Log.Warning($"No version of {Described} that was written is whole; what parses is read.");
+        return Renewed(paths, found, parses);
     }
 
     /// <summary>
@@ -85,15 +87,16 @@ public sealed class FileSet(string folder, params string[] names)
             foreach (var (file, content) in contents.Index())
             {
                 if (content is not null)
-                    FileLayer.Write(paths[file] + Draft, content, MaxBytes);
+                    FileLayer.Write(Drafts.Of(paths[file]), content, MaxBytes);
             }
 
             // The list names the new version and every version that a file on disk belongs to, so that whatever a kill or
             // a refused step leaves, and however many writes in a row fail, no genuine file is taken for damage.
-            var onDisk = OnDisk(paths);
+            var onDisk = KeepsBackups ? OnDisk(paths) : [];
             string[] written = [.. contents.Select(content => content is null ? ChecksumList.Absent : Sha256.Of(content))];
-            var (previous, earlier) = Earlier(paths, onDisk, written);
-            SafeFile.WriteChecksums(paths[0], [written, .. earlier]);
+            var (previous, earlier) = KeepsBackups ? Earlier(paths, onDisk, written) : (null, []);
+            if (KeepsBackups)
+                ChecksumList.Save(paths[0], [written, .. earlier]);
 
             foreach (var (file, content) in contents.Index())
             {
@@ -104,18 +107,18 @@ public sealed class FileSet(string folder, params string[] names)
                 var (path, backup) = (paths[file], SafeFile.BackupOf(paths[file]));
                 if (previous is not null && Sha256.Matches(previous[file], onDisk[file][0]))
                 {
-                    SafeFile.Discard(backup + Draft);
-                    FileLayer.Link(path, backup + Draft);
-                    FileLayer.Rename(backup + Draft, backup);
+                    Drafts.Discard(Drafts.Of(backup));
+                    FileLayer.Link(path, Drafts.Of(backup));
+                    FileLayer.Rename(Drafts.Of(backup), backup);
                 }
 
-                FileLayer.Rename(path + Draft, path);
+                FileLayer.Rename(Drafts.Of(path), path);
             }
 
             foreach (var folder in paths.Select(FileLayer.FolderOf).Distinct())
                 FileLayer.FlushFolder(folder);
 
-            // The lists of each file that an older version wrote say nothing now.
+            // The lists of each file that an older build wrote say nothing now.
             foreach (var path in paths.Skip(1))
                 FileLayer.Delete(ChecksumList.PathOf(path));
         }
@@ -123,20 +126,47 @@ public sealed class FileSet(string folder, params string[] names)
         {
             foreach (var path in paths)
             {
-                SafeFile.Discard(path + Draft);
-                SafeFile.Discard(SafeFile.BackupOf(path) + Draft);
+                Drafts.Discard(Drafts.Of(path));
+                Drafts.Discard(Drafts.Of(SafeFile.BackupOf(path)));
             }
 
-            SafeFile.Discard(ChecksumList.PathOf(paths[0]) + Draft);
+            Drafts.Discard(Drafts.Of(ChecksumList.PathOf(paths[0])));
             throw;
         }
     }
 
     string[] Paths() => [.. names.Select(name => FileLayer.Resolve(Path.Combine(folder, name)))];
 
+    /// <summary>The list beside the first file, of as many files as the set: a wider one is read for its first files.</summary>
+    ChecksumList? ListOf(string[] paths)
+    {
+        var list = ChecksumList.Load(paths[0]);
+        return list?.Width > names.Length ? ChecksumList.Of(list.Versions.Select(version => version[..names.Length])) : list;
+    }
+
+    /// <summary>Each file in place and its backup as they are on disk, for those that are there.</summary>
+    FileOnDisk[][] Found(string[] paths) => Array.ConvertAll(paths, path => new[] { path, SafeFile.BackupOf(path) }
+        .Where(File.Exists).Select(file => FileOnDisk.Load(file, MaxBytes)).ToArray());
+
+    static IEnumerable<string?> Sums(FileOnDisk[] versions) => versions.Select(version => version.Sum);
+
     /// <summary>The checksums of each file in place and of its backup, null for one that is missing or no file to read.</summary>
     string?[][] OnDisk(string[] paths) => Array.ConvertAll(paths, path => new[] { path, SafeFile.BackupOf(path) }
-        .Select(file => File.Exists(file) ? Version.Load(file, MaxBytes).Sum : null).ToArray());
+        .Select(file => File.Exists(file) ? FileOnDisk.Load(file, MaxBytes).Sum : null).ToArray());
+
+    /// <summary>
+    /// Whether a list of all the files says nothing of them, as when an older build wrote them since; the one place that
+    /// decides it, for reads and writes alike.
+    /// </summary>
+    bool IsOutOfDate(ChecksumList? list, string[] paths, IReadOnlyList<IEnumerable<string?>> onDisk)
+    {
+        if (list is null || list.Width < names.Length || !list.IsOutOfDate(onDisk))
+            return false;
+
+        Log.Warning($"{Path.GetFileName(ChecksumList.PathOf(paths[0]))} names no version on disk of {Described}; it is out "
+            + "of date, and the files are taken as they are.");
+        return true;
+    }
 
     /// <summary>
     /// The versions on disk that the new list names after the new one, newest first, and the newest of them that is wholly
@@ -147,8 +177,8 @@ public sealed class FileSet(string folder, params string[] names)
     /// </summary>
     (string[]? Previous, List<string[]> Earlier) Earlier(string[] paths, string?[][] onDisk, string[] written)
     {
-        var list = SafeFile.KnownVersions(paths[0]);
-        if (list is null || list.Width < names.Length || list.IsOutOfDate(onDisk))
+        var list = ListOf(paths);
+        if (list is null || list.Width < names.Length || IsOutOfDate(list, paths, onDisk))
         {
             List<string[]> asTheyAre = [.. new[] { 0, 1 }.Select(slot => onDisk.Select(sums => sums[slot] ?? ChecksumList.Absent)
                 .ToArray()).Where(version => version.Any(sum => sum != ChecksumList.Absent))];
@@ -159,7 +189,7 @@ public sealed class FileSet(string folder, params string[] names)
         {
             if (written[file] != ChecksumList.Absent && sums[0] is not null && !list.Names(file, sums[0]))
             {
-                SafeFile.SetAside(paths[file], "Its checksum does not match.");
+                DamagedFile.SetAside(paths[file], ChecksumMismatch);
                 sums[0] = null;
             }
         }
@@ -180,7 +210,7 @@ public sealed class FileSet(string folder, params string[] names)
     }
 
     /// <summary>The contents of the version, when each of its files is on disk and parses; null when one is not.</summary>
-    static byte[]?[]? Whole(string[] named, Version[][] found, Func<int, byte[], bool> parses)
+    static byte[]?[]? Whole(string[] named, FileOnDisk[][] found, Func<int, byte[], bool> parses)
     {
         var contents = new byte[]?[found.Length];
         for (var file = 0; file < found.Length; file++)
@@ -197,16 +227,18 @@ public sealed class FileSet(string folder, params string[] names)
         return contents;
     }
 
-    /// <summary>The newest of each file that parses, as the files are without a list to vouch for them.</summary>
-    byte[]?[] Newest(string[] paths, Version[][] found, Func<int, byte[], bool> parses)
+    /// <summary>
+    /// The newest of each file that parses, as the files are without a list to vouch for them; what does not parse is set
+    /// aside, and a file of which nothing parses is begun afresh and told.
+    /// </summary>
+    byte[]?[] Newest(string[] paths, FileOnDisk[][] found, Func<int, byte[], bool> parses)
     {
         var contents = new byte[]?[found.Length];
         foreach (var (file, versions) in found.Index())
         {
-            var read = versions.FirstOrDefault(version => version.Parses(file, parses));
-            contents[file] = read?.Content;
+            contents[file] = versions.FirstOrDefault(version => version.Parses(file, parses))?.Content;
             foreach (var version in versions.Where(version => version.Failure is not null))
-                SafeFile.SetAside(version.Path, version.Failure!);
+                DamagedFile.SetAside(version.Path, version.Failure!);
             if (contents[file] is null && versions.Length > 0)
             {
                 Log.Error($"No version of {Path.GetFileName(paths[file])} can be read; it is begun afresh, and what was "
@@ -219,24 +251,8 @@ public sealed class FileSet(string folder, params string[] names)
         return contents;
     }
 
-    /// <summary>
-    /// Puts each file of what was read in place where only its backup holds it, so that
-    /// whoever copies the folder finds the save that the game plays on.
-    /// </summary>
-    void PutBack(string[] paths, Version[][] found, byte[]?[] contents)
-    {
-        foreach (var (file, path) in paths.Index())
-        {
-            var backup = SafeFile.BackupOf(path);
-            var read = found[file].FirstOrDefault(version => version.Content is not null && version.Content == contents[file]);
-            var inPlace = found[file].FirstOrDefault(version => version.Path == path);
-            if (read?.Path == backup && !(File.Exists(path) && Sha256.Matches(read.Sum, inPlace?.Sum)))
-                SafeFile.PutBack(path, read.Content!, MaxBytes);
-        }
-    }
-
-    /// <summary>The newest that parses, and a list written anew that names the files kept as they are.</summary>
-    SetReading Renewed(string[] paths, Version[][] found, Func<int, byte[], bool> parses)
+    /// <summary>The newest that parses, and a list written anew that names the files as they are.</summary>
+    SetReading Renewed(string[] paths, FileOnDisk[][] found, Func<int, byte[], bool> parses)
     {
         var contents = Newest(paths, found, parses);
         try
@@ -244,59 +260,42 @@ public sealed class FileSet(string folder, params string[] names)
             // The files in place, and then their backups, as the two versions that a write keeps track of.
             var versions = new[] { 0, 1 }.Select(slot => found.Select(versions => versions
                 .Where(version => version.Failure is null).ElementAtOrDefault(slot)?.Sum ?? ChecksumList.Absent).ToArray());
-            SafeFile.WriteChecksums(paths[0], versions.Where(version => version.Any(sum => sum != ChecksumList.Absent)));
+            ChecksumList.Save(paths[0], versions.Where(version => version.Any(sum => sum != ChecksumList.Absent)));
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
             Log.Error($"Could not write {Path.GetFileName(ChecksumList.PathOf(paths[0]))}: {failure.Message}");
-            SafeFile.Discard(ChecksumList.PathOf(paths[0]) + Draft);
+            Drafts.Discard(Drafts.Of(ChecksumList.PathOf(paths[0])));
         }
 
         return new(contents, false);
     }
 
-    /// <summary>A file or its backup as it is on disk, and whether it parses.</summary>
-    sealed class Version(string path)
+    /// <summary>
+    /// Puts each file of what was read in place again where only its backup holds it, as a copy, and flushes the folder,
+    /// so that whoever copies the folder finds the save that the game plays on. A copy rather than a second name, so that
+    /// damage done to one in place leaves the other whole. A failure is logged, for the backup still holds what was read.
+    /// </summary>
+    void PutBack(string[] paths, FileOnDisk[][] found, byte[]?[] contents)
     {
-        public string Path => path;
-
-        public byte[]? Content { get; private init; }
-
-        public string? Sum { get; private init; }
-
-        /// <summary>Why it is damage; null while it may be read.</summary>
-        public string? Failure { get; private set; }
-
-        public static Version Load(string path, int maxBytes)
+        foreach (var (file, path) in paths.Index())
         {
-            try
-            {
-                var content = RegularFile.Read(path, maxBytes);
-                return new(path) { Content = content, Sum = Sha256.Of(content) };
-            }
-            catch (IOException failure)
-            {
-                return new(path) { Failure = failure.Message };
-            }
-        }
-
-        public bool Parses(int file, Func<int, byte[], bool> parses)
-        {
-            if (Content is null)
-                return false;
+            var read = found[file].FirstOrDefault(version => version.Content is not null && version.Content == contents[file]);
+            if (read?.Path != SafeFile.BackupOf(path) || File.Exists(path))
+                continue;
 
             try
             {
-                if (parses(file, Content))
-                    return true;
-                Failure = "It holds something else.";
+                FileLayer.Write(Drafts.Of(path), read.Content!, MaxBytes);
+                FileLayer.Rename(Drafts.Of(path), path);
+                FileLayer.FlushFolder(FileLayer.FolderOf(path));
+                Log.Info($"{Path.GetFileName(path)} is put back in place from its backup.");
             }
-            catch (Exception failure) when (failure is not UnauthorizedAccessException)
+            catch (Exception failure) when (SafeFile.IsFileFailure(failure))
             {
-                Failure = failure.Message;
+                Log.Error($"Could not put {Path.GetFileName(path)} back in place: {failure.Message}");
+                Drafts.Discard(Drafts.Of(path));
             }
-
-            return false;
         }
     }
 }

@@ -55,7 +55,7 @@ public sealed class FileSetTests : IDisposable
         Assert.Equal("v2 flipped", File.ReadAllText(PathOf(damaged) + ".damaged"));
 
         // What was read is in place again, for whoever copies the folder before the next write.
-        Assert.Equal(["v1 save", "v1 building"], new[] { "save", "building" }.Select(name => File.ReadAllText(PathOf(name))));
+        Assert.Equal($"v1 {damaged}", File.ReadAllText(PathOf(damaged)));
         Assert.Equal(Shown(Version("v1")), Read());
         Set.Write(Version("v3"));
         Assert.Equal(Shown(Version("v3")), Read());

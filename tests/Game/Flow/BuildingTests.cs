@@ -105,7 +105,7 @@ public sealed class BuildingTests
         // As a version without checksums would leave it.
         game.Restart(() =>
         {
-            File.Delete(SafeFile.ChecksumsOf(Path.Combine(App.DataFolder, GameDataManager.FileName)));
+            File.Delete(ChecksumList.PathOf(Path.Combine(App.DataFolder, GameDataManager.FileName)));
             File.WriteAllBytes(path, []);
         });
 

@@ -9,7 +9,7 @@ public sealed class SaveFailureTests
     public void ALevelEndThatCannotBeWrittenIsToldAndWrittenOnceTheFolderTakesWritesAgain()
     {
         using var game = TestGame.In(SceneNames.Level, () => GameDataManager.SetLevelCounter(2));
-        var list = SafeFile.ChecksumsOf(Path.Combine(game.DataFolder, GameDataManager.FileName));
+        var list = ChecksumList.PathOf(Path.Combine(game.DataFolder, GameDataManager.FileName));
         File.Delete(list);
         Directory.CreateDirectory(list);
 
@@ -37,7 +37,7 @@ public sealed class SaveFailureTests
         });
 
         // The list takes its place, and the renames of the save that follow it are refused, as a scanner may refuse them.
-        var list = SafeFile.ChecksumsOf(Path.Combine(game.DataFolder, GameDataManager.FileName));
+        var list = ChecksumList.PathOf(Path.Combine(game.DataFolder, GameDataManager.FileName));
         SafeFile.Changed += changed =>
         {
             if (changed == list)
