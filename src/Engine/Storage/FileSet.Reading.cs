@@ -54,7 +54,7 @@ public sealed partial class FileSet
 
     /// <summary>Each file in place and its backup as they are on disk, for those that are there.</summary>
     FileOnDisk[][] Found(string[] paths) => Array.ConvertAll(paths, path => new[] { path, SafeFile.BackupOf(path) }
-        .Where(File.Exists).Select(file => FileOnDisk.Load(file, MaxBytes)).ToArray());
+        .Where(File.Exists).Select(file => new FileOnDisk(file, MaxBytes)).ToArray());
 
     static IEnumerable<string?> Sums(FileOnDisk[] versions) => versions.Select(version => version.Sum);
 

@@ -96,7 +96,7 @@ public sealed partial class FileSet(string folder, params string[] names)
 
     /// <summary>The checksums of each file in place and of its backup, null for one that is missing or no file to read.</summary>
     string?[][] OnDisk(string[] paths) => Array.ConvertAll(paths, path => new[] { path, SafeFile.BackupOf(path) }
-        .Select(file => File.Exists(file) ? FileOnDisk.Load(file, MaxBytes).Sum : null).ToArray());
+        .Select(file => File.Exists(file) ? new FileOnDisk(file, MaxBytes).Sum : null).ToArray());
 
     /// <summary>
     /// Whether a list of all the files says nothing of them, as when an older build wrote them since; the one place that
