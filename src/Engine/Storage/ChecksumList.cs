@@ -11,7 +11,8 @@ public sealed class ChecksumList
 {
     public const string Absent = "-";
 
-    const int MaxBytes = 4096;
+    /// <summary>Far above the few versions that a list names.</summary>
+    public const int MaxBytes = 4096;
 
     ChecksumList(IReadOnlyList<string[]> versions) => Versions = versions;
 
@@ -19,6 +20,35 @@ public sealed class ChecksumList
     public IReadOnlyList<string[]> Versions { get; }
 
     public static string PathOf(string path) => path + ".sum";
+
+    /// <summary>The list beside a file; null when there is none, or when it is damaged and set aside.</summary>
+    public static ChecksumList? Load(string path)
+    {
+        try
+        {
+            return Read(path);
+        }
+        catch (Exception failure) when (failure is InvalidDataException or IOException)
+        {
+            DamagedFile.SetAside(PathOf(path), failure.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Puts the list of these versions beside a file by one rename, and flushes the folder; none removes it.</summary>
+    public static void Save(string path, IEnumerable<string[]> versions)
+    {
+        var (list, draft) = (Of(versions), Drafts.Of(PathOf(path)));
+        if (list.Versions.Count == 0)
+        {
+            FileLayer.Delete(PathOf(path));
+            return;
+        }
+
+        FileLayer.Write(draft, list.ToBytes(), MaxBytes);
+        FileLayer.Rename(draft, PathOf(path));
+        FileLayer.FlushFolder(FileLayer.FolderOf(path));
+    }
 
     public static ChecksumList Of(IEnumerable<string[]> versions) =>
         new([.. versions.Where(version => version.Length > 0).DistinctBy(version => string.Join(' ', version))]);
@@ -51,13 +81,14 @@ public sealed class ChecksumList
         sum is not null && Versions.Any(version => file < version.Length && Sha256.Matches(version[file], sum));
 
     /// <summary>
-    /// True when it names none of the files on disk: an older version wrote them, or the list was copied from elsewhere.
-    /// It then says nothing of them, and is no sign of damage. <paramref name="onDisk"/> holds, for each file of the
-    /// save, the checksums of its versions on disk.
+    /// True when it names none of the versions on disk of a file that has any: an older build wrote that file since, or
+    /// the list was copied from elsewhere. It then says nothing of the files, and is no sign of damage: a build without
+    /// lists writes the save at every change and the building only at a level's end, so the building's backup may still be
+    /// named while the save's files are all that build's. <paramref name="onDisk"/> holds, for each file of the save, the
+    /// checksums of its versions on disk.
     /// </summary>
     public bool IsOutOfDate(IReadOnlyList<IEnumerable<string?>> onDisk) =>
-        onDisk.Any(sums => sums.Any(sum => sum is not null))
-        && !onDisk.Index().Any(file => file.Item.Any(sum => Names(file.Index, sum)));
+        onDisk.Index().Any(file => file.Item.Any(sum => sum is not null) && !file.Item.Any(sum => Names(file.Index, sum)));
 
     public byte[] ToBytes()
     {

@@ -222,12 +222,9 @@ public sealed class DiskWriter : IDisposable
         foreach (var file in write.Files)
         {
             if (isCleared)
-                trouble?.Written(file);
+                WriteOutcome.Succeeded(trouble, file);
             else if (failure is not null)
-            {
-                Log.Error($"Could not write {file}: {failure}");
-                trouble?.Failed(file, failure);
-            }
+                WriteOutcome.Failed(trouble, file, failure);
         }
     }
 

@@ -30,16 +30,23 @@ public static class FileLayer
         return cut;
     }
 
-    /// <summary>Writes a file that only its owner can read, and waits for the disk.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> content, FileMode mode = FileMode.Create)
+    /// <summary>
+    /// Writes a file that only its owner can read, and waits for the disk. Nothing is written that would make the file
+    /// larger than <paramref name="maxBytes"/>, the most that its readers take: such a write fails as a full disk does.
+    /// </summary>
+    public static void Write(string path, ReadOnlySpan<byte> content, int maxBytes, FileMode mode = FileMode.Create)
     {
         var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = OwnerOnly;
 
+        if (content.Length > maxBytes)
+            throw TooLarge(content.Length, maxBytes);
         Ask(FileStep.Write, path);
         using (var file = new FileStream(path, options))
         {
+            if (file.Position + content.Length > maxBytes)
+                throw TooLarge(file.Position + content.Length, maxBytes);
             file.Write(content);
             Cut?.Wrote(path, content, mode);
             Ask(FileStep.Flush, path);
@@ -123,6 +130,9 @@ public static class FileLayer
         if (Refuse?.Invoke(step, path) == true)
             throw new IOException($"No space left on device ({step.ToString().ToLowerInvariant()} refused)");
     }
+
+    static IOException TooLarge(long length, int maxBytes) =>
+        new($"It would be {length} bytes, more than the {maxBytes} that may be read back.");
 
     static void Changed(string path) => SafeFile.OnChanged(path);
 

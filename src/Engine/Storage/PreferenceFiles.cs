@@ -129,13 +129,41 @@ sealed class PreferenceFiles
     {
         var content = JsonSerializer.SerializeToUtf8Bytes(values, Options);
         canAppend = false;
-        SafeFile.Replace(path, content);
+        try
+        {
+            SafeFile.Replace(path, content);
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure) && IsInPlace(content))
+        {
+            // The copy took its place and a flush after it failed: the journal follows it all the same, or the next copy
+            // would push out the one that the journal names, and the journal would seem damaged.
+            BeginJournal(content, values);
+            throw;
+        }
+
+        BeginJournal(content, values);
+    }
+
+    bool IsInPlace(byte[] content)
+    {
+        try
+        {
+            return File.Exists(path) && RegularFile.Read(path, SafeFile.MaxBytes).AsSpan().SequenceEqual(content);
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            return false;
+        }
+    }
+
+    void BeginJournal(byte[] content, ImmutableSortedDictionary<string, string> values)
+    {
         (copyHash, copyLength) = (SHA256.HashData(content), content.Length);
         Values = values;
         isJournalToFold = false;
         if (journalDamage is not null)
         {
-            SafeFile.SetAside(journalPath, journalDamage);
+            DamagedFile.SetAside(journalPath, journalDamage);
             journalDamage = null;
         }
 

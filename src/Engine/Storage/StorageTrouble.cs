@@ -30,7 +30,7 @@ public sealed class StorageTrouble
     /// </summary>
     public IReadOnlyDictionary<string, string> SetAside => setAside;
 
-    internal void Kept(string path, string aside) => setAside.TryAdd(Path.GetFileName(path), Path.GetFileName(aside));
+    internal void SetAsideAs(string path, string aside) => setAside.TryAdd(Path.GetFileName(path), Path.GetFileName(aside));
 
     internal void Failed(string path, string reason) => failedWrites[Path.GetFileName(path)] = reason;
 

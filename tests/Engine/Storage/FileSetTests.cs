@@ -70,8 +70,42 @@ public sealed class FileSetTests : IDisposable
 
         Assert.Equal(Shown(Version("v1")), Read());
         Assert.Equal("v2 flipped", File.ReadAllText(PathOf(damaged) + ".damaged"));
+
+        // What was read is in place again, for whoever copies the folder before the next write.
+        Assert.Equal($"v1 {damaged}", File.ReadAllText(PathOf(damaged)));
+        Assert.Equal(Shown(Version("v1")), Read());
         Set.Write(Version("v3"));
         Assert.Equal(Shown(Version("v3")), Read());
+    }
+
+    [Fact]
+    public void TwoFailedWritesInARowSetNothingGenuineAside()
+    {
+        Set.Write(Version("v1"));
+        Set.Write(Version("v2"));
+
+        // The first is refused once the save is replaced, at the building's backup; the second at the save's rename.
+        FileLayer.Refuse = (step, path) => step == FileStep.Link && Path.GetFileName(path) == "building.bak.tmp";
+        Assert.Throws<IOException>(() => Set.Write(Version("v3")));
+        FileLayer.Refuse = (step, path) => step == FileStep.Rename && Path.GetFileName(path) == "save";
+        Assert.Throws<IOException>(() => Set.Write(Version("v4")));
+        FileLayer.Refuse = null;
+
+        ListNamesWhatIsOnDisk();
+        Assert.Equal(Shown(Version("v2")), Read());
+        Assert.Empty(Directory.EnumerateFiles(game.DataFolder, "*.damaged*"));
+    }
+
+    [Fact]
+    public void NothingLargerThanItsReadersTakeIsWritten()
+    {
+        var set = new FileSet(game.DataFolder, "save", "building") { MaxBytes = 16 };
+        set.Write(Version("v1"));
+
+        var failure = Assert.Throws<IOException>(() => set.Write([new byte[17], [1]]));
+        Assert.Contains("17 bytes, more than the 16 that may be read back", failure.Message);
+        Assert.Equal(Shown(Version("v1")), Shown(set.Read((_, _) => true).Contents));
+        Assert.Empty(Directory.EnumerateFiles(game.DataFolder, "*.tmp"));
     }
 
     [Fact]
@@ -123,8 +157,8 @@ public sealed class FileSetTests : IDisposable
     string PathOf(string name) => Path.Combine(game.DataFolder, name);
 
     /// <summary>
-    /// The list names the version being written and the one kept: that one is wholly on disk, and so is every file in
-    /// place, so that nothing genuine is ever taken for damage.
+    /// The list names the version being written, one that is wholly on disk, and every file on disk, backups too, so that
+    /// nothing genuine is ever taken for damage, however many writes in a row fail.
     /// </summary>
     void ListNamesWhatIsOnDisk()
     {
@@ -133,8 +167,9 @@ public sealed class FileSetTests : IDisposable
         string?[][] onDisk = [.. names.Select(name => new[] { name, name + ".bak" }
             .Select(file => File.Exists(PathOf(file)) ? Sha256.Of(File.ReadAllBytes(PathOf(file))) : null).ToArray())];
 
-        Assert.InRange(list.Versions.Count, 1, 2);
-        Assert.All(names.Index(), file => Assert.True(list.Names(file.Index, onDisk[file.Index][0])));
-        Assert.All(list.Versions[^1].Index(), sum => Assert.Contains(sum.Item, onDisk[sum.Index]));
+        Assert.InRange(list.Versions.Count, 1, 5);
+        Assert.All(names.Index(), file =>
+            Assert.All(onDisk[file.Index].OfType<string>(), sum => Assert.True(list.Names(file.Index, sum))));
+        Assert.Contains(list.Versions, version => version.Index().All(sum => onDisk[sum.Index].Contains(sum.Item)));
     }
 }

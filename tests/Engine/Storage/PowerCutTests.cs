@@ -20,7 +20,7 @@ public sealed class PowerCutTests : IDisposable
         Assert.Equal(["gone=old save=v1"], Shown(cut));
 
         // Made, linked, renamed and deleted since the folder's last flush: any of them may be lost, each independently.
-        FileLayer.Write(PathOf("save.tmp"), "v2"u8);
+        FileLayer.Write(PathOf("save.tmp"), "v2"u8, SafeFile.MaxBytes);
         FileLayer.Link(PathOf("save"), PathOf("save.bak"));
         FileLayer.Rename(PathOf("save.tmp"), PathOf("save"));
         FileLayer.Delete(PathOf("gone"));
@@ -38,8 +38,8 @@ public sealed class PowerCutTests : IDisposable
         // A write that was never flushed: a file already there keeps its flushed content, a new one is empty, and either
         // may have reached the disk whole.
         FileLayer.Refuse = (step, _) => step == FileStep.Flush;
-        Assert.Throws<IOException>(() => FileLayer.Write(PathOf("save"), "v3"u8));
-        Assert.Throws<IOException>(() => FileLayer.Write(PathOf("draft"), "d"u8));
+        Assert.Throws<IOException>(() => FileLayer.Write(PathOf("save"), "v3"u8, SafeFile.MaxBytes));
+        Assert.Throws<IOException>(() => FileLayer.Write(PathOf("draft"), "d"u8, SafeFile.MaxBytes));
         FileLayer.Refuse = null;
         Assert.Equal(
             ["draft= save=v2 save.bak=v1", "draft= save=v3 save.bak=v1", "draft=d save=v2 save.bak=v1",
@@ -47,7 +47,7 @@ public sealed class PowerCutTests : IDisposable
             Shown(cut).Order(StringComparer.Ordinal));
 
         cut.Dispose();
-        FileLayer.Write(PathOf("after"), "unwatched"u8);
+        FileLayer.Write(PathOf("after"), "unwatched"u8, SafeFile.MaxBytes);
         Assert.DoesNotContain(Shown(cut), state => state.Contains("after"));
     }
 
@@ -56,7 +56,7 @@ public sealed class PowerCutTests : IDisposable
     {
         using var cut = FileLayer.WatchForPowerCuts(game.DataFolder);
         foreach (var file in Enumerable.Range(0, 8))
-            FileLayer.Write(PathOf($"{file}"), "x"u8);
+            FileLayer.Write(PathOf($"{file}"), "x"u8, SafeFile.MaxBytes);
 
         Assert.Equal(256, cut.States().Count);
         var sample = cut.States(most: 20, seed: 7).Select(Show).ToArray();

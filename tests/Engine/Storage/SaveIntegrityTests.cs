@@ -61,6 +61,7 @@ public sealed class SaveIntegrityTests : IDisposable
         File.WriteAllText(Save, "v9");
         Assert.Equal("v1", Text(Save));
         Assert.True(game.HasLogged("save is damaged and is set aside: Its checksum does not match."));
+        Assert.Equal("v1", File.ReadAllText(Save));
 
         // Damaged again, and written over before anything read it.
         File.WriteAllText(Save, "v8");
@@ -77,9 +78,9 @@ public sealed class SaveIntegrityTests : IDisposable
         Assert.Equal("theirs", Text(Save));
 
         SafeFile.Write(Save, "ours"u8);
-        File.WriteAllText(SafeFile.ChecksumsOf(Save), "0000\n");
+        File.WriteAllText(ChecksumList.PathOf(Save), "0000\n");
         Assert.Equal("ours", Text(Save));
-        Assert.True(File.Exists(SafeFile.ChecksumsOf(Save) + ".damaged"));
+        Assert.True(File.Exists(ChecksumList.PathOf(Save) + ".damaged"));
     }
 
     public enum StaleList { EarlierVersionWroteTheFiles, OldListPutBack, AnotherFilesListCopiedOver }
@@ -93,7 +94,7 @@ public sealed class SaveIntegrityTests : IDisposable
         var other = Path.Combine(game.DataFolder, "other");
         SafeFile.Write(other, "elsewhere"u8);
         SafeFile.Write(Save, "v1"u8);
-        var oldList = File.ReadAllBytes(SafeFile.ChecksumsOf(Save));
+        var oldList = File.ReadAllBytes(ChecksumList.PathOf(Save));
         foreach (var version in (string[])["v2", "v3", "v4"])
             SafeFile.Write(Save, Encoding.UTF8.GetBytes(version));
 
@@ -105,13 +106,13 @@ public sealed class SaveIntegrityTests : IDisposable
         }
         else
         {
-            var list = stale == StaleList.OldListPutBack ? oldList : File.ReadAllBytes(SafeFile.ChecksumsOf(other));
-            File.WriteAllBytes(SafeFile.ChecksumsOf(Save), list);
+            var list = stale == StaleList.OldListPutBack ? oldList : File.ReadAllBytes(ChecksumList.PathOf(other));
+            File.WriteAllBytes(ChecksumList.PathOf(Save), list);
         }
 
         var newest = stale == StaleList.EarlierVersionWroteTheFiles ? "theirs 2" : "v4";
         Assert.Equal(newest, Text(Save));
-        Assert.True(game.HasLogged("save.sum names neither save nor its backup; it is out of date"));
+        Assert.True(game.HasLogged("save.sum names no version on disk of save; it is out of date"));
 
         // The list names the files again: damage is told from them once more, and the next write keeps them.
         File.Delete(Save);
@@ -129,7 +130,7 @@ public sealed class SaveIntegrityTests : IDisposable
         SafeFile.Write(Save, "v2"u8);
         File.WriteAllText(Save, "v2 flipped");
         Assert.Equal("v2 flipped", SafeFile.Read(Save, Genuine));
-        Assert.True(game.HasLogged("Neither save nor its backup is a version that was written; save parses"));
+        Assert.True(game.HasLogged("No version of save that was written is whole; what parses is read."));
         Assert.True(File.Exists(SafeFile.BackupOf(Save) + ".damaged"));
 
         File.WriteAllText(Save, "neither");
@@ -160,13 +161,13 @@ public sealed class SaveIntegrityTests : IDisposable
             FileLayer.Refuse = (_, path) => IsOfSave(path) && step++ == refused;
             for (var write = 0; write < 3; write++, step = 0)
             {
-                var (filesBefore, listBefore) = (SumsOnDisk(), File.ReadAllBytes(SafeFile.ChecksumsOf(Save)));
+                var (filesBefore, listBefore) = (SumsOnDisk(), File.ReadAllBytes(ChecksumList.PathOf(Save)));
                 var version = Encoding.UTF8.GetBytes($"refused {refused}.{write}");
                 Assert.False(SafeFile.Write(Save, version));
 
                 // A list that took its place names the version refused and the files as they were, and nothing else.
                 var named = ChecksumList.Read(Save)!.Versions.Select(sums => Assert.Single(sums)).ToArray();
-                if (!File.ReadAllBytes(SafeFile.ChecksumsOf(Save)).SequenceEqual(listBefore))
+                if (!File.ReadAllBytes(ChecksumList.PathOf(Save)).SequenceEqual(listBefore))
                     Assert.Equal((string[])[Sha256.Of(version), .. filesBefore.Distinct()], named);
                 Assert.All(SumsOnDisk(), sum => Assert.Contains(sum, named));
                 Assert.Equal(File.ReadAllText(Save), Text(Save));
@@ -216,13 +217,13 @@ public sealed class SaveIntegrityTests : IDisposable
     public void AFailedWriteLeavesNoDraftAndIsToldUntilAWriteSucceeds()
     {
         // Whatever stands in the way of the list, as a folder of its name does, and as a full disk would.
-        Directory.CreateDirectory(SafeFile.ChecksumsOf(Save));
+        Directory.CreateDirectory(ChecksumList.PathOf(Save));
         Assert.False(SafeFile.Write(Save, "v1"u8));
         Assert.Equal(["save.sum"], Directory.EnumerateFileSystemEntries(game.DataFolder, "save*").Select(Path.GetFileName));
         Assert.True(game.HasLogged("Could not write save:"));
         Assert.Contains("save", App.State<StorageTrouble>().FailedWrites.Keys);
 
-        Directory.Delete(SafeFile.ChecksumsOf(Save));
+        Directory.Delete(ChecksumList.PathOf(Save));
         Assert.True(SafeFile.Write(Save, "v2"u8));
         Assert.True(App.State<StorageTrouble>().IsEmpty);
     }
@@ -237,7 +238,7 @@ public sealed class SaveIntegrityTests : IDisposable
     {
         SafeFile.Write(Save, "genuine"u8);
         SafeFile.Write(Save, "genuine"u8);
-        File.Delete(SafeFile.ChecksumsOf(Save));
+        File.Delete(ChecksumList.PathOf(Save));
         File.Delete(Save);
         if (impostor == Impostor.Oversized)
             File.WriteAllText(Save, new string('x', 17));

@@ -47,6 +47,28 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ACopyWhoseLastFolderFlushFailsIsStillFollowedByItsJournal()
+    {
+        App.Preferences.Set("coins", 1);
+        App.Preferences.Flush();
+
+        // Each new copy takes its place, and the folder's flush after it fails, up to and through the quit: each change
+        // is too long for the journal, so the copy is written twice, and the copy that the journal began with is pushed out.
+        FileLayer.Refuse = (step, _) => step == FileStep.FlushFolder && !File.Exists(PreferencesPath + ".tmp");
+        foreach (var note in (string[])["a", "b"])
+        {
+            App.Preferences.Set("note", new string(note[0], 4000));
+            App.Preferences.Flush();
+        }
+
+        Assert.Contains(PreferenceStore.FileName, App.State<StorageTrouble>().FailedWrites.Keys);
+        game.Restart();
+
+        Assert.Equal((1, new string('b', 4000)), (App.Preferences.GetInt("coins"), App.Preferences.GetString("note")));
+        Assert.Empty(App.State<StorageTrouble>().SetAside);
+    }
+
+    [Fact]
     public void TheWriterTriesWhatFailedOnceMoreAsItStopsAndLogsWhatStillFails()
     {
         var (isFull, written) = (true, 0);

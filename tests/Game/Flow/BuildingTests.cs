@@ -105,7 +105,7 @@ public sealed class BuildingTests
         // As a version without checksums would leave it.
         game.Restart(() =>
         {
-            File.Delete(SafeFile.ChecksumsOf(Path.Combine(App.DataFolder, GameDataManager.FileName)));
+            File.Delete(ChecksumList.PathOf(Path.Combine(App.DataFolder, GameDataManager.FileName)));
             File.WriteAllBytes(path, []);
         });
 
@@ -135,6 +135,24 @@ public sealed class BuildingTests
         });
 
         Assert.Equal((171, 7), (FinishObjectHelper.LoadData().bricks!.Length, GameDataManager.GetCoins()));
+    }
+
+    [Fact]
+    public void ARoundTripThroughABuildWithoutListsKeepsTheBricksThatItLaid()
+    {
+        using var game = new MetaGame();
+        var written = Path.Combine(AppContext.BaseDirectory, "Flow", "ListlessBuild");
+        game.Restart(() => Array.ForEach(Directory.GetFiles(written, "*.sav*"),
+            file => File.Copy(file, Path.Combine(App.DataFolder, Path.GetFileName(file)), overwrite: true)));
+
+        Assert.Equal((137, 137), (FinishObjectHelper.LoadData().bricks!.Length, Saved().Done));
+        Assert.Equal((5, 4379), (GameDataManager.GetLevelCounter(), GameDataManager.GetCoins()));
+        Assert.Empty(Directory.EnumerateFiles(App.DataFolder, "*.sav*.damaged*"));
+
+        // The next start reads the same, from a list that names the files as that build left them.
+        game.Restart();
+        Assert.Equal(137, FinishObjectHelper.LoadData().bricks!.Length);
+        Assert.False(game.HasLogged("is damaged"));
     }
 
     [Fact]

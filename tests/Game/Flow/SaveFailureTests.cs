@@ -9,7 +9,7 @@ public sealed class SaveFailureTests
     public void ALevelEndThatCannotBeWrittenIsToldAndWrittenOnceTheFolderTakesWritesAgain()
     {
         using var game = TestGame.In(SceneNames.Level, () => GameDataManager.SetLevelCounter(2));
-        var list = SafeFile.ChecksumsOf(Path.Combine(game.DataFolder, GameDataManager.FileName));
+        var list = ChecksumList.PathOf(Path.Combine(game.DataFolder, GameDataManager.FileName));
         File.Delete(list);
         Directory.CreateDirectory(list);
 
@@ -37,7 +37,7 @@ public sealed class SaveFailureTests
         });
 
         // The list takes its place, and the renames of the save that follow it are refused, as a scanner may refuse them.
-        var list = SafeFile.ChecksumsOf(Path.Combine(game.DataFolder, GameDataManager.FileName));
+        var list = ChecksumList.PathOf(Path.Combine(game.DataFolder, GameDataManager.FileName));
         SafeFile.Changed += changed =>
         {
             if (changed == list)
@@ -82,6 +82,58 @@ public sealed class SaveFailureTests
         Assert.Contains(GameDataManager.FileName, quitting.Unwritten.Keys);
         Assert.True(game.HasLogged("Quit with progress that is not on disk: finishObjectData.sav, player.sav."));
         Assert.Equal(3, Campaign.Level);
+    }
+
+    [Fact]
+    public void ASaveLargerThanItsReaderTakesIsNeverWrittenAndIsTold()
+    {
+        using var game = TestGame.In(SceneNames.Level, () => GameDataManager.SetLevelCounter(2));
+        const int ReaderTakes = 4 << 20;
+
+        // Written twice, so that a save too large to read would be both the file and its backup.
+        GameDataManager.SetString("note", new string('x', ReaderTakes));
+        GameDataManager.SetString("note", new string('y', ReaderTakes));
+        game.Run(1);
+        Assert.Contains("Your progress could not be saved.", Notice());
+        Assert.True(game.HasLogged($"more than the {ReaderTakes} that may be read back"));
+
+        game.Restart();
+        Assert.Equal(2, Campaign.Level);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged*"));
+    }
+
+    [Fact]
+    public void AQuitWhoseLastAttemptWritesEverythingSaysSo()
+    {
+        using var game = TestGame.In(SceneNames.Level, () => GameDataManager.SetLevelCounter(2));
+        FileLayer.Refuse = (_, path) => Path.GetFileName(path).StartsWith(GameDataManager.FileName, StringComparison.Ordinal);
+        var campaign = new Campaign(game);
+        campaign.Win(1);
+        game.Run(1);
+        Assert.Contains("Your progress could not be saved.", Notice());
+
+        FileLayer.Refuse = null;
+        Assert.Equal("The game told the player that its progress could not be saved; its last attempt, as it quit, wrote "
+            + "everything.", campaign.Quit());
+        var save = File.ReadAllBytes(Path.Combine(game.DataFolder, GameDataManager.FileName));
+        Assert.Equal("3", StringMapFormat.Read(save)!["levelCounter"]);
+    }
+
+    [Fact]
+    public void BothFilesSetAsideAreNamedToThePlayer()
+    {
+        using var game = TestGame.In(SceneNames.Level, () => GameDataManager.SetLevelCounter(2));
+        new Campaign(game).Win(1);
+        game.Restart(() =>
+        {
+            File.WriteAllText(Path.Combine(game.DataFolder, GameDataManager.FileName), "garbled");
+            File.WriteAllText(Path.Combine(game.DataFolder, FinishObjectHelper.FileName), "rubble");
+        });
+        game.Open(SceneNames.Level);
+        game.Step();
+
+        Assert.Equal(2, Campaign.Level);
+        Assert.Contains("The others are kept as player.sav.damaged, finishObjectData.sav.damaged.", Notice());
     }
 
     [Fact]

@@ -19,6 +19,27 @@ public sealed class Campaign(Playthrough game, Action<string>? report = null)
     /// <summary>The main level that the player is at.</summary>
     public static int Level => Math.Max(GameDataManager.GetLevelCounter(), 1);
 
+    /// <summary>
+    /// Quits as the player would, and says what the game told the player of the save, as it stands once the quit's last
+    /// attempt at what was unwritten is over; null when it told nothing. A quit that leaves progress behind fails.
+    /// </summary>
+    public string? Quit()
+    {
+        var notice = SaveNotice.Current()?.ReplaceLineEndings(" ");
+        var wasBehind = SaveNotice.IsBehind;
+        game.App.Dispose();
+        if (game.App.Unwritten is { Count: > 0 } unwritten)
+        {
+            var failures = unwritten.Select(failed => $"could not write {failed.Key}: {failed.Value}");
+            throw new PlayFailure($"The last state did not reach the disk: {string.Join("; ", failures)}");
+        }
+
+        if (wasBehind)
+            return "The game told the player that its progress could not be saved; its last attempt, as it quit, wrote "
+                + "everything.";
+        return notice is null ? null : $"The game told the player: {notice}";
+    }
+
     /// <summary>Plays until so many more main levels are won and saved.</summary>
     public void Win(int levels)
     {

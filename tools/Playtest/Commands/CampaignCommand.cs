@@ -28,23 +28,17 @@ sealed class CampaignCommand()
     {
         using var game = new Playthrough(options);
         var reporting = given.GetValue(consent) ? Reporting.Begin(game) : null;
-        new Campaign(game, Console.WriteLine).Win(given.GetValue(levels));
+        var campaign = new Campaign(game, Console.WriteLine);
+        campaign.Win(given.GetValue(levels));
         if (reporting is not null)
             Console.WriteLine(reporting.Finish());
 
         // The game's own notice stands for what the player was told; a quit that leaves progress behind fails.
-        var notice = SaveNotice.Current()?.ReplaceLineEndings(" ");
         var lost = App.State<StorageTrouble>().Lost;
-        game.App.Dispose();
-        if (game.App.Unwritten is { Count: > 0 } unwritten)
-        {
-            var failures = unwritten.Select(failed => $"could not write {failed.Key}: {failed.Value}");
-            throw new PlayFailure($"The last state did not reach the disk: {string.Join("; ", failures)}");
-        }
-
-        if (notice is not null)
-            Console.WriteLine($"The game told the player: {notice}");
+        var told = campaign.Quit();
+        if (told is not null)
+            Console.WriteLine(told);
         if (lost.Contains(GameDataManager.FileName))
-            throw new PlayFailure($"The saved progress could not be read, and the game began afresh. It said: {notice}");
+            throw new PlayFailure($"The saved progress could not be read, and the game began afresh. {told}");
     }
 }

@@ -10,7 +10,7 @@ sealed class SaveTroubleStop() : TourStop(order: 35)
         game.Open(SceneNames.Level, () => GameDataManager.SetLevelCounter(4));
 
         // A folder where the checksum list goes stands for a full disk.
-        var list = SafeFile.ChecksumsOf(save);
+        var list = ChecksumList.PathOf(save);
         File.Delete(list);
         Directory.CreateDirectory(list);
         GameDataManager.SetCoins(GameDataManager.GetCoins() + 1);

@@ -70,4 +70,5 @@ public static class LocStrings
     public const string save_not_written = "save_not_written";
     public const string save_not_read = "save_not_read";
     public const string save_set_aside = "save_set_aside";
+    public const string save_set_aside_files = "save_set_aside_files";
 }

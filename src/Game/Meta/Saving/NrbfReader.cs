@@ -5,8 +5,8 @@ namespace Barrow.Game;
 /// <summary>Reads untrusted [MS-NRBF] streams as plain records: no type that a stream names is ever created.</summary>
 static class NrbfReader
 {
-    // Far above any real save, and low enough that the decoded records cannot fill the memory.
-    const int MaxLength = 4 << 20;
+    /// <summary>Far above any real save, and low enough that the decoded records cannot fill the memory.</summary>
+    public const int MaxLength = 4 << 20;
 
     /// <summary>Decodes a graph and hands its root to <paramref name="read"/>.</summary>
     /// <exception cref="InvalidDataException">The stream is damaged in any way.</exception>

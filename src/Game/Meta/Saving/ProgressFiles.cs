@@ -56,7 +56,9 @@ static class ProgressFiles
 
     sealed class State
     {
-        public readonly FileSet Files = new(App.DataFolder, GameDataManager.FileName, FinishObjectHelper.FileName);
+        // Both files are read as object graphs, and no larger one is written.
+        public readonly FileSet Files =
+            new(App.DataFolder, GameDataManager.FileName, FinishObjectHelper.FileName) { MaxBytes = NrbfReader.MaxLength };
         public SetReading? Reading;
     }
 }

@@ -41,11 +41,13 @@ public sealed class SaveNotice : Component
         if (trouble.Lost.Any(ProfileFiles.Contains))
             return $"存档无法读取\n{LocManager.Text(LocStrings.save_not_read, "Your saved progress could not be read.")}";
         // A file that did not check out may have been a newer version, which the player should know is kept.
-        if (PlayerFiles.Select(trouble.SetAside.GetValueOrDefault).FirstOrDefault(aside => aside is not null) is { } kept)
+        if (PlayerFiles.Select(trouble.SetAside.GetValueOrDefault).OfType<string>().ToArray() is { Length: > 0 } aside)
         {
-            var told = LocManager.Text(LocStrings.save_set_aside, "Your progress up to level {0} was read; {1} is kept.");
+            var told = aside.Length == 1
+                ? LocManager.Text(LocStrings.save_set_aside, "Your progress up to level {0} was read; {1} is kept.")
+                : LocManager.Text(LocStrings.save_set_aside_files, "Your progress up to level {0} was read; {1} are kept.");
             var level = Math.Max(GameDataManager.GetLevelCounter(), 1);
-            return $"已读取较早的存档\n{string.Format(CultureInfo.InvariantCulture, told, level, kept)}";
+            return $"已读取较早的存档\n{string.Format(CultureInfo.InvariantCulture, told, level, string.Join(", ", aside))}";
         }
 
         return null;
