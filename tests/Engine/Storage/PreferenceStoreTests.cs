@@ -297,6 +297,63 @@ public sealed class PreferenceStoreTests : IDisposable
             return new[] { "history", "coins", "name" }.Where(store.Has).ToDictionary(key => key, key => store.GetString(key));
     }
 
+    /// <summary>
+    /// The writer is held at the first step of a write while the game changes the value twice more, handing in the first
+    /// of them: each write leaves on disk the values that it was handed, and the change made after waits for the next.
+    /// </summary>
+    [Fact]
+    public void EachWriteLeavesOnDiskTheValuesThatItWasHandedAndNotThoseMadeSince()
+    {
+        WriteOneByOne(coins: [1]);
+        using var isHeld = new ManualResetEventSlim();
+        using var isLetGo = new ManualResetEventSlim();
+        var isPreference = (string path) => Path.GetFileName(path).StartsWith("preferences", StringComparison.Ordinal);
+        var toHold = 1;
+        FileLayer.Refuse = (_, path) =>
+        {
+            if (isPreference(path) && Interlocked.Exchange(ref toHold, 0) == 1)
+            {
+                isHeld.Set();
+                isLetGo.Wait();
+            }
+
+            return false;
+        };
+
+        // Each change is small enough to be a line of the journal, so that each write is one change on disk.
+        List<Files> written = [];
+        void Copy(string changed)
+        {
+            if (isPreference(changed))
+                written.Add(Taken());
+        }
+
+        SafeFile.Changed += Copy;
+        try
+        {
+            Store.Set("coins", 2);
+            game.PassTime(TimeSpan.FromSeconds(1));
+            Assert.True(isHeld.Wait(TimeSpan.FromMinutes(1)));
+            Store.Set("coins", 3);
+            game.PassTime(TimeSpan.FromSeconds(1));
+            Store.Set("coins", 4);
+        }
+        finally
+        {
+            isLetGo.Set();
+        }
+
+        App.Writer.Flush();
+        Store.Flush();
+        SafeFile.Changed -= Copy;
+        var onDisk = written.ConvertAll(files =>
+        {
+            game.Restart(() => Put(files));
+            return Store.GetInt("coins");
+        });
+        Assert.Equal([2, 3, 4], onDisk);
+    }
+
     [Fact]
     public void AWriteThatFailsIsToldAndTriedAgainOnATimerUntilItSucceeds()
     {
