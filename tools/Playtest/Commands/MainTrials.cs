@@ -16,27 +16,41 @@ static class MainTrials
     /// <summary>How many players who see only the picture try each level, each drawn afresh from the seed.</summary>
     public const int Draws = 5;
 
-    /// <summary>Plays every main level, and tells what falls short; the players' runs go into the tally.</summary>
-    public static List<string> Run(Playthrough game, List<Person> players, Tally tally)
+    /// <summary>
+    /// Plays the main levels given, and takes into the tally how the pilots and the players fared; the players try only every
+    /// <paramref name="judgeEvery"/>th level, from the first.
+    /// </summary>
+    public static void Run(Playthrough game, IEnumerable<int> levels, List<Person> players, Tally tally, int judgeEvery = 1)
     {
         var buildings = new BuildingCount();
         List<Trial> trials =
-            [.. Enumerable.Range(1, LevelReader.GetLevelCount()).Select(level => Try(game, level, players, buildings, tally))];
+            [.. levels.Select(level => Try(game, level, (level - 1) % judgeEvery == 0 ? players : [], buildings, tally))];
         var sound = trials.Count(trial =>
             trial is { Expert: { IsWon: true, Seconds: >= ShortestRun and <= LongestRun }, Shaky.IsWon: true });
-        var later = trials.Skip(Lessons).ToList();
-        var lostUnsteered = later.Count(trial => !trial.Unsteered.IsWon);
-        Console.WriteLine($"{sound} of {trials.Count} levels won by both pilots, in {ShortestRun} to {LongestRun} s");
-        Console.WriteLine($"{lostUnsteered} of the {later.Count} after level {Lessons} lost with no steering");
-        Console.WriteLine($"buildings fell after {buildings} levels each for player 1");
+        var later = trials.Where(trial => trial.Level > Lessons).ToList();
+        tally.Judged(new(IsBonus: false, trials.Count, sound, later.Count, later.Count(trial => !trial.Unsteered.IsWon),
+            buildings.ToString()));
+    }
+
+    /// <summary>Prints how the pilots fared on every main level played, and tells what falls short.</summary>
+    public static List<string> Report(Tally tally)
+    {
+        var shares = tally.TrialsOf(isBonus: false).ToList();
+        var (count, sound) = (shares.Sum(share => share.Levels), shares.Sum(share => share.Sound));
+        var (later, lostUnsteered) = (shares.Sum(share => share.Later), shares.Sum(share => share.LostUnsteered));
+        Console.WriteLine($"{sound} of {count} levels won by both pilots, in {ShortestRun} to {LongestRun} s");
+        Console.WriteLine($"{lostUnsteered} of the {later} after level {Lessons} lost with no steering");
+        // Each share of the levels builds on a save of its own.
+        Console.WriteLine($"buildings fell after {string.Join("; then ", shares.Select(share => share.Buildings))} levels each "
+            + "for player 1");
 
         List<string> missed = [];
-        if (trials.Count == 0)
+        if (count == 0)
             missed.Add("there are no levels");
-        if (sound < trials.Count)
-            missed.Add($"{trials.Count - sound} levels are unsound");
-        if (lostUnsteered < later.Count)
-            missed.Add($"{later.Count - lostUnsteered} levels after level {Lessons} win themselves");
+        if (sound < count)
+            missed.Add($"{count - sound} levels are unsound");
+        if (lostUnsteered < later)
+            missed.Add($"{later - lostUnsteered} levels after level {Lessons} win themselves");
         return missed;
     }
 

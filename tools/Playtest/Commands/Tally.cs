@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Barrow.Playtest;
 
 /// <summary>
@@ -9,8 +12,30 @@ sealed class Tally
     const int WorstCasesShown = 12;
 
     readonly List<Seen> seen = [];
-    readonly List<(string Level, int Draw, string Outcome)> lost = [], bonusLost = [];
+    readonly List<Attempt> lost = [], bonusLost = [];
+    readonly List<Trials> trials = [];
     int tries, bonusTries;
+
+    /// <summary>What a share of the levels gave, as one line that a tally played elsewhere can be rebuilt from.</summary>
+    public string Written() =>
+        JsonSerializer.Serialize(new Share(seen, lost, bonusLost, trials, tries, bonusTries), ShareJson.Default.Share);
+
+    /// <summary>Adds what another tally, played in a process of its own, wrote.</summary>
+    public void Add(string written)
+    {
+        var other = JsonSerializer.Deserialize(written, ShareJson.Default.Share)!;
+        seen.AddRange(other.Seen);
+        lost.AddRange(other.Lost);
+        bonusLost.AddRange(other.BonusLost);
+        trials.AddRange(other.Trials);
+        (tries, bonusTries) = (tries + other.Tries, bonusTries + other.BonusTries);
+    }
+
+    /// <summary>Takes in how the pilots fared on a share of one kind of level, main or bonus.</summary>
+    public void Judged(Trials share) => trials.Add(share);
+
+    /// <summary>How the pilots fared on every level of a kind, over the shares played.</summary>
+    public IEnumerable<Trials> TrialsOf(bool isBonus) => trials.Where(share => share.IsBonus == isBonus);
 
     /// <summary>
     /// How many hazards and keys must pass each sight line, and how many first tries be won, for the run to pass: by default
@@ -21,8 +46,11 @@ sealed class Tally
     /// <summary>Takes in one level's hazards and keys as each player saw them on the way in, in the same order.</summary>
     public void Saw(string level, List<List<Sight.Thing>> byPlayer)
     {
-        for (var index = 0; index < byPlayer[0].Count; index++)
-            seen.Add(new(level, [.. byPlayer.Select(things => things[index])]));
+        for (var index = 0; index < byPlayer.FirstOrDefault()?.Count; index++)
+        {
+            seen.Add(new(level, [.. byPlayer.Select(things => things[index]).Select(thing => new Met(
+                thing.ToString(), thing.Name, thing.Lane, thing.IsReached, thing.SecondsInSight, thing.SecondsInLastSecond))]));
+        }
     }
 
     public void Tried(string level, int draw, bool isWon, string outcome, bool isBonus = false)
@@ -32,7 +60,7 @@ sealed class Tally
         else
             tries++;
         if (!isWon)
-            (isBonus ? bonusLost : lost).Add((level, draw, outcome));
+            (isBonus ? bonusLost : lost).Add(new(level, draw, outcome));
     }
 
     /// <summary>Prints the measure, and tells what falls short of the goals, or of the figures held meanwhile.</summary>
@@ -75,7 +103,7 @@ sealed class Tally
     }
 
     /// <summary>Prints the first tries of one kind won, and those lost; returns how many were won.</summary>
-    static int Won(List<(string Level, int Draw, string Outcome)> lost, int tries, string kind)
+    static int Won(List<Attempt> lost, int tries, string kind)
     {
         foreach (var (level, draw, outcome) in lost)
             Console.WriteLine($"  {level}, player {draw}: {outcome}");
@@ -94,9 +122,23 @@ sealed class Tally
     }
 
     /// <summary>One hazard or key of a level, as each player saw it on the way in.</summary>
-    sealed record Seen(string Level, List<Sight.Thing> ByPlayer)
+    /// <summary>How the pilots fared on a share of the levels of one kind; for the main ones, where buildings fell.</summary>
+    public sealed record Trials(bool IsBonus, int Levels, int Sound, int Later, int LostUnsteered, string Buildings);
+
+    /// <summary>A first try that was lost.</summary>
+    public sealed record Attempt(string Level, int Draw, string Outcome);
+
+    /// <summary>A hazard or key as one player met it.</summary>
+    /// <param name="Told">How it is named in what is printed.</param>
+    public sealed record Met(
+        string Told, string Name, float Lane, bool IsReached, float SecondsInSight, float SecondsInLastSecond);
+
+    public sealed record Share(
+        List<Seen> Seen, List<Attempt> Lost, List<Attempt> BonusLost, List<Trials> Trials, int Tries, int BonusTries);
+
+    public sealed record Seen(string Level, List<Met> ByPlayer)
     {
-        IEnumerable<Sight.Thing> Reached => ByPlayer.Where(thing => thing.IsReached);
+        IEnumerable<Met> Reached => ByPlayer.Where(thing => thing.IsReached);
 
         /// <summary>The least time that it was seen clearly on a run that reached it; null when no run did.</summary>
         public float? LeastSeconds => Reached.Any() ? Reached.Min(thing => thing.SecondsInSight) : null;
@@ -118,7 +160,10 @@ sealed class Tally
             var seen = LeastSeconds is not { } least ? "reached on no run"
                 : $"seen clearly {least:F1} s at the least, and {LeastLastSeconds:F1} s in its last second, "
                     + $"over the {Reached.Count()} runs that reached it";
-            return $"{Level}, {thing}, lane {thing.Lane:F1}: {seen}";
+            return $"{Level}, {thing.Told}, lane {thing.Lane:F1}: {seen}";
         }
     }
 }
+
+[JsonSerializable(typeof(Tally.Share))]
+sealed partial class ShareJson : JsonSerializerContext;
