@@ -18,6 +18,9 @@ public class Playthrough : AppDriver
             options.Seed) =>
         Closed += log.Dispose;
 
+    /// <summary>The window that shows the game, when its picture is to be judged as the player sees it.</summary>
+    public GameWindow? Window { get; init; }
+
     public GameMaster Master => Scene.Get<GameMaster>();
 
     public CartGuyController Runner => Scene.Get<CartGuyController>();

@@ -57,6 +57,14 @@ sealed class InterfaceLayer : IDisposable
         return bitmap;
     }
 
+    /// <summary>Reads the frame that was last painted into four bytes a pixel, top row first, without the bars.</summary>
+    public unsafe void Read(Letterbox picture, Span<byte> into)
+    {
+        var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        fixed (byte* first = into)
+            SurfaceFor(picture).ReadPixels(info, (nint)first, info.RowBytes, picture.Left, picture.Top);
+    }
+
     public void Dispose()
     {
         painter.Dispose();

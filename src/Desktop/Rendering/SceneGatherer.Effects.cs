@@ -54,16 +54,27 @@ sealed partial class SceneGatherer
     {
         if (!view.Shows(line))
             return;
+        var colour = line.Color;
+        if (Ids is var (ids, _))
+        {
+            if (!ids.TryGetValue(line, out var id))
+                return;
+            colour = IdColour(id);
+        }
 
         for (var i = 1; i < line.Points.Count; i++)
         {
             var (along, middle) = (line.Points[i] - line.Points[i - 1], (line.Points[i] + line.Points[i - 1]) / 2);
             var across = Vector3.Cross(middle - view.Eye, along).Normalized() * line.Width;
-            var segment = CardAt(middle, along, across, line.Color);
+            var segment = CardAt(middle, along, across, colour);
             var (style, distance) = (line.OnTop ? CardStyle | DrawStyle.OnTop : CardStyle, Vector3.Distance(middle, view.Eye));
             Seen.Add(new(Card, 0, PlainUnlit, style), segment, distance);
             if (line.ShowsThrough)
-                Seen.Add(new(Card, 0, PlainUnlit, style | DrawStyle.ThroughOnly), Faded(segment), distance);
+            {
+                // Ids are drawn whole, faded or not.
+                var through = Ids is null ? Faded(segment) : segment;
+                Seen.Add(new(Card, 0, PlainUnlit, style | DrawStyle.ThroughOnly), through, distance);
+            }
         }
     }
 

@@ -14,13 +14,29 @@ sealed partial class SceneGatherer
 
     public DrawList Seen { get; } = new();
 
+    /// <summary>
+    /// While set, the gathering is for a picture of ids: each mesh and line named here is tinted with its id's colour, every
+    /// other mesh is black, or left out if only those named are wanted, and nothing else is gathered.
+    /// </summary>
+    public (IReadOnlyDictionary<Component, int> Of, bool OnlyThese)? Ids { get; set; }
+
     public DrawList Casters { get; } = new();
+
+    /// <summary>The colour that names an id in a picture of ids: its low byte in red, its high byte in green.</summary>
+    public static Color IdColour(int id) => new((id & 0xFF) / 255f, ((id >> 8) & 0xFF) / 255f, 0, 1);
 
     public void Gather(in View view, in Atmosphere air)
     {
         Seen.Clear();
         Casters.Clear();
         GatherMeshes(view, air.Shadows, air.Fog?.End ?? float.MaxValue);
+        if (Ids is not null)
+        {
+            foreach (var line in Scene.Running<LineStrip>())
+                GatherLine(line, view);
+            return;
+        }
+
         foreach (var emitter in Scene.Running<ParticleEmitter>())
             GatherParticles(emitter, view);
         foreach (var line in Scene.Running<LineStrip>())
@@ -37,7 +53,8 @@ sealed partial class SceneGatherer
         held.Clear();
         foreach (var renderer in Scene.Running<MeshRenderer>())
         {
-            if (!view.Shows(renderer) || renderer.Materials.Length == 0)
+            if (!view.Shows(renderer) || renderer.Materials.Length == 0
+                || Ids is (var ids, true) && !ids.ContainsKey(renderer))
                 continue;
 
             var world = renderer.Object.DrawMatrix;
@@ -83,7 +100,7 @@ sealed partial class SceneGatherer
         for (var part = 0; part < mesh.Parts.Length; part++)
         {
             var material = renderer.Materials[Math.Min(part, renderer.Materials.Length - 1)];
-            var instance = Instance.At(world, material.Color);
+            var instance = Instance.At(world, Ids is var (ids, _) ? IdColour(ids.GetValueOrDefault(renderer)) : material.Color);
 
             // Solid things go by their far side, so that the ground and the sky come after what stands before them.
             if (isSeen)

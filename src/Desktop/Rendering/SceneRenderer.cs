@@ -23,7 +23,8 @@ sealed class SceneRenderer
     readonly uint noVertices;
     readonly GpuCache<(Texture Texture, float Density), RenderTarget> cameraTargets;
     readonly List<Camera> cameras = [];
-    RenderTarget? screen;
+    RenderTarget? screen, ids;
+    byte[] idBytes = [];
 
     /// <summary>The window's pixels to one of the game's screen. A camera's texture needs no more than that either.</summary>
     float density;
@@ -73,10 +74,55 @@ sealed class SceneRenderer
         gpu.EndFrame();
     }
 
-    void Draw(Camera camera, RenderTarget target, Color? background)
+    /// <summary>
+    /// Draws the world as <see cref="Draw"/> does, with the same depth and the same drawing through what lets things through,
+    /// but each mesh and line named in <paramref name="idOf"/> flat in the colour of its id and every other mesh black, or
+    /// left out if <paramref name="onlyThese"/>; and reads each pixel's id, 0 for none, top row first.
+    /// </summary>
+    public void DrawIds(Letterbox picture, IReadOnlyDictionary<Component, int> idOf, bool onlyThese, Span<ushort> into)
+    {
+        gpu.BeginFrame();
+        density = (float)picture.Height / Screen.Height;
+        if (ids is null || (ids.Width, ids.Height) != (picture.Width, picture.Height))
+        {
+            ids?.Dispose();
+            ids = new(gl, picture.Width, picture.Height, 0);
+            idBytes = new byte[4 * picture.Width * picture.Height];
+        }
+
+        gatherer.Ids = (idOf, onlyThese);
+        try
+        {
+            var background = (Color?)Color.Black;
+            foreach (var camera in CamerasInOrder())
+            {
+                if (camera.Target is not null)
+                    continue;
+                Draw(camera, ids, background, isFlat: true);
+                background = null;
+            }
+        }
+        finally
+        {
+            gatherer.Ids = null;
+        }
+
+        ids.Read(idBytes);
+        var (width, height) = (picture.Width, picture.Height);
+        for (var row = 0; row < height; row++)
+        {
+            var from = 4 * (height - 1 - row) * width;
+            for (var column = 0; column < width; column++)
+                into[row * width + column] = (ushort)(idBytes[from + 4 * column] | idBytes[from + 4 * column + 1] << 8);
+        }
+        gpu.EndFrame();
+    }
+
+    void Draw(Camera camera, RenderTarget target, Color? background, bool isFlat = false)
     {
         var (view, sun) = (new View(camera), Newest<Sun>());
-        var air = new Atmosphere(sun, Newest<Fog>(), sun is { ShadowDistance: > 0 } ? new(view, sun, shadows.Texels) : null);
+        var air = new Atmosphere(
+            sun, Newest<Fog>(), sun is { ShadowDistance: > 0 } && !isFlat ? new(view, sun, shadows.Texels) : null);
         gatherer.Gather(view, air);
         if (air.Shadows is { } box && gatherer.Casters.Finish() is { IsEmpty: false } casters)
             shadows.Draw(casters, box);
@@ -89,7 +135,7 @@ sealed class SceneRenderer
             gl.ClearColor(r * a, g * a, b * a, a);
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit
             | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
-        surfaces.Draw(gatherer.Seen.Finish(), view, air);
+        surfaces.Draw(gatherer.Seen.Finish(), view, air, isFlat);
     }
 
     void Show(RenderTarget? world, Letterbox picture)

@@ -29,9 +29,13 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
     readonly Dictionary<Features, ShaderProgram> programs = [];
     readonly HashSet<ShaderProgram> prepared = [];
     readonly ShaderProgram depthOnly = gpu.Compile("shadow");
+    bool isFlat;
 
-    public void Draw(ReadOnlySpan<Batch> batches, in View view, in Atmosphere air)
+    /// <param name="isFlat">Draws every batch unlit in its instances' own colours, and what shows through unfaded: a picture
+    /// of ids.</param>
+    public void Draw(ReadOnlySpan<Batch> batches, in View view, in Atmosphere air, bool isFlat = false)
     {
+        this.isFlat = isFlat;
         gl.ActiveTexture(TextureUnit.Texture0 + ShadowUnit);
         gl.BindTexture(TextureTarget.Texture2D, shadows.Map);
         gl.ActiveTexture(TextureUnit.Texture0 + PictureUnit);
@@ -118,7 +122,7 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
         gl.DepthMask(false);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.Blend);
-        gl.BlendColor(0, 0, 0, ThroughOpacity);
+        gl.BlendColor(0, 0, 0, isFlat ? 1 : ThroughOpacity);
         gl.BlendFunc(BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusConstantAlpha);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
         foreach (var batch in batches)
@@ -164,6 +168,9 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
 
     ShaderProgram ProgramFor(in BatchKey key, in Atmosphere air)
     {
+        if (isFlat)
+            return programs.TryGetValue(Features.Flat, out var flat) ? flat : programs[Features.Flat] = Compile(Features.Flat);
+
         var (material, hasShadows) = (key.Material, air.Shadows.HasValue && (key.Style & DrawStyle.InShadowReach) != 0);
         var features = material.Texture is null ? 0 : Features.Textured;
         if (material.IsFogged && air.Fog is not null)
@@ -207,7 +214,7 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
         program.Set("gloss", material.Gloss);
         program.Set("glow", material.Glow);
         program.Set("leastAlpha", (key.Style & DrawStyle.Blended) != 0 ? 0f : 1f);
-        if (material.Texture is null)
+        if (material.Texture is null || isFlat)
             return;
 
         // Pixels are stored top row first, while v runs from the bottom up.
@@ -226,5 +233,6 @@ sealed class SurfacePass(Gpu gpu, BatchDrawer drawer, ShadowPass shadows)
         Glossy = 4,
         Shadowed = 8,
         Fogged = 16,
+        Flat = 32,
     }
 }

@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     readonly InterfaceLayer overlay;
     readonly WindowEvents events;
     long handedBack = Stopwatch.GetTimestamp();
+    IdPicture? looked;
 
     /// <param name="height">By default as tall as suits the desktop. The width follows from it.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -62,6 +63,22 @@ public sealed class GameWindow : IDisposable
         var bitmap = overlay.Read(Compose(app));
         Native.Present();
         return bitmap;
+    }
+
+    /// <summary>
+    /// Draws the app, and tells where in the picture each mesh or line named in <paramref name="idOf"/> is drawn, by ids from 1
+    /// up: what the player sees of it, and what it covers alone. The picture is good until the next call.
+    /// </summary>
+    public IdPicture Look(App app, IReadOnlyDictionary<Component, int> idOf)
+    {
+        var picture = Compose(app);
+        if (looked is null || (looked.Width, looked.Height) != (picture.Width, picture.Height))
+            looked = new(picture.Width, picture.Height);
+        // Nobody watches the window meanwhile, and the next frame is drawn over this one.
+        overlay.Read(picture, looked.Lit);
+        renderer.DrawIds(picture, idOf, onlyThese: false, looked.Shown);
+        renderer.DrawIds(picture, idOf, onlyThese: true, looked.Alone);
+        return looked;
     }
 
     /// <summary>Draws the app and saves the picture as a PNG file.</summary>

@@ -116,12 +116,13 @@ public sealed class SightTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AHazardHiddenInItsLastSecondIsNotSeenInItsLastSecondUnlessItIsPassedOverInTheAir(bool isJumped)
+    [InlineData(false, 0)]
+    [InlineData(true, 0)]
+    [InlineData(false, -5)] // beside the path of a runner that keeps to the middle: it is steered round, and must be seen
+    public void AHazardHiddenInItsLastSecondIsNotSeenInItsLastSecondUnlessItIsPassedOverInTheAir(bool isJumped, float lane)
     {
         var track = Track.Straight(200);
-        using var game = TestGame.OnLevel((isJumped ? track.Jumper().Road(3) : track).Walls(0).Road(60));
+        using var game = TestGame.OnLevel((isJumped ? track.Jumper().Road(3) : track).Walls(lane).Road(60));
         var (sight, runner) = (new Sight(game), game.Runner);
         var wall = sight.Hazards.Single();
         game.TapToStart();

@@ -78,15 +78,17 @@ public sealed class Eyes
     public bool HasSeen(SceneObject thing) => reported.Contains(thing);
 
     /// <summary>
-    /// Where the player takes its cart to be, across the road, when it is at <paramref name="lane"/>: its sides are read
-    /// against the road's edges, so the error grows with the gap between them.
+    /// Where the player takes its cart to be, across the road, when it is at <paramref name="lane"/>: where the picture shows
+    /// the two lines that run under its sides, when it shows them, and its sides are read against the road's edges, so the
+    /// error grows with the gap between them.
     /// </summary>
     public float OwnLane(float lane)
     {
         if (Time.Now >= ownPlace.Until)
             ownPlace = (Time.Now + OwnPlaceSeconds, Bell());
-        var gap = MathF.Max(0, Sight.Rider.RoadHalf - Sight.Rider.HalfWidth - MathF.Abs(lane));
-        return lane + errs.OwnPlace * gap * ownPlace.Bell;
+        var shown = lane + Sight.LinesOffset;
+        var gap = MathF.Max(0, Sight.Rider.RoadHalf - Sight.Rider.HalfWidth - MathF.Abs(shown));
+        return shown + errs.OwnPlace * gap * ownPlace.Bell;
     }
 
     /// <summary>Looks at the picture when it is time to, and takes in what was seen a reaction time ago.</summary>
@@ -98,7 +100,8 @@ public sealed class Eyes
             foreach (var thing in Sight.InSight)
             {
                 reported.Add(thing.Root);
-                var (seen, halfSize) = thing.DrawnBox();
+                // Where it is judged to be comes from what of it the picture shows.
+                var (seen, halfSize) = thing.SeenBox();
                 var (judged, judgedSize) = sweepUnder.TryGetValue(thing, out var sweep)
                     ? JudgeOver(thing, seen, halfSize, sweep)
                     : Judge(thing, seen, halfSize);

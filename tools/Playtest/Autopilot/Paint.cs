@@ -136,7 +136,7 @@ public static class Paint
     }
 
     /// <summary>A colour of the screen, taken as sRGB under daylight, in L*a*b*.</summary>
-    static Vector3 Lab(Color color)
+    public static Vector3 Lab(Color color)
     {
         var (r, g, b) = (Linear(color.R), Linear(color.G), Linear(color.B));
         var x = (0.4124f * r + 0.3576f * g + 0.1805f * b) / 0.9505f;

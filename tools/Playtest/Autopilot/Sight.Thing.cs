@@ -16,6 +16,8 @@ public sealed partial class Sight
         readonly List<Color> colours = [];
         readonly List<double> sightings = [];
         readonly List<Look> lastLooks = [];
+        (Vector3 Min, Vector3 Max) outlineBox, shownBox;
+        Vector3 largestSeen;
         double reachedAt = double.MaxValue;
         float laneReached, pathHalfWidth;
         bool isPassedOver;
@@ -75,8 +77,9 @@ public sealed partial class Sight
         /// <summary>
         /// How long the part of it in the player's path was in sight, from <see cref="LastSecondEarliest"/> to
         /// <see cref="LastSecondLatest"/> before it was reached. Its path at each look spans the lanes from where the player
-        /// was then to where it reached the thing, as wide as the player; a look that finds nothing of it there counts. Nothing
-        /// of a thing that the player passed over in the air lay in its path.
+        /// was then to where it reached the thing, as wide as the player. A hazard that the player steers round, nothing of it in
+        /// the path but some within a cart's width of it, is judged by what of it lies there; a look that finds nothing of a
+        /// thing there either counts. Nothing of a thing that the player passed over in the air lay in its path.
         /// </summary>
         public float SecondsInLastSecond => lastLooks.Count(look => look.At >= reachedAt - LastSecondEarliest
             && look.At <= reachedAt - LastSecondLatest && ShowsPath(look)) * CheckSeconds;
@@ -88,6 +91,16 @@ public sealed partial class Sight
 
             var (least, most) =
                 (MathF.Min(look.Lane, laneReached) - pathHalfWidth, MathF.Max(look.Lane, laneReached) + pathHalfWidth);
+            if (ShownIn(look, least, most) is { } inPath)
+                return inPath;
+            // A hazard beside the path is one that the player steers round: the side of it next to the path must show.
+            var beside = 2 * pathHalfWidth;
+            return !IsDeadly || (ShownIn(look, least - beside, most + beside) ?? true);
+        }
+
+        /// <summary>Whether at least half of the look's points between those lanes showed; null where none lay there.</summary>
+        static bool? ShownIn(Look look, float least, float most)
+        {
             var (inPath, shown) = (0, 0);
             foreach (var point in look.Points)
             {
@@ -96,7 +109,7 @@ public sealed partial class Sight
                 inPath++;
                 shown += point.IsShown ? 1 : 0;
             }
-            return shown >= LeastShareShown * inPath;
+            return inPath == 0 ? null : shown >= LeastShareShown * inPath;
         }
 
         internal void Sighted(double now) => sightings.Add(now);
@@ -147,16 +160,54 @@ public sealed partial class Sight
             return min.X > max.X ? (root.Position, Vector3.Zero) : ((min + max) / 2, (max - min) / 2);
         }
 
+        /// <summary>
+        /// The part of <see cref="DrawnBox"/> that the last check's picture showed: its sides are drawn in as far as the points
+        /// of its outline that were not hidden fall short of all of them, so that a thing only partly in sight is taken to be
+        /// where that part is across and along the road. A hidden side is taken to reach as far as the largest part of it seen
+        /// before: a person who has seen a saw whole knows how big it is. Its height is as drawn, for what the picture shows on
+        /// the road is seen standing on it, wherever its foot is hidden. Where what is seen is worked out from the scene, it is
+        /// the whole box.
+        /// </summary>
+        public (Vector3 Centre, Vector3 HalfSize) SeenBox()
+        {
+            var (centre, halfSize) = DrawnBox();
+            if (shownBox.Min.X > shownBox.Max.X)
+                return (centre, halfSize);
+            var (drawnMin, drawnMax) = (centre - halfSize, centre + halfSize);
+            var hiddenLow = Vector3.Max(Vector3.Zero, shownBox.Min - outlineBox.Min);
+            var hiddenHigh = Vector3.Max(Vector3.Zero, outlineBox.Max - shownBox.Max);
+            var (min, max) = (drawnMin + hiddenLow, drawnMax - hiddenHigh);
+            largestSeen = Vector3.Max(largestSeen, Vector3.Max(Vector3.Zero, max - min));
+            var missing = Vector3.Max(Vector3.Zero, largestSeen - (max - min));
+            var lowShare = Vector3.Clamp(hiddenLow / Vector3.Max(hiddenLow + hiddenHigh, new(1e-6f)), Vector3.Zero, Vector3.One);
+            min = Vector3.Max(drawnMin, min - missing * lowShare);
+            max = Vector3.Min(drawnMax, max + missing * (Vector3.One - lowShare));
+            (min.Y, max.Y) = (drawnMin.Y, drawnMax.Y);
+            return ((min + max) / 2, Vector3.Max(Vector3.Zero, max - min) / 2);
+        }
+
+        /// <summary>Takes note of which points of its outline a check's picture drew in sight.</summary>
+        internal void Seen(List<(Vector3 Point, bool IsShown)> points)
+        {
+            (outlineBox, shownBox) = ((new(float.MaxValue), new(float.MinValue)), (new(float.MaxValue), new(float.MinValue)));
+            foreach (var (point, isShown) in points)
+            {
+                outlineBox = (Vector3.Min(outlineBox.Min, point), Vector3.Max(outlineBox.Max, point));
+                if (isShown)
+                    shownBox = (Vector3.Min(shownBox.Min, point), Vector3.Max(shownBox.Max, point));
+            }
+        }
+
         internal bool Owns(MeshRenderer renderer) => drawn.Contains(renderer);
 
-        /// <summary>Points spread over what is drawn of it, where they are now.</summary>
-        internal List<Vector3> Outline()
+        /// <summary>Points spread over what is drawn of it, where they are now, or where the frame draws them.</summary>
+        internal List<Vector3> Outline(bool asDrawn = false)
         {
             outline.Clear();
             foreach (var (renderer, point, _, _) in samples)
             {
                 if (renderer.IsRunning)
-                    outline.Add(Vector3.Transform(point, renderer.Object.WorldMatrix));
+                    outline.Add(Vector3.Transform(point, asDrawn ? renderer.Object.DrawMatrix : renderer.Object.WorldMatrix));
             }
             return outline;
         }

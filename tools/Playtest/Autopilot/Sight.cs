@@ -77,6 +77,15 @@ public sealed partial class Sight
     /// </summary>
     const float EdgeLane = 7;
 
+    /// <summary>
+    /// Where the lines under the cart's sides are read, in units ahead of the runner: past the cart's front, where the road
+    /// shows beside them, and near enough that they still run where the cart is now.
+    /// </summary>
+    const float NearestLineRead = 3, FarthestLineRead = 12;
+
+    /// <summary>Rows of the picture in which both lines must show for them to be read.</summary>
+    const int LeastLineRows = 3;
+
     /// <summary>Higher or lower than this a road never runs from where its line is laid.</summary>
     const float HighestDeck = 60;
 
@@ -87,6 +96,11 @@ public sealed partial class Sight
     readonly Covers covers;
     readonly List<Occluder> occluders = [];
     readonly (Vector3 Point, float Distance)[] road;
+    readonly Playthrough game;
+    readonly Dictionary<Component, int> ids = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Thing, int> idOf = new(ReferenceEqualityComparer.Instance);
+    readonly Pixels? pixels;
+    readonly int leftLine, rightLine;
     double nextCheck = double.MinValue;
     Fog? fog;
 
@@ -112,7 +126,33 @@ public sealed partial class Sight
                select new Thing(collider.Object, [collider], road, isKey ? MostPoints : MostPickupPoints),
         ];
         Measured = [.. Hazards.Concat(Pickups.Where(pickup => pickup.IsKey)).OrderBy(thing => thing.RoadDistance)];
+        this.game = game;
+        if (game.Window is null)
+            return;
+        foreach (var thing in Hazards.Concat(Pickups))
+        {
+            idOf.Add(thing, idOf.Count + 1);
+            foreach (var renderer in thing.Drawn)
+                ids.TryAdd(renderer, idOf[thing]);
+        }
+        if (Scene.Find<PathGuide>() is { } guide)
+        {
+            (leftLine, rightLine) = (idOf.Count + 1, idOf.Count + 2);
+            var half = guide.Pieces.Count / 2;
+            foreach (var (piece, index) in guide.Pieces.Select((piece, index) => (piece, index)))
+                ids.Add(piece, index < half ? leftLine : rightLine);
+        }
+        pixels = new(idOf.Count + 2);
     }
+
+    /// <summary>
+    /// How far to the right of where the cart truly is the last check's picture shows it to be by the two lines that run under
+    /// its sides, read where they cross the road just ahead of it; 0 when the picture shows no lines, or none is drawn.
+    /// </summary>
+    public float LinesOffset { get; private set; }
+
+    /// <summary>Whether what is seen is read from the frames that the game draws, not worked out from the scene.</summary>
+    public bool IsRendered => pixels is not null;
 
     /// <summary>What the player follows along the road.</summary>
     public Rider Rider => rider;
@@ -143,6 +183,11 @@ public sealed partial class Sight
         nextCheck = Time.Now + CheckSeconds;
         var camera = Camera.Main;
         Gather(camera);
+        if (pixels is not null)
+        {
+            pixels.Read(game.Window!.Look(game.App, ids));
+            LinesOffset = ReadLines(camera) is { } read ? read - rider.Lane : 0;
+        }
         foreach (var hazard in Hazards)
             Check(camera, hazard, mustBeLarge: true);
         var nearby = rider.Distance + rider.Speed * PickupsAheadSeconds;
@@ -164,9 +209,25 @@ public sealed partial class Sight
             return;
         }
 
-        var points = Judge(camera, thing, thing.Outline()).ToList();
-        thing.IsInSight = points.Count > 0 && points.Count(point => point.IsShown) >= LeastShareShown * points.Count
-            && (!mustBeLarge || IsLargeEnough(camera, points.Select(point => point.Point)));
+        List<(Vector3 Point, bool IsShown)> points;
+        if (pixels is null)
+        {
+            points = Judge(camera, thing, thing.Outline()).ToList();
+            thing.IsInSight = points.Count > 0 && points.Count(point => point.IsShown) >= LeastShareShown * points.Count
+                && (!mustBeLarge || IsLargeEnough(camera, points.Select(point => point.Point)));
+        }
+        else
+        {
+            var id = idOf[thing];
+            var outline = thing.Outline(asDrawn: true);
+            points = [.. outline.Select(point => (point, OnFrame(camera, point) is { } at && pixels.Shows(id, at)))];
+            // What of it lies beyond the picture's edges is not drawn, and is not seen.
+            var inPicture = points.Count == 0 ? 0 : points.Count(point => IsInFrame(camera, point.Point)) / (float)points.Count;
+            thing.IsInSight = pixels.ShareShown(id) * inPicture >= LeastShareShown
+                && (!mustBeLarge || pixels.Span(id) >= LeastPixelsDrawn);
+            // Where it is, is told by what of it is not hidden, however much of that stands out.
+            thing.Seen([.. outline.Select(point => (point, OnFrame(camera, point) is { } at && !pixels.Hides(id, at)))]);
+        }
         if (thing.IsInSight)
             thing.Sighted(Time.Now);
         // Looks are kept from a little before the last stretch, whose start is known only once the thing is reached.
@@ -346,6 +407,56 @@ public sealed partial class Sight
             : Paint.Fogged(beyond.ColourAt(eye, point, nearest), beyond.Renderer.Material.IsFogged ? fog : null, eye,
                 eye + (point - eye) * nearest, height);
         return Paint.Difference(drawn, back) >= LeastContrast;
+    }
+
+    /// <summary>
+    /// Where across the road the picture shows the middle between the two lines, read on the road from
+    /// <see cref="NearestLineRead"/> to <see cref="FarthestLineRead"/> ahead of the cart; null where too little of them shows.
+    /// </summary>
+    float? ReadLines(Camera camera)
+    {
+        if (leftLine == 0)
+            return null;
+        var (here, _) = RoadAt(rider.Distance);
+        var height = OnRoad(here).Y;
+        var left = pixels!.Rows(leftLine).ToDictionary(row => row.Row, row => row.Column);
+        List<float> lanes = [];
+        foreach (var (row, column) in pixels.Rows(rightLine))
+        {
+            if (!left.TryGetValue(row, out var other) || OnRoadAt(other, row) is not { } a || OnRoadAt(column, row) is not { } b)
+                continue;
+            var ahead = Vector3.Dot((a + b) / 2 - here, Vector3.Cross(RoadAt(rider.Distance).Right, Vector3.UnitY));
+            if (ahead < NearestLineRead)
+                continue;
+            if (ahead > FarthestLineRead)
+                break;
+            var (centre, right) = RoadAt(rider.Distance + ahead);
+            lanes.Add((Vector3.Dot(a - centre, right) + Vector3.Dot(b - centre, right)) / 2);
+        }
+        lanes.Sort();
+        return lanes.Count < LeastLineRows ? null : lanes[lanes.Count / 2];
+
+        Vector3? OnRoadAt(float column, int row)
+        {
+            var ray = camera.RayThrough(pixels.ToScreen(column, row));
+            return ray.Direction.Y < 0 ? ray.At((height - ray.Origin.Y) / ray.Direction.Y) : null;
+        }
+    }
+
+    static bool IsInFrame(Camera camera, Vector3 point) =>
+        OnFrame(camera, point) is { X: >= 0 and <= Screen.Width, Y: >= 0 and <= Screen.Height };
+
+    /// <summary>
+    /// Where a point falls on the game's screen in the frame drawn: drawing puts the camera, and whatever moves, where they were
+    /// between the last two physics steps.
+    /// </summary>
+    static Vector2? OnFrame(Camera camera, Vector3 point)
+    {
+        var pose = camera.Object.DrawMatrix;
+        var view = Matrix4x4.CreateLookToLeftHanded(
+            pose.Translation, Vector3.Normalize(pose.Z.AsVector3()), Vector3.Normalize(pose.Y.AsVector3()));
+        var clip = Vector4.Transform(new Vector4(point, 1), view * camera.Projection);
+        return clip.W > 0 ? (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) * Screen.Centre : null;
     }
 
     bool IsInPicture(Camera camera, Vector3 point) => camera.ToScreen(point) is { } at

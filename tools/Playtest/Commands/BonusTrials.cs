@@ -11,13 +11,24 @@ static class BonusTrials
 {
     const float LongestRollSeconds = 60;
 
-    /// <summary>Plays every bonus level, and tells what falls short; the players' runs go into the tally.</summary>
-    public static List<string> Run(Playthrough game, List<Person> players, Tally tally)
+    /// <summary>
+    /// Plays the bonus levels given, and takes into the tally how the pilots and the players fared; the players try only every
+    /// <paramref name="judgeEvery"/>th level, from the first.
+    /// </summary>
+    public static void Run(Playthrough game, IEnumerable<int> levels, List<Person> players, Tally tally, int judgeEvery = 1)
+    {
+        var played = levels.ToList();
+        var sound = played.Count(level => Play(game, level, (level - 1) % judgeEvery == 0 ? players : [], tally));
+        tally.Judged(new(IsBonus: true, played.Count, sound, 0, 0, ""));
+    }
+
+    /// <summary>Prints how the pilots fared on every bonus level played, and tells what falls short.</summary>
+    public static List<string> Report(Tally tally)
     {
         Console.WriteLine("a bonus first try is won by coming to rest uncrashed at the gift where the expert reaches it, "
             + "else at least as far along as the expert");
-        var total = LevelReader.GetLevelBonusCount();
-        var sound = Enumerable.Range(1, total).Count(level => Play(game, level, players, tally));
+        var shares = tally.TrialsOf(isBonus: true).ToList();
+        var (total, sound) = (shares.Sum(share => share.Levels), shares.Sum(share => share.Sound));
         Console.WriteLine($"{sound} of {total} bonus levels won, with a numbered tile for a player who does not steer");
         if (total == 0)
             return ["there are no bonus levels"];
@@ -55,7 +66,7 @@ static class BonusTrials
             var cause = roller.IsDead ? MainTrials.Killer(eyes!.Sight, roller.GetCurrentPosition() - RoadStart(eyes)) : null;
             var end = EndOf(roller) + $" with {gathered} of the expert's {goal.Paper} paper" + PassedBy(eyes!, roller)
                 + (cause is null ? "" : $", at {cause}");
-            tally.Tried($"bonus level {level}", draw, isWon, end, isBonus: true);
+            tally.Tried(level, draw, isWon, end, isBonus: true);
             byPlayer.Add(eyes!.Sight.Measured);
         }
         tally.Saw($"bonus level {level}", byPlayer);

@@ -3,8 +3,39 @@ using System.CommandLine;
 namespace Barrow.Playtest;
 
 /// <summary>Proves that every shipped level can be won without a revive, and that few win themselves.</summary>
-sealed class LevelsCommand() : PlaytestCommand("levels", "Plays every shipped level with no window and no revive")
+sealed class LevelsCommand() : PlaytestCommand("levels", "Plays every shipped level with no revive, judging the picture drawn")
 {
+    /// <summary>The window's height in pixels, its width as the game's screen gives it: the picture that is judged.</summary>
+    const int PictureHeight = 960;
+
+    /// <summary>What a process that plays a share of the levels writes last: all that it met, in one line.</summary>
+    const string ShareLine = "share: ";
+
+    readonly Option<int> sideBySide = new("--side-by-side")
+    {
+        HelpName = "N",
+        Description = "Plays the levels in this many processes at once, each with a window of its own",
+        DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount - 1, 1, 14),
+    };
+
+    readonly Option<string?> share = new("--share")
+    {
+        HelpName = "K/N",
+        Description = "Plays only the Kth of N even shares of the main and of the bonus levels, and writes what it met",
+    };
+
+    readonly Option<int> judgeEvery = new("--judge-every")
+    {
+        HelpName = "N",
+        Description = "Lets the players who see only the picture try only every Nth level of each kind, from the first",
+        DefaultValueFactory = _ => 1,
+    };
+
+    readonly Option<bool> unrendered = new("--unrendered")
+    {
+        Description = "Plays with no window, and works out what the picture shows from the scene instead of drawing it",
+    };
+
     readonly Option<int> frameRate = new("--fps") { Description = "Frames a second", DefaultValueFactory = _ => 60 };
 
     readonly Option<int?> leastSeen = Held("--least-seen", "seen clearly for a second");
@@ -14,6 +45,9 @@ sealed class LevelsCommand() : PlaytestCommand("levels", "Plays every shipped le
     readonly Option<int?> leastWon = Held("--least-won", "first tries won", what: "first tries");
 
     readonly Option<int?> leastBonusWon = Held("--least-bonus-won", "bonus first tries won", what: "bonus first tries");
+
+    readonly Option<int?> leastRevivedWon =
+        Held("--least-revived-won", "revived players winning from there", what: "revived players");
 
     readonly Option<float> laneError = new("--lane-error")
     {
@@ -56,35 +90,103 @@ sealed class LevelsCommand() : PlaytestCommand("levels", "Plays every shipped le
         command.Add(leastLastSeen);
         command.Add(leastWon);
         command.Add(leastBonusWon);
+        command.Add(leastRevivedWon);
         command.Add(laneError);
         command.Add(reaction);
         command.Add(thumb);
         command.Add(gentle);
+        command.Add(sideBySide);
+        command.Add(share);
+        command.Add(unrendered);
+        judgeEvery.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+                result.AddError("--judge-every must be at least 1");
+        });
+        command.Add(judgeEvery);
         only.AcceptOnlyFromAmong("main", "bonus");
         command.Add(only);
     }
 
     protected override void Run(PlayOptions options, ParseResult given)
     {
-        using var game = new Playthrough(options) { FrameRate = given.GetValue(frameRate) };
         var crowd = new Crowd(given.GetValue(reaction), given.GetValue(thumb), given.GetValue(laneError), given.GetValue(gentle));
         var players = Enumerable.Range(0, MainTrials.Draws).Select(draw => Person.Drawn(options.Seed, draw, crowd)).ToList();
+        var kind = given.GetValue(only);
+        if (given.GetValue(share) is { } part)
+        {
+            var (index, of) = Share.Parse(part);
+            var tally = Play(options, given, players, kind, index, of);
+            Console.WriteLine(ShareLine + tally.Written());
+            return;
+        }
+
         Console.WriteLine($"players who see only the picture, drawn from {crowd}:");
         foreach (var (player, draw) in players.Select((player, draw) => (player, draw + 1)))
             Console.WriteLine($"  player {draw}: {player}");
-
-        var tally = new Tally();
-        var kind = given.GetValue(only);
+        var all = given.GetValue(unrendered) ? Play(options, given, players, kind, 0, 1) : SideBySide(given);
+        var goals = new Tally.Goals(given.GetValue(leastSeen), given.GetValue(leastLastSeen), given.GetValue(leastWon),
+            given.GetValue(leastBonusWon), given.GetValue(leastRevivedWon));
         List<string> missed =
         [
-            .. kind is null or "bonus" ? BonusTrials.Run(game, players, tally) : [],
-            .. kind is null or "main" ? MainTrials.Run(game, players, tally) : [],
+            .. kind is null or "bonus" ? BonusTrials.Report(all) : [],
+            .. kind is null or "main" ? MainTrials.Report(all, goals) : [],
         ];
-        var goals = new Tally.Goals(
-            given.GetValue(leastSeen), given.GetValue(leastLastSeen), given.GetValue(leastWon), given.GetValue(leastBonusWon));
-        missed.AddRange(tally.Report(goals));
+        missed.AddRange(all.Report(goals));
         if (missed.Count > 0)
             throw new PlayFailure(string.Join("; ", missed) + ".");
+    }
+
+    /// <summary>Plays one share of the levels in this process, in a window unless the picture is to be worked out.</summary>
+    Tally Play(PlayOptions options, ParseResult given, List<Person> players, string? kind, int index, int of)
+    {
+        using var window = given.GetValue(unrendered) ? null : new GameWindow(BarrowGame.Definition.Product.Name, PictureHeight);
+        using var game = new Playthrough(options) { FrameRate = given.GetValue(frameRate), Window = window };
+        var tally = new Tally();
+        var every = given.GetValue(judgeEvery);
+        if (kind is null or "bonus")
+            BonusTrials.Run(game, Share.Of(LevelReader.GetLevelBonusCount(), index, of), players, tally, every);
+        if (kind is null or "main")
+            MainTrials.Run(game, Share.Of(LevelReader.GetLevelCount(), index, of), players, tally, every);
+        return tally;
+    }
+
+    /// <summary>
+    /// Plays the levels in processes of their own, each a share of them, and gathers what they met. What each prints of its
+    /// levels is shown once it is done, bonus levels first, in the levels' order.
+    /// </summary>
+    Tally SideBySide(ParseResult given)
+    {
+        var count = given.GetValue(sideBySide);
+        var passed = given.Tokens.Select(token => token.Value).ToList();
+        var children = Enumerable.Range(0, count)
+            .Select(index => new ChildProgram(typeof(LevelsCommand).Assembly, [.. passed, "--share", $"{index}/{count}"]))
+            .ToList();
+        try
+        {
+            var outputs = children.AsParallel().AsOrdered().WithDegreeOfParallelism(count)
+                .Select(child => child.Lines().ToList()).ToList();
+            var tally = new Tally();
+            var failed = 0;
+            foreach (var lines in outputs)
+            {
+                if (lines.LastOrDefault() is { } last && last.StartsWith(ShareLine, StringComparison.Ordinal))
+                    tally.Add(last[ShareLine.Length..]);
+                else
+                    failed++;
+            }
+            var printed = outputs.SelectMany(lines => lines).Where(line => !line.StartsWith(ShareLine, StringComparison.Ordinal))
+                .OrderBy(line => line.StartsWith("bonus level", StringComparison.Ordinal) ? 0 : 1);
+            foreach (var line in printed)
+                Console.WriteLine(line);
+            if (failed > 0)
+                throw new PlayFailure($"{failed} of the {count} processes that played the levels failed");
+            return tally;
+        }
+        finally
+        {
+            children.ForEach(child => child.Dispose());
+        }
     }
 
     /// <summary>An option that holds a figure reached while its goal, all of them, is not met.</summary>
@@ -93,4 +195,20 @@ sealed class LevelsCommand() : PlaytestCommand("levels", "Plays every shipped le
         HelpName = "N",
         Description = $"While the goal of all {what} is not met: fail only when fewer are {figure}",
     };
+
+    /// <summary>Even, unbroken shares of the levels, so that each share's buildings stand on levels in a row.</summary>
+    static class Share
+    {
+        public static (int Index, int Of) Parse(string given)
+        {
+            var parts = given.Split('/');
+            return parts.Length == 2 && int.TryParse(parts[0], out var index) && int.TryParse(parts[1], out var of)
+                && of > 0 && index >= 0 && index < of
+                ? (index, of) : throw new PlayFailure($"--share {given} is not K/N with K from 0 to N - 1");
+        }
+
+        /// <summary>The levels, counted from 1, of the share.</summary>
+        public static IEnumerable<int> Of(int levels, int index, int of) =>
+            Enumerable.Range(1, levels).Where(level => (level - 1) * of / levels == index);
+    }
 }

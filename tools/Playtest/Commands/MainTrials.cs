@@ -16,31 +16,52 @@ static class MainTrials
     /// <summary>How many players who see only the picture try each level, each drawn afresh from the seed.</summary>
     public const int Draws = 5;
 
-    /// <summary>Plays every main level, and tells what falls short; the players' runs go into the tally.</summary>
-    public static List<string> Run(Playthrough game, List<Person> players, Tally tally)
+    /// <summary>
+    /// Plays the main levels given, and takes into the tally how the pilots and the players fared; the players try only every
+    /// <paramref name="judgeEvery"/>th level, from the first.
+    /// </summary>
+    public static void Run(Playthrough game, IEnumerable<int> levels, List<Person> players, Tally tally, int judgeEvery = 1)
     {
         var buildings = new BuildingCount();
         List<Trial> trials =
-            [.. Enumerable.Range(1, LevelReader.GetLevelCount()).Select(level => Try(game, level, players, buildings, tally))];
+            [.. levels.Select(level => Try(game, level, (level - 1) % judgeEvery == 0 ? players : [], buildings, tally))];
         var sound = trials.Count(trial => trial is
         { Expert: { IsWon: true, Seconds: >= ShortestRun and <= LongestRun }, Shaky.IsWon: true, IsReadable: true });
-        var later = trials.Skip(Lessons).ToList();
-        var lostUnsteered = later.Count(trial => !trial.Unsteered.IsWon);
-        Console.WriteLine($"{sound} of {trials.Count} levels won by both pilots, in {ShortestRun} to {LongestRun} s, "
+        var later = trials.Where(trial => trial.Level > Lessons).ToList();
+        var tightest = trials.Where(trial => float.IsFinite(trial.Berths.Least)).MinBy(trial => trial.Berths.Least);
+        tally.Judged(new(IsBonus: false, trials.Count, sound, later.Count, later.Count(trial => !trial.Unsteered.IsWon),
+            buildings.ToString())
+        {
+            Revived = [.. trials.Select(trial => trial.Revived).OfType<ReviveTrials.Revived>()],
+            LeastBerth = tightest is null ? null : $"level {tightest.Level}, {tightest.Berths}",
+            LeastBerthPixels = tightest?.Berths.Least,
+        });
+    }
+
+    /// <summary>Prints how the pilots fared on every main level played, and tells what falls short.</summary>
+    public static List<string> Report(Tally tally, Tally.Goals goals)
+    {
+        var shares = tally.TrialsOf(isBonus: false).ToList();
+        var (count, sound) = (shares.Sum(share => share.Levels), shares.Sum(share => share.Sound));
+        var (later, lostUnsteered) = (shares.Sum(share => share.Later), shares.Sum(share => share.LostUnsteered));
+        Console.WriteLine($"{sound} of {count} levels won by both pilots, in {ShortestRun} to {LongestRun} s, "
             + $"the good one passing every hazard by at least {Berths.LeastReadable} px");
-        if (trials.MinBy(trial => trial.Berths.Least) is { } tightest)
-            Console.WriteLine($"the least berth: level {tightest.Level}, {tightest.Berths}");
-        Console.WriteLine($"{lostUnsteered} of the {later.Count} after level {Lessons} lost with no steering");
-        Console.WriteLine($"buildings fell after {buildings} levels each for player 1");
-        var revives = ReviveTrials.Report([.. trials.Select(trial => trial.Revived).OfType<ReviveTrials.Revived>()]);
+        if (shares.Where(share => share.LeastBerth is not null).MinBy(share => share.LeastBerthPixels) is { } tightest)
+            Console.WriteLine($"the least berth: {tightest.LeastBerth}");
+        Console.WriteLine($"{lostUnsteered} of the {later} after level {Lessons} lost with no steering");
+        // Each share of the levels builds on a save of its own.
+        Console.WriteLine($"buildings fell after {string.Join("; then ", shares.Select(share => share.Buildings))} levels each "
+            + "for player 1");
+        var revives = ReviveTrials.Report(
+            [.. shares.SelectMany(share => share.Revived).OrderBy(revive => revive.Level)], goals.LeastRevivedWon);
 
         List<string> missed = [];
-        if (trials.Count == 0)
+        if (count == 0)
             missed.Add("there are no levels");
-        if (sound < trials.Count)
-            missed.Add($"{trials.Count - sound} levels are unsound");
-        if (lostUnsteered < later.Count)
-            missed.Add($"{later.Count - lostUnsteered} levels after level {Lessons} win themselves");
+        if (sound < count)
+            missed.Add($"{count - sound} levels are unsound");
+        if (lostUnsteered < later)
+            missed.Add($"{later - lostUnsteered} levels after level {Lessons} win themselves");
         missed.AddRange(revives);
         return missed;
     }
@@ -71,13 +92,13 @@ static class MainTrials
                 buildings.After(game, byPlayer[0].IsWon);
         }
 
-        var revived = ReviveTrials.Try(game, level, players[(level - 1) % players.Count]);
+        var revived = players.Count == 0 ? null : ReviveTrials.Try(game, level, players[(level - 1) % players.Count]);
         var won = byPlayer.Count(outcome => outcome.IsWon);
         Console.WriteLine($"level {level}: {expert} in {expert.Seconds:F1} s, {berths}; shaky, {shaky}; "
             + $"unsteered, {unsteered}; by sight, {won} of {byPlayer.Count} won" + (revived is null ? "" : $"; {revived}"));
         tally.Saw($"level {level}", hazardsByPlayer);
         foreach (var (outcome, draw) in byPlayer.Select((outcome, draw) => (outcome, draw + 1)))
-            tally.Tried($"level {level}", draw, outcome.IsWon, outcome.ToString());
+            tally.Tried(level, draw, outcome.IsWon, outcome.ToString());
         return new(level, expert, shaky, unsteered, berths, revived);
     }
 

@@ -115,7 +115,8 @@ static class ReviveTrials
     }
 
     /// <summary>Prints how many revived players won, and names the ones lost.</summary>
-    public static List<string> Report(List<Revived> revives)
+    /// <param name="held">While not every revived player wins: the least that must, as the figure reached.</param>
+    public static List<string> Report(List<Revived> revives, int? held = null)
     {
         var won = revives.Count(revive => revive.IsWon);
         Console.WriteLine($"{won} of {revives.Count} players revived where the shaky pilot died won from there");
@@ -123,6 +124,14 @@ static class ReviveTrials
             Console.WriteLine($"  the nearest hazard in the lines of a runner revived was {least:F2} s ahead as it ran again");
         foreach (var lost in revives.Where(revive => !revive.IsWon))
             Console.WriteLine($"  level {lost.Level}: {lost}");
-        return won < revives.Count ? [$"{revives.Count - won} revived players lost"] : [];
+        if (won == revives.Count)
+            return [];
+        if (won >= (held ?? revives.Count))
+        {
+            Console.WriteLine($"goal not met yet, and held at the figure given: {revives.Count - won} revived players lost");
+            return [];
+        }
+
+        return [$"{revives.Count - won} revived players lost"];
     }
 }

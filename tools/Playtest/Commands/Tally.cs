@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Barrow.Playtest;
 
 /// <summary>
@@ -9,30 +12,61 @@ sealed class Tally
     const int WorstCasesShown = 12;
 
     readonly List<Seen> seen = [];
-    readonly List<(string Level, int Draw, string Outcome)> lost = [], bonusLost = [];
-    int tries, bonusTries;
+    readonly List<Attempt> lost = [], bonusLost = [];
+    readonly List<Trials> trials = [];
+    int tries, bonusTries, lastLevel;
+
+    /// <summary>Main levels are told in runs of this many, to show how the losses grow with the difficulty.</summary>
+    const int LevelsARun = 10;
+
+    /// <summary>What a share of the levels gave, as one line that a tally played elsewhere can be rebuilt from.</summary>
+    public string Written() =>
+        JsonSerializer.Serialize(new Share(seen, lost, bonusLost, trials, tries, bonusTries, lastLevel), ShareJson.Default.Share);
+
+    /// <summary>Adds what another tally, played in a process of its own, wrote.</summary>
+    public void Add(string written)
+    {
+        var other = JsonSerializer.Deserialize(written, ShareJson.Default.Share)!;
+        seen.AddRange(other.Seen);
+        lost.AddRange(other.Lost);
+        bonusLost.AddRange(other.BonusLost);
+        trials.AddRange(other.Trials);
+        (tries, bonusTries) = (tries + other.Tries, bonusTries + other.BonusTries);
+        lastLevel = Math.Max(lastLevel, other.LastLevel);
+    }
+
+    /// <summary>Takes in how the pilots fared on a share of one kind of level, main or bonus.</summary>
+    public void Judged(Trials share) => trials.Add(share);
+
+    /// <summary>How the pilots fared on every level of a kind, over the shares played.</summary>
+    public IEnumerable<Trials> TrialsOf(bool isBonus) => trials.Where(share => share.IsBonus == isBonus);
 
     /// <summary>
     /// How many hazards and keys must pass each sight line, and how many first tries be won, for the run to pass: by default
     /// all of them. A lower figure holds what the game has reached while it falls short, so that nothing gets worse meanwhile.
     /// </summary>
-    public sealed record Goals(int? LeastSeen = null, int? LeastLastSeen = null, int? LeastWon = null, int? LeastBonusWon = null);
+    public sealed record Goals(
+        int? LeastSeen = null, int? LeastLastSeen = null, int? LeastWon = null, int? LeastBonusWon = null,
+        int? LeastRevivedWon = null);
 
     /// <summary>Takes in one level's hazards and keys as each player saw them on the way in, in the same order.</summary>
     public void Saw(string level, List<List<Sight.Thing>> byPlayer)
     {
-        for (var index = 0; index < byPlayer[0].Count; index++)
-            seen.Add(new(level, [.. byPlayer.Select(things => things[index])]));
+        for (var index = 0; index < byPlayer.FirstOrDefault()?.Count; index++)
+        {
+            seen.Add(new(level, [.. byPlayer.Select(things => things[index]).Select(thing => new Met(
+                thing.ToString(), thing.Name, thing.Lane, thing.IsReached, thing.SecondsInSight, thing.SecondsInLastSecond))]));
+        }
     }
 
-    public void Tried(string level, int draw, bool isWon, string outcome, bool isBonus = false)
+    public void Tried(int level, int draw, bool isWon, string outcome, bool isBonus = false)
     {
         if (isBonus)
             bonusTries++;
         else
-            tries++;
+            (tries, lastLevel) = (tries + 1, Math.Max(lastLevel, level));
         if (!isWon)
-            (isBonus ? bonusLost : lost).Add((level, draw, outcome));
+            (isBonus ? bonusLost : lost).Add(new(level, draw, outcome, isBonus));
     }
 
     /// <summary>Prints the measure, and tells what falls short of the goals, or of the figures held meanwhile.</summary>
@@ -54,6 +88,9 @@ sealed class Tally
             Console.WriteLine($"  {unreached} of them were reached on no run, every player having been lost before");
 
         var won = Won(lost, tries, "");
+        var runs = Enumerable.Range(0, (lastLevel + LevelsARun - 1) / LevelsARun)
+            .Select(run => lost.Count(attempt => (attempt.Level - 1) / LevelsARun == run));
+        Console.WriteLine($"lost first tries per ten levels: {string.Join(", ", runs)}");
         var bonusWon = Won(bonusLost, bonusTries, "bonus ");
 
         List<string> shortfall = [];
@@ -75,12 +112,12 @@ sealed class Tally
     }
 
     /// <summary>Prints the first tries of one kind won, and those lost; returns how many were won.</summary>
-    static int Won(List<(string Level, int Draw, string Outcome)> lost, int tries, string kind)
+    static int Won(List<Attempt> lost, int tries, string kind)
     {
-        foreach (var (level, draw, outcome) in lost)
-            Console.WriteLine($"  {level}, player {draw}: {outcome}");
+        foreach (var attempt in lost)
+            Console.WriteLine($"  {attempt.Told}, player {attempt.Draw}: {attempt.Outcome}");
         Console.WriteLine($"{tries - lost.Count} of {tries} {kind}first tries won by a player who sees only the picture"
-            + (lost.Count == 0 ? "" : $"; levels lost: {string.Join(", ", lost.Select(attempt => attempt.Level).Distinct())}"));
+            + (lost.Count == 0 ? "" : $"; levels lost: {string.Join(", ", lost.Select(attempt => attempt.Told).Distinct())}"));
         return tries - lost.Count;
     }
 
@@ -94,9 +131,36 @@ sealed class Tally
     }
 
     /// <summary>One hazard or key of a level, as each player saw it on the way in.</summary>
-    sealed record Seen(string Level, List<Sight.Thing> ByPlayer)
+    /// <summary>How the pilots fared on a share of the levels of one kind; for the main ones, where buildings fell.</summary>
+    public sealed record Trials(bool IsBonus, int Levels, int Sound, int Later, int LostUnsteered, string Buildings)
     {
-        IEnumerable<Sight.Thing> Reached => ByPlayer.Where(thing => thing.IsReached);
+        /// <summary>The players revived where the shaky pilot died, and how each fared.</summary>
+        public List<ReviveTrials.Revived> Revived { get; init; } = [];
+
+        /// <summary>Where the good pilot passed a hazard with the least room beside the cart, and that room in pixels.</summary>
+        public string? LeastBerth { get; init; }
+
+        public float? LeastBerthPixels { get; init; }
+    }
+
+    /// <summary>A first try that was lost.</summary>
+    public sealed record Attempt(int Level, int Draw, string Outcome, bool IsBonus)
+    {
+        public string Told => IsBonus ? $"bonus level {Level}" : $"level {Level}";
+    }
+
+    /// <summary>A hazard or key as one player met it.</summary>
+    /// <param name="Told">How it is named in what is printed.</param>
+    public sealed record Met(
+        string Told, string Name, float Lane, bool IsReached, float SecondsInSight, float SecondsInLastSecond);
+
+    public sealed record Share(
+        List<Seen> Seen, List<Attempt> Lost, List<Attempt> BonusLost, List<Trials> Trials, int Tries, int BonusTries,
+        int LastLevel);
+
+    public sealed record Seen(string Level, List<Met> ByPlayer)
+    {
+        IEnumerable<Met> Reached => ByPlayer.Where(thing => thing.IsReached);
 
         /// <summary>The least time that it was seen clearly on a run that reached it; null when no run did.</summary>
         public float? LeastSeconds => Reached.Any() ? Reached.Min(thing => thing.SecondsInSight) : null;
@@ -118,7 +182,10 @@ sealed class Tally
             var seen = LeastSeconds is not { } least ? "reached on no run"
                 : $"seen clearly {least:F1} s at the least, and {LeastLastSeconds:F1} s in its last second, "
                     + $"over the {Reached.Count()} runs that reached it";
-            return $"{Level}, {thing}, lane {thing.Lane:F1}: {seen}";
+            return $"{Level}, {thing.Told}, lane {thing.Lane:F1}: {seen}";
         }
     }
 }
+
+[JsonSerializable(typeof(Tally.Share))]
+sealed partial class ShareJson : JsonSerializerContext;

@@ -46,6 +46,16 @@ sealed class RenderTarget : IDisposable
             0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Reads what was drawn, four bytes a pixel, bottom row first.</summary>
+    public unsafe void Read(Span<byte> into)
+    {
+        Resolve();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, textureFrame);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        fixed (byte* first = into)
+            gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffers([textureFrame, drawFrame]);

@@ -21,7 +21,12 @@ void main()
     vec3 world = vec4(position, 1.0) * placement;
     gl_Position = viewProjection * vec4(world, 1.0);
     gl_Position.z = gl_Position.z * 2.0 - gl_Position.w;
+#ifdef FLAT
+    // An object's own flat colour, whatever its mesh's colours: it names the object in a picture of ids.
+    vColour = tint;
+#else
     vColour = colour * tint;
+#endif
     float stretch = mix(1.0, length(vec4(0.0, 0.0, 1.0, 0.0) * placement), tilesAlongLength);
     vUv = uv * vec2(1.0, stretch) * uvScaleAndOffset.xy + uvScaleAndOffset.zw;
     vClipYW = gl_Position.yw;
