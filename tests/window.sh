@@ -47,22 +47,25 @@ starts_level() {
     logged "TrackLevelStart"
 }
 
-quits_cleanly_on() {
+# Sends the game a signal, waits for it to end, and leaves its exit code in $code.
+stop_with() {
     kill "-$1" "$game"
     eventually ended || kill -KILL "$game"
     wait "$game"
-    local code=$?
+    code=$?
     game=''
+}
+
+quits_cleanly_on() {
+    local code
+    stop_with "$1"
     ((code == 0)) && [[ ! -s $scratch/terminal ]] && logged "Quit" && not logged " ERROR " && not logged " EXCEPTION "
 }
 
 # A quit with progress that the data folder refused: the game says so, and exits with 3.
 quits_unsaved_on() {
-    kill "-$1" "$game"
-    eventually ended || kill -KILL "$game"
-    wait "$game"
-    local code=$?
-    game=''
+    local code
+    stop_with "$1"
     ((code == 3)) && grep -qF "could not be saved" "$scratch/terminal" && logged "Quit with progress that is not on disk"
 }
 
