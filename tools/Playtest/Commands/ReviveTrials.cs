@@ -44,6 +44,9 @@ static class ReviveTrials
 
         var diedAt = runner.DistanceTravelled;
         game.TapButton("ReviveButton");
+        // The eyes take the road from where the runner stands, so they open once it is held at its place again, not while
+        // the crash still throws it about.
+        game.RunUntil(() => runner.Object.Get<Body>().IsKinematic, goal: "the revive");
         // The player looks at the road through the wait before the runner moves again.
         var eyes = new Eyes(game, player);
         game.RunUntil(() =>
