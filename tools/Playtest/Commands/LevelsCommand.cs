@@ -24,6 +24,13 @@ sealed class LevelsCommand() : PlaytestCommand("levels", "Plays every shipped le
         Description = "Plays only the Kth of N even shares of the main and of the bonus levels, and writes what it met",
     };
 
+    readonly Option<int> seeds = new("--seeds")
+    {
+        HelpName = "N",
+        Description = "Plays the levels with this many seeds, from the one given up, and holds the goals over all of them",
+        DefaultValueFactory = _ => 1,
+    };
+
     readonly Option<int> judgeEvery = new("--judge-every")
     {
         HelpName = "N",
@@ -98,6 +105,12 @@ sealed class LevelsCommand() : PlaytestCommand("levels", "Plays every shipped le
         command.Add(sideBySide);
         command.Add(share);
         command.Add(unrendered);
+        seeds.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() < 1)
+                result.AddError("--seeds must be at least 1");
+        });
+        command.Add(seeds);
         judgeEvery.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 1)
@@ -121,10 +134,21 @@ sealed class LevelsCommand() : PlaytestCommand("levels", "Plays every shipped le
             return;
         }
 
-        Console.WriteLine($"players who see only the picture, drawn from {crowd}:");
-        foreach (var (player, draw) in players.Select((player, draw) => (player, draw + 1)))
-            Console.WriteLine($"  player {draw}: {player}");
-        var all = given.GetValue(unrendered) ? Play(options, given, players, kind, 0, 1) : SideBySide(given);
+        var seedCount = given.GetValue(seeds);
+        if (seedCount == 1)
+        {
+            Console.WriteLine($"players who see only the picture, drawn from {crowd}:");
+            foreach (var (player, draw) in players.Select((player, draw) => (player, draw + 1)))
+                Console.WriteLine($"  player {draw}: {player}");
+        }
+        else
+        {
+            Console.WriteLine($"players who see only the picture, {MainTrials.Draws} a seed for each of the seeds "
+                + $"{options.Seed} to {options.Seed + seedCount - 1}, drawn from {crowd}");
+        }
+        var all = given.GetValue(unrendered) && seedCount == 1
+            ? Play(options, given, players, kind, 0, 1)
+            : SideBySide(given, [.. Enumerable.Range(options.Seed, seedCount)]);
         var goals = new Tally.Goals(given.GetValue(leastSeen), given.GetValue(leastLastSeen), given.GetValue(leastWon),
             given.GetValue(leastBonusWon), given.GetValue(leastRevivedWon));
         List<string> missed =
@@ -152,41 +176,48 @@ sealed class LevelsCommand() : PlaytestCommand("levels", "Plays every shipped le
     }
 
     /// <summary>
-    /// Plays the levels in processes of their own, each a share of them, and gathers what they met. What each prints of its
-    /// levels is shown once it is done, bonus levels first, in the levels' order.
+    /// Plays the levels in processes of their own, each a share of them for one seed, and gathers what they met. What each
+    /// prints of its levels is shown once all are done, seed by seed, bonus levels first, in the levels' order.
     /// </summary>
-    Tally SideBySide(ParseResult given)
+    Tally SideBySide(ParseResult given, List<int> seedsPlayed)
     {
         var count = given.GetValue(sideBySide);
-        var passed = given.Tokens.Select(token => token.Value).ToList();
-        var children = Enumerable.Range(0, count)
-            .Select(index => new ChildProgram(typeof(LevelsCommand).Assembly, [.. passed, "--share", $"{index}/{count}"]))
-            .ToList();
-        try
+        List<string> passed = [];
+        for (var index = 0; index < given.Tokens.Count; index++)
         {
-            var outputs = children.AsParallel().AsOrdered().WithDegreeOfParallelism(count)
-                .Select(child => child.Lines().ToList()).ToList();
-            var tally = new Tally();
-            var failed = 0;
-            foreach (var lines in outputs)
-            {
-                if (lines.LastOrDefault() is { } last && last.StartsWith(ShareLine, StringComparison.Ordinal))
-                    tally.Add(last[ShareLine.Length..]);
-                else
-                    failed++;
-            }
-            var printed = outputs.SelectMany(lines => lines).Where(line => !line.StartsWith(ShareLine, StringComparison.Ordinal))
-                .OrderBy(line => line.StartsWith("bonus level", StringComparison.Ordinal) ? 0 : 1);
-            foreach (var line in printed)
-                Console.WriteLine(line);
-            if (failed > 0)
-                throw new PlayFailure($"{failed} of the {count} processes that played the levels failed");
-            return tally;
+            // Each process is given its own seed.
+            if (given.Tokens[index].Value is "--seed" or "--seeds")
+                index++;
+            else
+                passed.Add(given.Tokens[index].Value);
         }
-        finally
+        var isOneSeed = seedsPlayed.Count == 1;
+        var shares = (from seed in seedsPlayed from index in Enumerable.Range(0, count) select (seed, index)).ToList();
+        var outputs = shares.AsParallel().AsOrdered().WithDegreeOfParallelism(count).Select(share =>
         {
-            children.ForEach(child => child.Dispose());
+            using var child = new ChildProgram(typeof(LevelsCommand).Assembly,
+                [.. passed, "--seed", $"{share.seed}", "--share", $"{share.index}/{count}"]);
+            return (share.seed, Lines: child.Lines().ToList());
+        }).ToList();
+        var tally = new Tally();
+        var failed = 0;
+        foreach (var (seed, lines) in outputs)
+        {
+            if (lines.LastOrDefault() is { } last && last.StartsWith(ShareLine, StringComparison.Ordinal))
+                tally.Add(last[ShareLine.Length..], isOneSeed ? null : seed);
+            else
+                failed++;
         }
+        var printed = outputs.GroupBy(output => output.seed).SelectMany(bySeed => bySeed
+            .SelectMany(output => output.Lines)
+            .Where(line => !line.StartsWith(ShareLine, StringComparison.Ordinal))
+            .OrderBy(line => line.StartsWith("bonus level", StringComparison.Ordinal) ? 0 : 1)
+            .Select(line => isOneSeed ? line : $"seed {bySeed.Key}, {line}"));
+        foreach (var line in printed)
+            Console.WriteLine(line);
+        if (failed > 0)
+            throw new PlayFailure($"{failed} of the {shares.Count} processes that played the levels failed");
+        return tally;
     }
 
     /// <summary>An option that holds a figure reached while its goal, all of them, is not met.</summary>

@@ -52,8 +52,8 @@ static class MainTrials
         // Each share of the levels builds on a save of its own.
         Console.WriteLine($"buildings fell after {string.Join("; then ", shares.Select(share => share.Buildings))} levels each "
             + "for player 1");
-        var revives = ReviveTrials.Report(
-            [.. shares.SelectMany(share => share.Revived).OrderBy(revive => revive.Level)], goals.LeastRevivedWon);
+        var revived = shares.SelectMany(share => share.Revived).OrderBy(revive => revive.Seed).ThenBy(revive => revive.Level);
+        var revives = ReviveTrials.Report([.. revived], goals.LeastRevivedWon);
 
         List<string> missed = [];
         if (count == 0)

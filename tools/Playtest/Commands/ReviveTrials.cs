@@ -23,6 +23,9 @@ static class ReviveTrials
     /// </param>
     public sealed record Revived(int Level, float Distance, float NextRow, float? SecondsToAct, bool IsWon, string Outcome)
     {
+        /// <summary>The seed that it was played with, where several were.</summary>
+        public int? Seed { get; init; }
+
         public override string ToString() => $"revived after {Distance:F0} units with the next row {NextRow:F0} on, "
             + (SecondsToAct is { } seconds ? $"a hazard in its lines {seconds:F1} s ahead, " : "") + Outcome;
     }
@@ -126,7 +129,7 @@ static class ReviveTrials
         if (revives.Select(revive => revive.SecondsToAct).Min() is { } least)
             Console.WriteLine($"  the nearest hazard in the lines of a runner revived was {least:F2} s ahead as it ran again");
         foreach (var lost in revives.Where(revive => !revive.IsWon))
-            Console.WriteLine($"  level {lost.Level}: {lost}");
+            Console.WriteLine($"  level {lost.Level}{(lost.Seed is { } seed ? $" of seed {seed}" : "")}: {lost}");
         if (won == revives.Count)
             return [];
         if (won >= (held ?? revives.Count))

@@ -23,14 +23,21 @@ sealed class Tally
     public string Written() =>
         JsonSerializer.Serialize(new Share(seen, lost, bonusLost, trials, tries, bonusTries, lastLevel), ShareJson.Default.Share);
 
-    /// <summary>Adds what another tally, played in a process of its own, wrote.</summary>
-    public void Add(string written)
+    /// <summary>
+    /// Adds what another tally, played in a process of its own, wrote; with the seed that it played, when tallies of several
+    /// are added, so that what is told of each names it.
+    /// </summary>
+    public void Add(string written, int? seed = null)
     {
         var other = JsonSerializer.Deserialize(written, ShareJson.Default.Share)!;
-        seen.AddRange(other.Seen);
-        lost.AddRange(other.Lost);
-        bonusLost.AddRange(other.BonusLost);
-        trials.AddRange(other.Trials);
+        var ofSeed = seed is null ? "" : $" of seed {seed}";
+        seen.AddRange(other.Seen.Select(each => each with { Level = each.Level + ofSeed }));
+        lost.AddRange(other.Lost.Select(attempt => attempt with { Seed = seed }));
+        bonusLost.AddRange(other.BonusLost.Select(attempt => attempt with { Seed = seed }));
+        trials.AddRange(other.Trials.Select(share => share with
+        {
+            Revived = [.. share.Revived.Select(revive => revive with { Seed = seed })],
+        }));
         (tries, bonusTries) = (tries + other.Tries, bonusTries + other.BonusTries);
         lastLevel = Math.Max(lastLevel, other.LastLevel);
     }
@@ -146,7 +153,11 @@ sealed class Tally
     /// <summary>A first try that was lost.</summary>
     public sealed record Attempt(int Level, int Draw, string Outcome, bool IsBonus)
     {
-        public string Told => IsBonus ? $"bonus level {Level}" : $"level {Level}";
+        /// <summary>The seed that it was played with, where several were.</summary>
+        public int? Seed { get; init; }
+
+        public string Told =>
+            (IsBonus ? $"bonus level {Level}" : $"level {Level}") + (Seed is { } seed ? $" of seed {seed}" : "");
     }
 
     /// <summary>A hazard or key as one player met it.</summary>
