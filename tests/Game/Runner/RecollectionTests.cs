@@ -83,4 +83,19 @@ public sealed class RecollectionTests
         wall.Add(Time.Now - 0.9, new(0.5f, 0, 30), new(0, 0, 30), Vector3.One);
         Assert.Equal(new Vector3(0.5f, 0, 30), wall.CentreAfter(2));
     }
+
+    [Fact]
+    public void ABlockThatComesIntoSightBitByBitIsNotTakenForAPatrol()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(60));
+        var block = new Recollection(new SceneObject("SawCube"), Course.Deadly);
+        var start = Time.Now - 1;
+        // The first look shows only its right side, so what is seen of it lies 0.7 to the right of where it stands.
+        block.Add(start, new(-1.3f, 0, 30), new(-1.3f, 0, 30), Vector3.One);
+        for (var look = 1; look <= 5; look++)
+            block.Add(start + look * Sight.CheckSeconds, new(-2, 0, 30), new(-2, 0, 30), Vector3.One);
+
+        Assert.Equal(-2, block.CentreAfter(0.5f).X, 0.01f);
+        Assert.Equal(-2, block.CentreAfter(1.5f).X, 0.01f);
+    }
 }

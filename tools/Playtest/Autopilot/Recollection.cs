@@ -30,7 +30,7 @@ public sealed class Recollection(SceneObject source, float worth, float speedRea
     Sweep? sweep;
     (double At, Vector3 Judged, Vector3 Seen) last;
     Vector3 halfSize, velocity;
-    bool hasLast;
+    bool hasLast, wasStill;
 
     public override Vector3 HalfSize => halfSize;
 
@@ -54,18 +54,21 @@ public sealed class Recollection(SceneObject source, float worth, float speedRea
             var seconds = (float)(at - last.At);
             var now = (seen - last.Seen) / seconds;
             var pace = velocity.Length();
-            if (pace > 0 && Vector3.Dot(now, velocity) < Turning * pace * pace)
+            var isStill = now.Length() < Still;
+            // A patrol keeps its pace, so one that came less far than that went on to an end between the two sightings and
+            // came back part of the way. One seen in one place twice running has stopped, or never moved: a block that comes
+            // into sight bit by bit seems to shift while more of it shows, and is not a patrol that turns at every look.
+            if (pace > 0 && !(isStill && wasStill) && Vector3.Dot(now, velocity) < Turning * pace * pace)
             {
-                // A patrol keeps its pace, so one that came less far than that went on to an end between the two sightings
-                // and came back part of the way.
                 var way = velocity / pace;
                 TurnedAt(last.Judged + way * ((pace * seconds + Vector3.Dot(seen - last.Seen, way)) / 2));
                 now = -velocity;
             }
-            else if (now.Length() < Still)
+            else if (isStill)
             {
                 now = Vector3.Zero;
             }
+            wasStill = isStill;
             velocity = now;
             HasMoved |= now != Vector3.Zero;
         }
