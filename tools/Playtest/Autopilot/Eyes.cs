@@ -25,6 +25,14 @@ namespace Barrow.Playtest;
 /// to turn when the picture shows it turning; and a patrolling saw is misjudged as its mark is, so that it is never taken to
 /// reach past the mark's ends.
 /// </para>
+/// <para>
+/// The two yellow lines under the cart's sides run up the road ahead of it, and back past it while a hazard is beside: a
+/// player steers by whether a line meets a red mark. Where the picture shows a hazard's mark and both lines over the stretch
+/// of road that it covers, the player reads the gap between the nearer line and the mark, as one length against another, to
+/// the share by which it misjudges its own place; so the error of that hazard's place, across the road and along it, grows no
+/// more with the road between, though it keeps its floor. Lines that run elsewhere than the cart mislead it: the cart's own
+/// place is read from them.
+/// </para>
 /// </remarks>
 public sealed class Eyes
 {
@@ -59,6 +67,7 @@ public sealed class Eyes
     readonly List<Mark> marks = Mark.All();
     readonly Dictionary<Sight.Thing, Sweep> sweepUnder = [];
     readonly Dictionary<Mark, Sight.Thing> markedUnder = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<Sight.Thing, Mark> markOf = new(ReferenceEqualityComparer.Instance);
     (double Until, float Bell) ownPlace = (double.MinValue, 0);
 
     public Eyes(Playthrough game, Person person)
@@ -142,6 +151,7 @@ public sealed class Eyes
                 if (hazards.Where(seen => drawn.Covers(seen.Seen)).Select(seen => seen.Thing).FirstOrDefault() is not { } over)
                     continue;
                 markedUnder.Add(mark, hazard = over);
+                markOf.TryAdd(over, mark);
             }
             if (!hazard.IsStanding)
                 continue;
@@ -167,6 +177,9 @@ public sealed class Eyes
         var ahead = MathF.Max(0, thing.RoadDistance - Sight.Rider.Distance);
         var road = Sight.ReadRoadTo(thing, exactly: errs.IsGentle);
         var error = MathF.Max(errs.LaneFloor, errs.LanePerUnitAhead * ahead * (1 + road.Hidden) * (1 + road.Across));
+        // Beside the yellow lines, the gap between a line and the hazard's mark is read as one length against another.
+        if (!errs.IsGentle && markOf.TryGetValue(thing, out var mark) && Sight.LineGap(mark) is { } gap)
+            error = MathF.Min(error, MathF.Max(errs.LaneFloor, errs.OwnPlace * MathF.Abs(gap)));
         var judgedSize = halfSize * MathF.Max(0.5f, 1 + errs.Size * misjudgement.Size);
         // Half a size along the world's axes, read across the road whichever way it runs.
         var (halfWidth, judgedWidth) = (Across(halfSize, road.Right), Across(judgedSize, road.Right));

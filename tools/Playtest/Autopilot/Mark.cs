@@ -23,6 +23,9 @@ public sealed class Mark(MeshRenderer renderer)
     public static List<Mark> All() =>
         [.. from drawn in Scene.FindAll<MeshRenderer>() where drawn.Object.Name == Named select new Mark(drawn)];
 
+    /// <summary>What draws it.</summary>
+    public MeshRenderer Renderer => renderer;
+
     /// <summary>False once its hazard is gone, and the mark with it.</summary>
     public bool IsDrawn => renderer.IfAlive() is { IsRunning: true };
 

@@ -142,7 +142,11 @@ public sealed partial class Sight
             foreach (var (piece, index) in guide.Pieces.Select((piece, index) => (piece, index)))
                 ids.Add(piece, index < half ? leftLine : rightLine);
         }
-        pixels = new(idOf.Count + 2);
+        // The marks on the road have ids of their own, after those of the lines: what is seen of each is read against them.
+        var marks = Mark.All();
+        foreach (var (mark, index) in marks.Select((mark, index) => (mark, index)))
+            ids.Add(mark.Renderer, idOf.Count + 3 + index);
+        pixels = new(idOf.Count + 2 + marks.Count);
     }
 
     /// <summary>
@@ -415,26 +419,71 @@ public sealed partial class Sight
     /// </summary>
     float? ReadLines(Camera camera)
     {
-        if (leftLine == 0)
-            return null;
-        var (here, _) = RoadAt(rider.Distance);
-        var height = OnRoad(here).Y;
-        var left = pixels!.Rows(leftLine).ToDictionary(row => row.Row, row => row.Column);
         List<float> lanes = [];
+        foreach (var (ahead, left, right) in LinesOnRoad(camera))
+        {
+            if (ahead > FarthestLineRead)
+                break;
+            if (ahead >= NearestLineRead)
+                lanes.Add((left + right) / 2);
+        }
+        lanes.Sort();
+        return lanes.Count < LeastLineRows ? null : lanes[lanes.Count / 2];
+    }
+
+    /// <summary>
+    /// How far, in units across the road, the last check's picture shows the mark beside the nearer of the two lines; where a
+    /// line crosses it, by how much it reaches over, as less than 0. Read where the picture shows at least half of the mark,
+    /// in each row of the picture over the stretch of road that the mark covers where both lines show, and taken as the
+    /// middle reading; null where fewer rows than <see cref="LeastLineRows"/> show both, and where the picture is worked out
+    /// rather than drawn.
+    /// </summary>
+    public float? LineGap(Mark mark)
+    {
+        if (pixels is null || leftLine == 0 || !ids.TryGetValue(mark.Renderer, out var id))
+            return null;
+        var camera = Camera.Main;
+        var points = mark.Points();
+        if (points.Count(point => OnFrame(camera, point) is { } at && pixels.Shows(id, at)) < LeastShareShown * points.Count)
+            return null;
+
+        var patch = mark.Drawn();
+        var (here, right) = RoadAt(rider.Distance);
+        var along = Vector3.Dot((patch.Centre - here) with { Y = 0 }, Vector3.Cross(right, Vector3.UnitY));
+        var (centre, across) = RoadAt(rider.Distance + along);
+        var (lane, reach) = (Vector3.Dot((patch.Centre - centre) with { Y = 0 }, across), patch.Reach(across));
+        var deep = patch.Reach(Vector3.Cross(across, Vector3.UnitY));
+        List<float> gaps = [];
+        foreach (var (ahead, left, rightLine) in LinesOnRoad(camera))
+        {
+            if (ahead > along + deep)
+                break;
+            if (ahead >= along - deep)
+                gaps.Add(MathF.Max(left - (lane + reach), lane - reach - rightLine));
+        }
+        gaps.Sort();
+        return gaps.Count < LeastLineRows ? null : gaps[gaps.Count / 2];
+    }
+
+    /// <summary>
+    /// Where the last check's picture shows the two lines on the road, row by row up from the bottom of the frame, where both
+    /// show: how far ahead of the runner the row meets the road, and the lanes of the left line and the right one there.
+    /// </summary>
+    IEnumerable<(float Ahead, float Left, float Right)> LinesOnRoad(Camera camera)
+    {
+        if (leftLine == 0)
+            yield break;
+        var (here, right) = RoadAt(rider.Distance);
+        var (height, forward) = (OnRoad(here).Y, Vector3.Cross(right, Vector3.UnitY));
+        var left = pixels!.Rows(leftLine).ToDictionary(row => row.Row, row => row.Column);
         foreach (var (row, column) in pixels.Rows(rightLine))
         {
             if (!left.TryGetValue(row, out var other) || OnRoadAt(other, row) is not { } a || OnRoadAt(column, row) is not { } b)
                 continue;
-            var ahead = Vector3.Dot((a + b) / 2 - here, Vector3.Cross(RoadAt(rider.Distance).Right, Vector3.UnitY));
-            if (ahead < NearestLineRead)
-                continue;
-            if (ahead > FarthestLineRead)
-                break;
-            var (centre, right) = RoadAt(rider.Distance + ahead);
-            lanes.Add((Vector3.Dot(a - centre, right) + Vector3.Dot(b - centre, right)) / 2);
+            var ahead = Vector3.Dot((a + b) / 2 - here, forward);
+            var (centre, way) = RoadAt(rider.Distance + ahead);
+            yield return (ahead, Vector3.Dot(a - centre, way), Vector3.Dot(b - centre, way));
         }
-        lanes.Sort();
-        return lanes.Count < LeastLineRows ? null : lanes[lanes.Count / 2];
 
         Vector3? OnRoadAt(float column, int row)
         {
