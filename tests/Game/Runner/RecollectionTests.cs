@@ -85,6 +85,23 @@ public sealed class RecollectionTests
     }
 
     [Fact]
+    public void APatrolWhosePaceWasMisreadIsReadAfreshAtTheNextLooks()
+    {
+        using var game = TestGame.OnLevel(Track.Straight(60));
+        var start = Time.Now - 3;
+        var saw = new Recollection(new SceneObject("Saw"), Course.Deadly);
+        // The first look showed only part of it, half a unit behind where it was: read at 9 units a second, not 4.
+        var first = new Vector3(PatrolAt(0) - 0.5f, 1, 20);
+        saw.Add(start, first, first, Vector3.One);
+        for (var seconds = 0.1; seconds <= 0.8 + 1e-6; seconds += Sight.CheckSeconds)
+            Sighted(saw, start, seconds);
+
+        // Never seen to turn, it is carried on at its true pace from where it was last seen.
+        Assert.Equal(4, saw.Velocity.Length(), 0.3f);
+        Assert.Equal(PatrolAt(0.8) + 4 * 2.3f, saw.CentreAfter(0.1f).X, 0.3f);
+    }
+
+    [Fact]
     public void ABlockThatComesIntoSightBitByBitIsNotTakenForAPatrol()
     {
         using var game = TestGame.OnLevel(Track.Straight(60));

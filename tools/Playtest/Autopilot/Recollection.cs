@@ -14,9 +14,6 @@ public sealed class Recollection(SceneObject source, float worth, float speedRea
     /// <summary>Slower than this, in units a second, a thing looks as if it stands still.</summary>
     const float Still = 0.3f;
 
-    /// <summary>Coming less far than this share of its pace, a patrol has turned since it was last seen.</summary>
-    const float Turning = 0.75f;
-
     /// <summary>A turn seen this near one already known is the same end of the patrol.</summary>
     const float SameEnd = 1;
 
@@ -54,11 +51,13 @@ public sealed class Recollection(SceneObject source, float worth, float speedRea
             var seconds = (float)(at - last.At);
             var now = (seen - last.Seen) / seconds;
             var pace = velocity.Length();
-            var isStill = now.Length() < Still;
-            // A patrol keeps its pace, so one that came less far than that went on to an end between the two sightings and
-            // came back part of the way. One seen in one place twice running has stopped, or never moved: a block that comes
-            // into sight bit by bit seems to shift while more of it shows, and is not a patrol that turns at every look.
-            if (pace > 0 && !(isStill && wasStill) && Vector3.Dot(now, velocity) < Turning * pace * pace)
+            var (isStill, onwards) = (now.Length() < Still, Vector3.Dot(now, velocity));
+            // A patrol keeps its pace, so one seen back the way it came, or in one place, went on to an end between the two
+            // sightings and came back part of the way. One seen in one place twice running has stopped, or never moved: a
+            // block that comes into sight bit by bit seems to shift while more of it shows, and is not a patrol that turns
+            // at every look. One seen to come on less far than its pace was read too fast, as from a look that showed only
+            // part of it, and is read afresh: kept at the pace misread, it would be taken to turn at every look.
+            if (pace > 0 && (isStill ? !wasStill : onwards < 0))
             {
                 var way = velocity / pace;
                 TurnedAt(last.Judged + way * ((pace * seconds + Vector3.Dot(seen - last.Seen, way)) / 2));
