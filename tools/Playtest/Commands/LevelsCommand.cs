@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 
 namespace Barrow.Playtest;
@@ -193,7 +194,10 @@ sealed class LevelsCommand() : PlaytestCommand("levels", "Plays every shipped le
         }
         var isOneSeed = seedsPlayed.Count == 1;
         var shares = (from seed in seedsPlayed from index in Enumerable.Range(0, count) select (seed, index)).ToList();
-        var outputs = shares.AsParallel().AsOrdered().WithDegreeOfParallelism(count).Select(share =>
+        // Handed out one at a time, so that a process freed by a short share takes the next rather than a range fixed at
+        // the start.
+        var oneAtATime = Partitioner.Create(shares, EnumerablePartitionerOptions.NoBuffering);
+        var outputs = oneAtATime.AsParallel().AsOrdered().WithDegreeOfParallelism(count).Select(share =>
         {
             using var child = new ChildProgram(typeof(LevelsCommand).Assembly,
                 [.. passed, "--seed", $"{share.seed}", "--share", $"{share.index}/{count}"]);
