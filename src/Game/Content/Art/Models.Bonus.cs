@@ -21,10 +21,15 @@ public static partial class Models
             new SceneObject("Axle", paper).At(0, Meshes.RollRadius).Turned(0, -90, 0).With(new RollCore(contact)));
     }
 
+    /// <summary>
+    /// The colours of the numbered tiles, in their order: the rainbow without its red, which on the road means a hazard.
+    /// </summary>
+    static readonly Color[] TileColours = [Paints.Amber, Paints.Gold, Paints.Lime, Paints.Leaf, Paints.Azure, Paints.Violet];
+
     /// <summary>A numbered stretch of road, its top centred on the origin. Its place in the row picks its colour.</summary>
     public static SceneObject NumberTile(int number, int place = 0, float length = TileLength) => Shape("Tile", Meshes.Model(b =>
     {
-        var color = Paints.Rainbow[place % Paints.Rainbow.Length].Lighter(0.2f);
+        var color = TileColours[place % TileColours.Length].Lighter(0.2f);
         b.Paint(color).Box(-Vector3.UnitY, new(Meshes.RoadWidth, 2, length), 0.2f)
             .Paint(Paints.Ink)
             .Place(Matrix4x4.CreateScale(2.2f, 1, length * 0.3f) * Matrix4x4.CreateTranslation(0, 0.04f, 0),
