@@ -130,6 +130,23 @@ public sealed class PictureTests
         Assert.InRange(kills.Size.X, leastShareAcross * drawn.Size.X - 2 * Forgiveness.Edge, drawn.Size.X - 2 * Forgiveness.Edge);
     }
 
+    /// <summary>
+    /// The players who know the scene are given the berth of what is drawn, worked back from what kills: a thin saw blade,
+    /// whose ends give less than the forgiven edge, must not come out deeper than it is drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(3.8f, 4, 1.5f)]
+    [InlineData(4, 4.6f, 0.8f)]
+    [InlineData(0.4f, 1, 0.2f)]
+    [InlineData(2.6f, 6, 2.6f)]
+    public void TheDrawnBoxIsFoundAgainFromTheBoxThatKills(float across, float up, float along)
+    {
+        var drawn = new Vector3(across, up, along);
+        var kills = Forgiveness.Inside(drawn);
+        Assert.True(Vector3.LessThanOrEqualAll(kills, drawn));
+        Assert.True(Vector3.Distance(drawn, Forgiveness.Drawn(kills)) < 1e-4f, $"{Forgiveness.Drawn(kills)} from {drawn}");
+    }
+
     /// <summary>The box round all that is drawn of a hazard but its mark on the road.</summary>
     static Bounds DrawnBounds(SceneObject hazard)
     {

@@ -139,11 +139,10 @@ public sealed class Course(float caution, Func<IEnumerable<Course.Thing>> knowle
     sealed class Known(Collider collider, float worth, MovableObstacle? patrol, bool isDrawnLarger)
         : Thing(patrol?.Object ?? collider.Object, worth)
     {
-        static readonly Vector3 Forgiven = new(Forgiveness.Edge, 0, Forgiveness.Edge);
-
         public Collider Collider => collider;
 
-        public override Vector3 HalfSize => collider.Bounds.Size / 2 + (isDrawnLarger ? Forgiven : Vector3.Zero);
+        public override Vector3 HalfSize =>
+            (isDrawnLarger ? Forgiveness.Drawn(collider.Bounds.Size) : collider.Bounds.Size) / 2;
 
         public override Vector3 CentreAfter(float seconds) => collider.Bounds.Centre
             + (patrol is null ? Vector3.Zero : patrol.PositionAfter(StepsIn(seconds)) - patrol.Object.Position);

@@ -23,9 +23,6 @@ public sealed class Berths(Playthrough game)
     /// <summary>A hazard on a road this much higher, or on one lower down, is not beside the cart.</summary>
     const float CartHeight = 3;
 
-    /// <summary>Half the size of a hazard's drawn body beyond the box that kills.</summary>
-    static readonly Vector3 Drawn = new(Forgiveness.Edge, 0, Forgiveness.Edge);
-
     List<Collider>? hazards;
 
     /// <summary>The least gap seen, in screen pixels; infinite while no hazard has been passed.</summary>
@@ -51,7 +48,7 @@ public sealed class Berths(Playthrough game)
             if (!hazard.IsRunning)
                 continue;
             var box = hazard.Bounds;
-            var half = box.Size / 2 + Drawn;
+            var half = Forgiveness.Drawn(box.Size) / 2;
             var offset = box.Centre - front;
             var (ahead, halfDepth) = (Vector3.Dot(offset, forward), Vector3.Dot(half, Vector3.Abs(forward)));
             if (ahead - halfDepth > Cart.Ahead || ahead + halfDepth < -CartDepth || box.Min.Y > front.Y + CartHeight
